@@ -1,0 +1,12 @@
+namespace Quellmarch.Content;
+
+/// <summary>The table of contents: registers every template, scene, sound and font with the current run.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that starts the game.</summary>
+    public const string FirstScene = "Launcher";
+
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quellmarch.Engine;
+
+public sealed partial class Run
+{
+    /// <summary>Runs one frame, up to but without the drawing.</summary>
+    public void Step()
+    {
+        if (HasQuit || IsPaused) return;
+        var now = Host.Clock.Seconds;
+        Time.BeginFrame(now - _lastFrameSeconds);
+        _lastFrameSeconds = now;
+        var world = World.Current;
+
+        Messages.Deliver();
+        Scenes.LoadPending();
+
+        Input.BeginFrame();
+
+        while (Time.NextPhysicsStep())
+        {
+            world.PhysicsStep.RaiseAll();
+        }
+
+        world.FirstFrame.RaiseAll();
+        world.Frame.RaiseAll();
+        world.Routines.Resume(atEndOfFrame: false);
+
+        world.FirstFrame.RaiseAll();
+        world.AfterFrame.RaiseAll();
+        world.Routines.Resume(atEndOfFrame: true);
+        world.DestroyDoomed();
+
+        if (IsQuitRequested) Quit();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quellmarch.Engine;
+
+/// <summary>A clock that moves only when it is told to.</summary>
+public sealed class SteppedClock : IClock
+{
+    public double Seconds { get; private set; }
+
+    /// <summary>Setting it is the user changing the device's clock: no real time passes.</summary>
+    public DateTime UtcNow { get; set; } = new(2025, 3, 10, 9, 0, 0, DateTimeKind.Utc);
+
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public void Advance(double seconds)
+    {
+        Seconds += seconds;
+        UtcNow += TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
+    }
+}

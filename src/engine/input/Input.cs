@@ -1,0 +1,34 @@
+namespace Quellmarch.Engine;
+
+/// <summary>The pointer and the keys as of this frame. Every reader sees the same.</summary>
+public static class Input
+{
+    private static readonly PerRun<InputFeed> State = new(() => new InputFeed());
+
+    /// <summary>Where the host puts what the user does.</summary>
+    public static InputFeed Feed => State.Value;
+
+    public static TouchPhase Phase => Feed.Phase;
+
+    /// <summary>1 from the frame in which a touch begins to the one in which it ends.</summary>
+    public static int TouchCount => Phase == TouchPhase.None ? 0 : 1;
+
+    public static bool IsPointerDown => Phase is not (TouchPhase.None or TouchPhase.Ended);
+
+    /// <summary>In screen units from the bottom left, pressed or not.</summary>
+    public static Vector2 PointerPosition => Feed.Position;
+
+    public static Vector2 PointerDelta => Feed.Delta;
+
+    /// <summary>Notches turned in this frame; away from the user is positive.</summary>
+    public static float Wheel => Feed.Wheel;
+
+    /// <summary>What was typed or pasted in this frame.</summary>
+    public static string TypedText => Feed.Text;
+
+    public static bool WasPressed(Key key) => Feed.Pressed.Contains(key);
+
+    public static bool IsHeld(Key key) => Feed.Held.Contains(key);
+
+    internal static void BeginFrame() => Feed.BeginFrame();
+}

@@ -1,0 +1,32 @@
+namespace Quellmarch.Engine;
+
+/// <summary>What <see cref="MathF"/> lacks. Every interpolation here clamps.</summary>
+public static class MathX
+{
+    public const float DegToRad = MathF.PI / 180;
+    public const float RadToDeg = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    public static float MoveTowards(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
+
+    /// <summary>Wraps a value into 0..length, the top excluded.</summary>
+    public static float Repeat(float value, float length)
+    {
+        var wrapped = value - MathF.Floor(value / length) * length;
+        return wrapped >= length || wrapped < 0 ? 0 : wrapped;
+    }
+
+    /// <summary>The shorter turn between two angles, in degrees from -180 to 180.</summary>
+    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-9f);
+}

@@ -1,0 +1,120 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Quellmarch.Engine;
+
+/// <summary>
+/// Deep-copies a subtree. Of each component it copies public fields, auto-properties with a public setter and
+/// <see cref="AuthoredAttribute"/> members; delegates only where they are marked so.
+/// </summary>
+internal sealed class Cloner
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Source, Component Copy)> _components = [];
+
+    public static SceneObject Clone(SceneObject source, Transform? parent)
+    {
+        var copy = CloneDormant(source);
+        copy.IsDormant = parent is null && World.Current.IsBuilding;
+        copy.Transform.Link(parent);
+        copy.RefreshActivity();
+        return copy;
+    }
+
+    /// <summary>A copy that is in no scene yet, and whose components have had no callback.</summary>
+    public static SceneObject CloneDormant(SceneObject source) => World.Current.BuildApart(() =>
+    {
+        var cloner = new Cloner();
+        var copy = cloner.CopyTree(source, null);
+        foreach (var (from, to) in cloner._components) cloner.CopyFields(from, to);
+        return copy;
+    });
+
+    private SceneObject CopyTree(SceneObject source, Transform? parent)
+    {
+        var copy = new SceneObject(source.Name, parent, (Transform)CreateTwin(source.Transform))
+        {
+            Tag = source.Tag,
+            Layer = source.Layer,
+        };
+        copy.SetActive(source.ActiveSelf);
+        _copies[source] = copy;
+
+        foreach (var component in source.Components)
+        {
+            if (component is not Transform && !component.IsDoomed) copy.Attach(CreateTwin(component));
+        }
+
+        foreach (var child in source.Transform.ChildList) CopyTree(child.Owner, copy.Transform);
+        return copy;
+    }
+
+    private Component CreateTwin(Component source)
+    {
+        var twin = (Component)Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        _copies[source] = twin;
+        _components.Add((source, twin));
+        return twin;
+    }
+
+    private object CopyFields(object source, object copy)
+    {
+        foreach (var field in FieldsOf(source.GetType())) field.SetValue(copy, CopyValue(field.GetValue(source)));
+        return copy;
+    }
+
+    private object? CopyValue(object? value)
+    {
+        if (value is null or string) return value;
+        if (_copies.TryGetValue(value, out var known)) return known;
+
+        var type = value.GetType();
+        switch (value)
+        {
+            case Entity:
+                return value;
+            case Array { Rank: 1 } array:
+                var arrayCopy = (Array)array.Clone();
+                for (var i = 0; i < array.Length; i++) arrayCopy.SetValue(CopyValue(array.GetValue(i)), i);
+                return arrayCopy;
+            case IList list when IsMadeOf(type, typeof(List<>)):
+                var listCopy = (IList)Activator.CreateInstance(type)!;
+                foreach (var item in list) listCopy.Add(CopyValue(item));
+                return listCopy;
+            case IDictionary map when IsMadeOf(type, typeof(Dictionary<,>)):
+                var mapCopy = (IDictionary)Activator.CreateInstance(type)!;
+                foreach (DictionaryEntry entry in map) mapCopy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+                return mapCopy;
+            case not null when type.IsDefined(typeof(AuthoredAttribute), inherit: true):
+                return CopyFields(value, _copies[value] = Activator.CreateInstance(type, nonPublic: true)!);
+            default:
+                return value;
+        }
+    }
+
+    private static bool IsMadeOf(Type type, Type generic) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        if (FieldsByType.TryGetValue(type, out var fields)) return fields;
+        var inherited = type.BaseType is null ? [] : FieldsOf(type.BaseType);
+        return FieldsByType[type] = [.. inherited, .. type.GetFields(Declared).Where(IsCopied)];
+    }
+
+    private static bool IsCopied(FieldInfo field)
+    {
+        // The compiler names the field behind a property "<Name>k__BackingField".
+        var property = field.Name.StartsWith('<')
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
+            : null;
+        if (((MemberInfo?)property ?? field).IsDefined(typeof(AuthoredAttribute))) return true;
+        if (field.FieldType.IsAssignableTo(typeof(Delegate))) return false;
+        return field.IsPublic || property?.SetMethod is { IsPublic: true };
+    }
+}
