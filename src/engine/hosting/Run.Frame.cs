@@ -19,7 +19,10 @@ public sealed partial class Run
         while (Time.NextPhysicsStep())
         {
             world.PhysicsStep.RaiseAll();
+            PhysicsWorld.Current.Step();
         }
+
+        PhysicsWorld.Current.ShowPoses();
 
         world.FirstFrame.RaiseAll();
         world.Frame.RaiseAll();

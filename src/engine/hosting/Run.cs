@@ -17,6 +17,9 @@ public sealed partial class Run : IDisposable
         StartSeconds = _lastFrameSeconds = host.Clock.Seconds;
     }
 
+    /// <summary>Raised once, after the last callback: the moment to free native memory and stop workers.</summary>
+    public event Action? Ended;
+
     public static Run Current => _current ?? throw new InvalidOperationException("No run has been started.");
 
     public Host Host { get; }
@@ -64,10 +67,16 @@ public sealed partial class Run : IDisposable
         HasQuit = true;
         TellAll(component => component.Raise(Callback.Quit));
         World.Current.DestroyRoots(_ => true);
+        Ended?.Invoke();
     }
 
     /// <summary>Ends the run as a killed process would end: without any callback.</summary>
-    public void Abandon() => HasQuit = true;
+    public void Abandon()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Ended?.Invoke();
+    }
 
     public void Dispose() => Quit();
 

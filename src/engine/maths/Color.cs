@@ -12,6 +12,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The bytes r, g, b, a in memory order, as vertex buffers and textures hold them.</summary>
     public readonly uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    public readonly Color Premultiplied => new(R * A, G * A, B * A, A);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);

@@ -4,8 +4,9 @@ namespace Quellmarch.Engine;
 public static class LayerNames
 {
     public const int Capacity = 32;
+    public const string UI = "UI";
 
-    private static readonly List<string> Names = ["Default", "UI"];
+    private static readonly List<string> Names = ["Default", UI];
 
     public static int NumberOf(string name)
     {

@@ -12,6 +12,11 @@ internal static class ResourceFiles
                 : null;
         }
 
+        if (type.IsSubclassOf(typeof(SettingsAsset)))
+        {
+            return Locate(path, ".json") is { } file ? Json.Read(type, File.ReadAllText(file)) : null;
+        }
+
         return null;
     }
 

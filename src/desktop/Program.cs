@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using Quellmarch.Content;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>Opens the window and plays the game in it.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        using var window = new GameWindow();
+        using var sound = SoundDevice.TryOpen();
+        var host = new Host
+        {
+            Clock = new SystemClock(),
+            SaveFolder = SaveFolder(),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Language = CultureInfo.CurrentUICulture,
+        };
+        if (sound is not null) host.Services.Add(sound.Mixer);
+
+        var run = new Run(host);
+        Log.Witnessed += PrintErrorsWhileTheLogIsOff;
+        return CrashReport.Guard(run, () =>
+        {
+            GameContent.Register();
+            Scenes.LoadNow(GameContent.FirstScene);
+            new MainLoop(window, run).Play();
+        });
+    }
+
+    /// <summary>On Linux this lies under $XDG_DATA_HOME, or else ~/.local/share.</summary>
+    private static string SaveFolder() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
+
+    private static void PrintErrorsWhileTheLogIsOff(LogEntry entry)
+    {
+        if (!Log.Enabled && entry.Level >= LogLevel.Error) Console.Error.WriteLine(entry);
+    }
+}

@@ -1,0 +1,101 @@
+using Raylib_cs;
+using Material = Quellmarch.Engine.Material;
+using Mesh = Quellmarch.Engine.Mesh;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>Draws a view's meshes: first as the sun sees them, then as the camera does.</summary>
+internal sealed class MeshPass
+{
+    private const int ShadowSize = 1024;
+    private const int FrontFaces = 0;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly ShaderProgram _depth = Shaders.Depth();
+    private readonly ShaderProgram _lit = Shaders.Lit();
+    private readonly ShaderProgram _unlit = Shaders.Unlit();
+    private readonly uint _shadowTarget = Rlgl.LoadFramebuffer();
+    private readonly uint _shadowMap = Rlgl.LoadTextureDepth(ShadowSize, ShadowSize, false);
+
+    public MeshPass() => Rlgl.FramebufferAttach(
+        _shadowTarget, _shadowMap, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+
+    public int DrawCalls { get; set; }
+
+    /// <summary>Leaves the viewport at the shadow map's size.</summary>
+    public void DrawShadows(View view)
+    {
+        BeginSolids();
+        Rlgl.EnableFramebuffer(_shadowTarget);
+        Rlgl.Viewport(0, 0, ShadowSize, ShadowSize);
+        Rlgl.ClearScreenBuffers();
+        _depth.Use();
+        _depth.Set("viewProjection", view.Lighting.ShadowProjection);
+        foreach (var batch in view.Meshes) Draw(batch.Mesh, batch.Casters);
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Draw(View view)
+    {
+        BeginSolids();
+        UseLit(view);
+        Draw(view, Material.Lit);
+
+        _unlit.Use();
+        _unlit.Set("viewProjection", view.ViewProjection);
+        _unlit.Set("coverage", 1);
+        Draw(view, Material.Glowing);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Draw(view, Material.Transparent);
+        _unlit.Set("coverage", 0);
+        Draw(view, Material.Additive);
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private static void BeginSolids()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+
+        // In a left-handed view the faces that OpenGL calls front are the far ones.
+        Rlgl.SetCullFace(FrontFaces);
+    }
+
+    private void UseLit(View view)
+    {
+        var light = view.Lighting;
+        _lit.Use();
+        _lit.Set("viewProjection", view.ViewProjection);
+        _lit.Set("shadowProjection", light.ShadowProjection);
+        _lit.Set("toSun", -light.SunDirection.Normalized);
+        _lit.Set("sun", light.Sun);
+        _lit.Set("sky", light.Sky);
+        _lit.Set("ground", light.Ground);
+        _lit.Set("fog", light.Fog);
+        _lit.Set("fogStart", light.FogStart);
+        _lit.Set("fogEnd", light.FogEnd);
+        _lit.Set("shadowSize", ShadowSize);
+        _lit.Set("shadowTexel", 2 * light.ShadowRadius / ShadowSize);
+        Rlgl.EnableTexture(_shadowMap);
+    }
+
+    private void Draw(View view, Material material)
+    {
+        foreach (var batch in view.Meshes)
+        {
+            if (batch.Material == material) Draw(batch.Mesh, batch.Visible);
+        }
+    }
+
+    private void Draw(Mesh mesh, List<MeshInstance> instances)
+    {
+        if (instances.Count == 0) return;
+        _meshes[mesh].Draw(instances);
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,60 @@
+using Raylib_cs;
+using Color = Quellmarch.Engine.Color;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>Turns the current run's draw list into pixels of the open window.</summary>
+internal sealed class Renderer
+{
+    private static readonly Color Border = Color.Hex(0x111a33);
+
+    private static readonly Matrix4x4 ScreenProjection =
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
+
+    private readonly DrawList _list = new();
+    private readonly MeshPass _meshes = new();
+    private readonly TrianglePass _triangles = new();
+
+    /// <summary>Those of the last frame.</summary>
+    public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
+
+    public void Draw(PictureArea area)
+    {
+        _list.Fill(area.PixelsPerUnit);
+        _meshes.DrawCalls = _triangles.DrawCalls = 0;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        var views = _list.Views;
+        if (views.Length > 0) _meshes.DrawShadows(views[0]);
+        Clear(Border, area);
+        for (var i = 0; i < views.Length; i++)
+        {
+            var view = views[i];
+            if (i > 0) _meshes.DrawShadows(view);
+            area.Scissor(Screen.SafeArea);
+            Clear(view.Camera.Background, area);
+            Rlgl.DisableScissorTest();
+
+            _meshes.Draw(view);
+            _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
+            _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
+        }
+
+        _triangles.Draw(_list.Screen, ScreenProjection, area, behindMeshes: false);
+        _meshes.EndFrame();
+        _triangles.EndFrame();
+    }
+
+    /// <summary>Clears the depth, and the colour when one is given.</summary>
+    private static void Clear(Color? color, PictureArea area)
+    {
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Rlgl.EnableDepthMask();
+        var packed = color?.Packed ?? 0;
+        var paints = color is not null;
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), 255);
+        Rlgl.ColorMask(paints, paints, paints, paints);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

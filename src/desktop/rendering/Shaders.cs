@@ -1,0 +1,118 @@
+namespace Quellmarch.Desktop;
+
+/// <summary>The shaders. Light is worked out for each vertex, because without a GPU every pixel is dear.</summary>
+internal static class Shaders
+{
+    private const string Instanced = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in mat4 world;
+        layout(location = 7) in vec4 tint;
+        layout(location = 8) in float flash;
+        uniform mat4 viewProjection;
+
+        """;
+
+    public static ShaderProgram Depth() => new(
+        Instanced + "void main() { gl_Position = (world * vec4(position, 1.0)) * viewProjection; }",
+        "void main() {}");
+
+    public static ShaderProgram Lit() => new(
+        Instanced + """
+        uniform mat4 shadowProjection;
+        uniform vec3 toSun, sun, sky, ground, fog;
+        uniform float fogStart, fogEnd, shadowTexel, shadowSize;
+        out vec3 shaded, sunlight, shadowPoint;
+
+        void main()
+        {
+            vec4 point = world * vec4(position, 1.0);
+            vec3 n = normalize(mat3(world) * normal);
+            gl_Position = point * viewProjection;
+
+            vec3 paint = mix(color.rgb * tint.rgb, vec3(1.4), flash);
+            float haze = clamp((gl_Position.w - fogStart) / (fogEnd - fogStart), 0.0, 1.0);
+            // Walls darken towards the ground, which sets them firmly on it.
+            float footing = mix(1.0, 0.84, (1.0 - abs(n.y)) * clamp(1.0 - point.y / 3.0, 0.0, 1.0));
+            shaded = mix(paint * mix(ground, sky, n.y * 0.5 + 0.5) * footing, fog, haze);
+            sunlight = paint * sun * max(dot(n, toSun), 0.0) * (1.0 - haze);
+
+            // Lifted off its own surface, so that a face does not shadow itself.
+            vec3 clip = (vec4(point.xyz + (n * 1.7 + toSun * 0.5) * shadowTexel, 1.0) * shadowProjection).xyz;
+            shadowPoint = vec3((clip.xy * 0.5 + 0.5) * shadowSize, clip.z * 0.5 + 0.5);
+        }
+        """,
+        """
+        uniform sampler2D shadowMap;
+        uniform float shadowSize;
+        in vec3 shaded, sunlight, shadowPoint;
+        out vec4 result;
+
+        vec3 row(ivec2 middle)
+        {
+            return step(shadowPoint.zzz, vec3(
+                texelFetchOffset(shadowMap, middle, 0, ivec2(-1, 0)).r,
+                texelFetch(shadowMap, middle, 0).r,
+                texelFetchOffset(shadowMap, middle, 0, ivec2(1, 0)).r));
+        }
+
+        void main()
+        {
+            // Three by three texels under a smooth kernel make the soft edge.
+            ivec2 middle = ivec2(shadowPoint.xy);
+            vec2 f = fract(shadowPoint.xy);
+            vec3 across = vec3(1.0 - f.x, 1.0, f.x) * 0.5, along = vec3(1.0 - f.y, 1.0, f.y) * 0.5;
+            float lit = dot(across,
+                row(middle - ivec2(0, 1)) * along.x + row(middle) * along.y + row(middle + ivec2(0, 1)) * along.z);
+
+            vec2 edge = abs(shadowPoint.xy / shadowSize * 2.0 - 1.0);
+            lit = max(lit, clamp((max(edge.x, edge.y) - 0.88) * 10.0, 0.0, 1.0));
+            result = vec4(shaded + sunlight * lit, 1.0);
+        }
+        """);
+
+    public static ShaderProgram Unlit() => new(
+        Instanced + """
+        uniform float coverage;
+        out vec4 paint;
+
+        void main()
+        {
+            gl_Position = (world * vec4(position, 1.0)) * viewProjection;
+            // A little shape is left, so that a fireball reads as a ball.
+            float shape = 0.9 + 0.1 * normalize(mat3(world) * normal).y;
+            float opacity = color.a * tint.a;
+            paint = vec4(mix(color.rgb * tint.rgb * shape, vec3(1.0), flash), coverage) * opacity;
+        }
+        """,
+        """
+        in vec4 paint;
+        out vec4 result;
+        void main() { result = paint; }
+        """);
+
+    public static ShaderProgram Flat() => new(
+        """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 color;
+        uniform mat4 viewProjection;
+        out vec2 texturePoint;
+        out vec4 paint;
+
+        void main()
+        {
+            gl_Position = vec4(position, 1.0) * viewProjection;
+            texturePoint = uv;
+            paint = color;
+        }
+        """,
+        """
+        uniform sampler2D picture;
+        in vec2 texturePoint;
+        in vec4 paint;
+        out vec4 result;
+        void main() { result = texture(picture, texturePoint) * paint; }
+        """);
+}

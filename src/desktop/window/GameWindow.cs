@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>The program's one window, with its OpenGL context and renderer.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Quellmarch";
+
+    private const int NoDisplayExitCode = 2;
+
+    // What a title bar and a task bar leave of a monitor.
+    private const float MonitorShare = 0.9f;
+
+    /// <summary>Ends the process with one sentence when there is no display or no OpenGL 3.3.</summary>
+    /// <param name="size">In pixels; without it the window is as large as fits the monitor.</param>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
+            | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Screen.Width / 4, Screen.Height / 4, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Screen.Width / 6, Screen.Height / 6);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = PictureArea.Within((int)(room.X * MonitorShare), (int)(room.Y * MonitorShare));
+        var (width, height) = size ?? (fit.Width, fit.Height);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room - new Vector2(width, height), default) / 2;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Present();
+        Raylib.PollInputEvents();
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    public PictureArea Area => PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void Draw() => Renderer.Draw(Area);
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>What was drawn and not yet presented.</summary>
+    public Texture Capture()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var picture = new Texture(width, height);
+        var topDown = (uint*)Rlgl.ReadScreenPixels(width, height);
+        for (var row = 0; row < height; row++)
+        {
+            new Span<uint>(topDown + (height - 1 - row) * width, width).CopyTo(picture.Pixels.AsSpan(row * width));
+        }
+
+        Raylib.MemFree(topDown);
+        return picture;
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        var png = ImageCodec.ToPng(icon);
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // After either of these two warnings the library would go on and crash, so this is the last chance to speak.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var complaint = Marshal.PtrToStringUTF8((nint)format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "no display is available",
+            "GLFW: Failed to initialize Window" => "this display does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (complaint is null) return;
+        Console.Error.WriteLine($"{Title} cannot open its window: {complaint}.");
+        Environment.Exit(NoDisplayExitCode);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quellmarch.Engine;
+
+/// <summary>One frame's picture as plain data, which is all that a renderer needs. Refilling allocates nothing.</summary>
+public sealed class DrawList
+{
+    private readonly List<Camera> _cameras = [];
+    private readonly List<View> _views = [];
+
+    /// <summary>One for each camera that sees anything, in the order of drawing.</summary>
+    public ReadOnlySpan<View> Views => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_views)[.._cameras.Count];
+
+    /// <summary>The screen's canvases, in screen units from the screen's centre.</summary>
+    public TriangleList Screen { get; } = new();
+
+    /// <param name="pixelsPerUnit">The picture's real size against the screen that the game sees.</param>
+    public void Fill(float pixelsPerUnit)
+    {
+        _cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            if (camera.Sees == LayerMask.None && camera.Background is null) continue;
+            var place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Depth > camera.Depth) place--;
+            _cameras.Insert(place, camera);
+        }
+
+        while (_views.Count < _cameras.Count) _views.Add(new View());
+        for (var i = 0; i < _cameras.Count; i++) _views[i].Fill(_cameras[i]);
+        Screen.Clear();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quellmarch.Engine;
+
+/// <summary>Whole records under text keys, in one JSON file of the save folder, with the previous file as backup.</summary>
+public sealed class KeyedStore
+{
+    private readonly string _path;
+    private readonly string _backup;
+    private JsonObject _records = [];
+    private string? _source;
+    private bool _isUnreadable;
+
+    /// <summary>Opens a store, reading its file or else the backup when there is one.</summary>
+    public KeyedStore(string fileName)
+    {
+        _path = Path.Combine(Run.Current.Host.SaveFolder, fileName);
+        _backup = _path + ".bak";
+        if (!TryOpen(_path)) TryOpen(_backup);
+    }
+
+    public bool Contains(string key) => _records.ContainsKey(key);
+
+    /// <summary>A record that is not of the type asked for makes its file count as undecodable.</summary>
+    public bool TryLoad<T>(string key, [NotNullWhen(true)] out T? record) where T : class
+    {
+        while (_records.TryGetPropertyValue(key, out var node))
+        {
+            try
+            {
+                record = Json.Read<T>(node?.ToJsonString() ?? "null") ?? throw new JsonException("The record is null.");
+                return true;
+            }
+            catch (JsonException exception) when (_source is { } source)
+            {
+                SetAside(source, exception);
+                (_records, _source) = ([], null);
+                if (source == _path) TryOpen(_backup);
+            }
+        }
+
+        record = null;
+        return false;
+    }
+
+    /// <summary>Changes the store in memory only.</summary>
+    public void Save(string key, object record) => _records[key] = JsonNode.Parse(Json.Write(record));
+
+    /// <summary>Writes the store to disk. A failure is logged, answers false and leaves the old files whole.</summary>
+    public bool Write()
+    {
+        if (_isUnreadable) return false;
+        try
+        {
+            SafeFile.Write(_path, Json.Write(_records, indented: true), _backup);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not write {_path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private bool TryOpen(string path)
+    {
+        try
+        {
+            var records = JsonNode.Parse(File.ReadAllText(path), null, new() { AllowDuplicateProperties = false });
+            (_records, _source) = (records as JsonObject ?? throw new JsonException("It holds no records."), path);
+            return true;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // A first start.
+        }
+        catch (JsonException exception)
+        {
+            SetAside(path, exception);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Protect(path, exception);
+        }
+
+        return false;
+    }
+
+    private void SetAside(string path, Exception reason)
+    {
+        var number = 1;
+        while (Path.Exists($"{path}.broken{number}")) number++;
+        try
+        {
+            File.Move(path, $"{path}.broken{number}");
+            Log.Error($"Could not decode {path}, and kept it as {path}.broken{number}: {reason.Message}");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Protect(path, exception);
+        }
+    }
+
+    private void Protect(string path, Exception reason)
+    {
+        _isUnreadable = true;
+        Log.Error($"Could not read {path}. Nothing will be saved over it in this run: {reason.Message}");
+    }
+}
