@@ -66,6 +66,16 @@ public class HeadlessRun : IDisposable
         Step(2);
     }
 
+    /// <summary>Taps the middle of something on a canvas, where whatever covers it takes the tap instead.</summary>
+    public void Click(Component target) => Tap(target.RectTransform.ScreenRect.Center);
+
+    public void TurnWheel(Vector2 point, float notches)
+    {
+        Input.Feed.Move(point);
+        Input.Feed.TurnWheel(notches);
+        Step();
+    }
+
     /// <summary>Presses, moves evenly over some frames and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

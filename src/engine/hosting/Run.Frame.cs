@@ -15,6 +15,7 @@ public sealed partial class Run
         Scenes.LoadPending();
 
         Input.BeginFrame();
+        PointerEvents.Update();
 
         while (Time.NextPhysicsStep())
         {
@@ -27,6 +28,8 @@ public sealed partial class Run
         world.FirstFrame.RaiseAll();
         world.Frame.RaiseAll();
         world.Routines.Resume(atEndOfFrame: false);
+        Tweens.Update();
+        ClipPlayer.UpdateAll();
 
         world.FirstFrame.RaiseAll();
         world.AfterFrame.RaiseAll();

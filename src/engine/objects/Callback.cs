@@ -14,5 +14,4 @@ internal enum Callback
     Disabled = 1 << 6,
     Destroyed = 1 << 7,
     Quit = 1 << 8,
-    ParentChanged = 1 << 9,
 }

@@ -65,7 +65,6 @@ public abstract partial class Component
                 case Callback.Disabled: OnDisabled(); break;
                 case Callback.Destroyed: OnDestroyed(); break;
                 case Callback.Quit: OnQuit(); break;
-                case Callback.ParentChanged: OnParentChanged(); break;
             }
         }
         catch (Exception exception)

@@ -9,6 +9,9 @@ public abstract partial class Component : Entity
 
     public Transform Transform => Owner.Transform;
 
+    /// <summary>The transform of an object on a canvas.</summary>
+    public RectTransform RectTransform => (RectTransform)Owner.Transform;
+
     public string Name => Owner.Name;
 
     /// <summary>A disabled component gets no frame callbacks.</summary>
@@ -64,9 +67,6 @@ public abstract partial class Component : Entity
 
     /// <summary>Once, for a component whose creation callback has run.</summary>
     protected virtual void OnDestroyed() { }
-
-    /// <summary>The object, or one of its ancestors, has been given another parent while this was running.</summary>
-    protected virtual void OnParentChanged() { }
 
     protected virtual void OnPause(bool paused) { }
 

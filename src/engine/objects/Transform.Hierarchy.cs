@@ -18,7 +18,6 @@ public partial class Transform
         {
             if (!Siblings.Remove(this)) return;
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            Parent?.OnChildrenChanged();
         }
     }
 
@@ -73,7 +72,6 @@ public partial class Transform
         }
 
         Owner.RefreshActivity();
-        AnnounceParentChange();
     }
 
     internal void Link(Transform? parent)
@@ -82,7 +80,6 @@ public partial class Transform
         Siblings.Add(this);
         Invalidate();
         OnLinked();
-        parent?.OnChildrenChanged();
     }
 
     internal void Unlink()
@@ -90,24 +87,9 @@ public partial class Transform
         // Searched from the end, where the objects that come and go are.
         var index = Siblings.LastIndexOf(this);
         if (index >= 0) Siblings.RemoveAt(index);
-        Parent?.OnChildrenChanged();
         Parent = null;
     }
 
     /// <summary>The transform has just been put under a parent or at the root, active or not.</summary>
     private protected virtual void OnLinked() { }
-
-    /// <summary>A child came, went or changed its place.</summary>
-    private protected virtual void OnChildrenChanged() { }
-
-    private void AnnounceParentChange()
-    {
-        if (!Owner.IsActive) return;
-        for (var i = 0; i < Owner.Components.Count; i++)
-        {
-            if (Owner.Components[i].IsRunning) Owner.Components[i].Raise(Callback.ParentChanged);
-        }
-
-        for (var i = 0; i < ChildList.Count; i++) ChildList[i].AnnounceParentChange();
-    }
 }

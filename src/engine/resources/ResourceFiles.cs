@@ -12,6 +12,11 @@ internal static class ResourceFiles
                 : null;
         }
 
+        if (type == typeof(Sprite))
+        {
+            return Locate(path, ".svg") is { } file ? Sprite.FromSvg(path, File.ReadAllText(file)) : null;
+        }
+
         if (type.IsSubclassOf(typeof(SettingsAsset)))
         {
             return Locate(path, ".json") is { } file ? Json.Read(type, File.ReadAllText(file)) : null;

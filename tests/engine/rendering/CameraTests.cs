@@ -2,7 +2,9 @@ namespace Quellmarch.Engine.Tests;
 
 public class CameraTests : EngineTest
 {
-    private readonly Camera _camera = new SceneObject("camera") { Tag = Camera.MainTag }.Add<Camera>();
+    private readonly Camera _camera;
+
+    public CameraTests() => _camera = new SceneObject("camera") { Tag = Camera.MainTag }.Add<Camera>();
 
     [Fact]
     public void ConversionsAgreeWithTheDrawnPictureOutsideTheViewportToo()

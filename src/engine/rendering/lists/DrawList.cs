@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmarch.Engine;
 
 /// <summary>One frame's picture as plain data, which is all that a renderer needs. Refilling allocates nothing.</summary>
@@ -5,9 +7,10 @@ public sealed class DrawList
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<View> _views = [];
+    private readonly Painter _painter = new();
 
     /// <summary>One for each camera that sees anything, in the order of drawing.</summary>
-    public ReadOnlySpan<View> Views => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_views)[.._cameras.Count];
+    public ReadOnlySpan<View> Views => CollectionsMarshal.AsSpan(_views)[.._cameras.Count];
 
     /// <summary>The screen's canvases, in screen units from the screen's centre.</summary>
     public TriangleList Screen { get; } = new();
@@ -15,6 +18,7 @@ public sealed class DrawList
     /// <param name="pixelsPerUnit">The picture's real size against the screen that the game sees.</param>
     public void Fill(float pixelsPerUnit)
     {
+        _painter.Atlas.BeginFrame(pixelsPerUnit);
         _cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
         {
@@ -25,8 +29,9 @@ public sealed class DrawList
             _cameras.Insert(place, camera);
         }
 
-        while (_views.Count < _cameras.Count) _views.Add(new View());
+        while (_views.Count < _cameras.Count) _views.Add(new View(_painter));
         for (var i = 0; i < _cameras.Count; i++) _views[i].Fill(_cameras[i]);
         Screen.Clear();
+        _painter.PaintScreen(Screen);
     }
 }

@@ -1,4 +1,8 @@
 namespace Quellmarch.Engine;
 
 /// <summary>A corner of an unlit, textured triangle. Its colour is premultiplied: with opacity 0 it only adds.</summary>
-public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color);
+public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color)
+{
+    internal static uint Paint(Color color, bool additive = false) =>
+        (additive ? color.Premultiplied.WithAlpha(0) : color.Premultiplied).Packed;
+}

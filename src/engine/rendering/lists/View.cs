@@ -7,6 +7,8 @@ public sealed class View
     private readonly Frustum _frustum = new();
     private Vector3 _shadowPerHeight;
 
+    internal View(Painter painter) => Painter = painter;
+
     public Camera Camera { get; private set; } = null!;
 
     public Matrix4x4 ViewProjection { get; private set; }
@@ -21,6 +23,8 @@ public sealed class View
 
     /// <summary>Canvases in the world: drawn last and hidden by nothing.</summary>
     public TriangleList Overlays { get; } = new();
+
+    internal Painter Painter { get; }
 
     internal void Fill(Camera camera)
     {

@@ -1,0 +1,79 @@
+namespace Quellmarch.Engine;
+
+/// <summary>Flattens canvases into the one order that both drawing and hit testing follow.</summary>
+internal sealed class CanvasOrder
+{
+    private readonly List<Entry> _entries = [];
+
+    /// <summary>Everything on the screen, from the back to the front. Valid until the next call.</summary>
+    public List<Entry> OfScreen()
+    {
+        _entries.Clear();
+        foreach (var canvas in Canvas.All)
+        {
+            if (canvas is { IsInWorld: false, IsRoot: true }) Walk(canvas.Transform, State.Initial);
+        }
+
+        return Sorted();
+    }
+
+    public List<Entry> Of(Canvas canvas)
+    {
+        _entries.Clear();
+        Walk(canvas.Transform, State.Initial);
+        return Sorted();
+    }
+
+    private List<Entry> Sorted()
+    {
+        _entries.Sort(static (a, b) => (a.State.Order, a.Index).CompareTo((b.State.Order, b.Index)));
+        return _entries;
+    }
+
+    private void Walk(Transform transform, State state)
+    {
+        var components = transform.Owner.Components;
+        for (var i = 1; i < components.Count; i++)
+        {
+            if (components[i].IsRunning) state = state.Within(components[i]);
+        }
+
+        for (var i = 1; i < components.Count; i++)
+        {
+            if (components[i] is not (ICanvasItem item and Component { IsRunning: true })) continue;
+            var order = (item as ParticleSystem)?.SortingOrder ?? state.Order;
+            _entries.Add(new Entry(item, state with { Order = order }, _entries.Count));
+        }
+
+        foreach (var child in transform.ChildList)
+        {
+            if (child.Owner.IsActive) Walk(child, state);
+        }
+    }
+
+    public readonly record struct Entry(ICanvasItem Item, State State, int Index);
+
+    /// <summary>What an item inherits from the objects above it.</summary>
+    public readonly record struct State(int Order, float Alpha, Rect? Clip, bool HasRayCaster, bool TakesHits)
+    {
+        public static State Initial => new(0, 1, null, false, true);
+
+        public State Within(Component component) => component switch
+        {
+            Canvas canvas => this with { Order = canvas.SortingOrder ?? Order, HasRayCaster = CastsRays(canvas) },
+            CanvasGroup group => this with { Alpha = Alpha * group.Alpha, TakesHits = TakesHits && group.TakesHits },
+            RectMask mask => this with { Clip = (Clip ?? Screen.SafeArea).Intersect(mask.RectTransform.ScreenRect) },
+            _ => this,
+        };
+
+        private static bool CastsRays(Canvas canvas)
+        {
+            for (var i = 0; i < canvas.Owner.Components.Count; i++)
+            {
+                if (canvas.Owner.Components[i] is RayCaster { IsRunning: true }) return true;
+            }
+
+            return false;
+        }
+    }
+}

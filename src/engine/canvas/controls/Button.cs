@@ -1,0 +1,12 @@
+namespace Quellmarch.Engine;
+
+/// <summary>Reports clicks.</summary>
+public class Button : Control
+{
+    public event Action? Clicked;
+
+    protected override void React(PointerEvent pointer)
+    {
+        if (pointer.Kind == PointerEventKind.Click) Clicked?.Invoke();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quellmarch.Engine;
+
+/// <summary>Something that the player presses. While it is not interactable it still takes its events.</summary>
+public abstract class Control : Component, IPointerHandler
+{
+    public bool Interactable { get; set; } = true;
+
+    public virtual bool Handles(PointerEventKind kind) =>
+        kind is PointerEventKind.Down or PointerEventKind.Up or PointerEventKind.Click or PointerEventKind.Select;
+
+    public virtual void Handle(PointerEvent pointer)
+    {
+        if (Interactable) React(pointer);
+    }
+
+    protected abstract void React(PointerEvent pointer);
+}

@@ -1,0 +1,22 @@
+namespace Quellmarch.Engine;
+
+/// <summary>Something drawn within its object's rectangle.</summary>
+public abstract class Graphic : Component, ICanvasItem
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the pointer stops at it, however transparent it is.</summary>
+    public bool TakesHits { get; set; }
+
+    void ICanvasItem.Paint(Painter painter) => Paint(painter);
+
+    internal virtual bool Contains(Vector2 local) => RectTransform.Rect.Contains(local);
+
+    private protected abstract void Paint(Painter painter);
+}

@@ -1,0 +1,73 @@
+namespace Quellmarch.Engine;
+
+/// <summary>Turns canvases into triangles, and keeps the atlas that they are textured from.</summary>
+internal sealed class Painter
+{
+    private readonly CanvasOrder _order = new();
+    private Matrix4x4 _toWorld;
+    private bool _snaps;
+
+    public Atlas Atlas { get; } = new();
+
+    public TriangleList List { get; private set; } = null!;
+
+    /// <summary>The opacity that the groups above the current item leave it.</summary>
+    public float Alpha { get; private set; }
+
+    public float PixelsPerUnit => Atlas.PixelsPerUnit;
+
+    public void PaintScreen(TriangleList list) => Paint(_order.OfScreen(), list, onScreen: true);
+
+    public void PaintInWorld(Canvas canvas, TriangleList list) => Paint(_order.Of(canvas), list, onScreen: false);
+
+    /// <summary>Draws a part of a picture on a rectangle of the current item.</summary>
+    public void Quad(Texture texture, Rect uv, Rect local, Color color)
+    {
+        var (min, max) = (Place(local.Min), Place(local.Max));
+        var (lowRight, highLeft) = (Place(new Vector2(local.Max.X, local.Y)), Place(new Vector2(local.X, local.Max.Y)));
+        var paint = PaintOf(color);
+        List.AddQuad(
+            texture,
+            new FlatVertex(min, uv.Min, paint),
+            new FlatVertex(lowRight, new Vector2(uv.Max.X, uv.Y), paint),
+            new FlatVertex(max, uv.Max, paint),
+            new FlatVertex(highLeft, new Vector2(uv.X, uv.Max.Y), paint));
+    }
+
+    public FlatVertex Vertex(Vector2 local, Vector2 uv, Color color) =>
+        new(Vector3.Transform(local.WithZ(), _toWorld), uv, PaintOf(color));
+
+    private uint PaintOf(Color color) => FlatVertex.Paint(color.WithAlpha(MathX.Clamp01(color.A * Alpha)));
+
+    /// <summary>What stands upright at its own size lands on whole pixels, and so stays crisp.</summary>
+    private Vector3 Place(Vector2 local)
+    {
+        var world = Vector3.Transform(local.WithZ(), _toWorld);
+        if (!_snaps) return world;
+
+        // Not a half: a corner that lies exactly between two pixels must not dither between them.
+        var pixels = (world.XY + Screen.Size / 2) * PixelsPerUnit + new Vector2(0.51f);
+        return (new Vector2(MathF.Floor(pixels.X), MathF.Floor(pixels.Y)) / PixelsPerUnit - Screen.Size / 2).WithZ();
+    }
+
+    private void Paint(List<CanvasOrder.Entry> entries, TriangleList list, bool onScreen)
+    {
+        List = list;
+        foreach (var (item, state, _) in entries)
+        {
+            if (state.Alpha <= 0) continue;
+            if (item is Graphic graphic && (graphic.Alpha <= 0 || (onScreen && IsHidden(graphic, state)))) continue;
+
+            _toWorld = ((Component)item).Transform.LocalToWorld;
+            _snaps = onScreen && MathF.Abs(_toWorld.M11 - 1) + MathF.Abs(_toWorld.M22 - 1) < 1e-4f;
+            (Alpha, list.Clip) = (state.Alpha, onScreen ? state.Clip : null);
+            item.Paint(this);
+        }
+    }
+
+    private static bool IsHidden(Graphic graphic, CanvasOrder.State state)
+    {
+        var (bounds, window) = (graphic.RectTransform.ScreenRect, state.Clip ?? Screen.SafeArea);
+        return bounds.Max.X < window.X || bounds.X > window.Max.X || bounds.Max.Y < window.Y || bounds.Y > window.Max.Y;
+    }
+}

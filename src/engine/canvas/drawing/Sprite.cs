@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quellmarch.Engine;
+
+/// <summary>A vector picture. It is rasterised only when it is drawn, and for the size at which it is shown.</summary>
+public sealed class Sprite : Entity
+{
+    private readonly Action<SKCanvas> _paint;
+
+    /// <param name="paint">Draws the picture in canvas units from the top left.</param>
+    internal Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
+
+    public string Name { get; }
+
+    /// <summary>The native size, in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The left, top, right and bottom widths of a nine-slice's frame.</summary>
+    public Vector4 Border { get; private init; }
+
+    internal static Sprite Plain { get; } = new("plain", new Vector2(4), canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>
+    /// The root element's width and height are the native size, and its data-slice="left top right bottom" the
+    /// border. A broken picture is logged and answers null.
+    /// </summary>
+    public static Sprite? FromSvg(string name, string svg)
+    {
+        try
+        {
+            var root = XElement.Parse(svg);
+            var size = new Vector2((float?)root.Attribute("width") ?? 0, (float?)root.Attribute("height") ?? 0);
+            if (size.X <= 0 || size.Y <= 0) throw new FormatException("It has no width and height.");
+            var slice = (root.Attribute("data-slice")?.Value ?? "0 0 0 0").Split(' ');
+            var border = new Vector4([.. slice.Select(side => float.Parse(side, CultureInfo.InvariantCulture))]);
+            var picture = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+            return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value.Picture)) { Border = border };
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException or ArgumentException)
+        {
+            Log.Error($"The picture \"{name}\" is broken: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <param name="shown">The size in canvas units at which the whole sprite is drawn.</param>
+    internal Atlas.Region RegionIn(Atlas atlas, Vector2 shown)
+    {
+        var pixels = Vector2.Max(Vector2.Round(shown * atlas.PixelsPerUnit), Vector2.One);
+        var key = new Atlas.Key(this, (int)pixels.X, (int)pixels.Y);
+        return atlas.TryGet(key, out var region) ? region : Rasterise(atlas, key);
+    }
+
+    /// <param name="share">From 0 to 1 across the picture, from the bottom left.</param>
+    internal float OpacityAt(Vector2 share)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Clear();
+        canvas.Translate(-share.X * Size.X, (share.Y - 1) * Size.Y);
+        Log.Guard(() => _paint(canvas));
+        return pixel.GetPixel(0, 0).Alpha / 255f;
+    }
+
+    private Atlas.Region Rasterise(Atlas atlas, Atlas.Key key) => atlas.Add(key, key.A, key.B, canvas =>
+    {
+        canvas.Scale(key.A / Size.X, key.B / Size.Y);
+        Log.Guard(() => _paint(canvas));
+    });
+}

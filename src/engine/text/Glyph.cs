@@ -1,0 +1,67 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quellmarch.Engine;
+
+/// <summary>One character of one system font.</summary>
+internal sealed class Glyph
+{
+    private const float MeasuringSize = 100;
+
+    // Outlines are kept to quarters of a pixel.
+    private const int OutlineSteps = 4;
+
+    private readonly string _text;
+
+    public Glyph(Rune rune, SKTypeface face, bool isMissing)
+    {
+        (_text, Face, IsMissing) = (rune.ToString(), face, isMissing);
+        IsBlank = Rune.IsWhiteSpace(rune);
+        HasOwnColors = face.FamilyName.Contains("Emoji", StringComparison.Ordinal);
+        using var font = AtSize(MeasuringSize);
+        Advance = font.MeasureText(_text) / MeasuringSize;
+    }
+
+    public SKTypeface Face { get; }
+
+    /// <summary>As a share of the font size.</summary>
+    public float Advance { get; }
+
+    public bool IsMissing { get; }
+
+    public bool IsBlank { get; }
+
+    public bool HasOwnColors { get; }
+
+    /// <summary>The white shape, fattened on every side by the outline. Both measures are in canvas units.</summary>
+    public Atlas.Region RegionIn(Atlas atlas, float size, float outline)
+    {
+        var key = new Atlas.Key(
+            this, (int)MathF.Round(size * atlas.PixelsPerUnit), (int)(outline * atlas.PixelsPerUnit * OutlineSteps));
+        return atlas.TryGet(key, out var region) ? region : Rasterise(atlas, key);
+    }
+
+    private SKFont AtSize(float size) =>
+        new(Face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private Atlas.Region Rasterise(Atlas atlas, Atlas.Key key)
+    {
+        var outline = (float)key.B / OutlineSteps;
+        using var font = AtSize(Math.Max(key.A, 1));
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2 * outline,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        font.MeasureText(_text, out var bounds);
+        bounds.Inflate(outline + 1, outline + 1);
+        var box = SKRectI.Ceiling(bounds, outwards: true);
+        return atlas.Add(
+            key, box.Width, box.Height,
+            canvas => canvas.DrawText(_text, -box.Left, -box.Top, SKTextAlign.Left, font, paint),
+            new Vector2(box.Left, -box.Bottom));
+    }
+}
