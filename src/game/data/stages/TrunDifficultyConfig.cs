@@ -1,0 +1,8 @@
+namespace Quellmarch;
+
+/// <summary>How much harder the enemies are from one endless turn on.</summary>
+public sealed class TrunDifficultyConfig
+{
+    public int trunNum;
+    public float coefficient;
+}

@@ -1,0 +1,4 @@
+namespace Quellmarch;
+
+/// <summary>A task that starts over every day.</summary>
+public sealed class DailyQuestConfig : QuestConfig;
