@@ -8,5 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        Fonts.Register();
+        InterfaceSounds.Register();
     }
 }

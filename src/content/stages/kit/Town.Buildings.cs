@@ -1,0 +1,106 @@
+namespace Quellmarch.Content;
+
+internal sealed partial class Town
+{
+    private const float Cell = Pieces.Size;
+
+    /// <summary>A house with a gabled roof and a chimney. Its measures count pieces; its door faces the heading.</summary>
+    public Town House(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color roof)
+    {
+        var house = Walls(at, heading, width, depth, floors, walls, roof);
+        for (var step = 0; step < (depth + 1) / 2; step++)
+        {
+            var (y, z) = (floors * Cell + (step + 0.5f) * Pieces.RoofRise, Offset(depth - 1 - step, depth));
+            for (var column = 0; column < width; column++)
+            {
+                var x = Offset(column, width);
+                var mesh = z == 0 ? Pieces.RoofRidge(roof) : Pieces.RoofSlope(roof);
+                Piece(house, mesh, V(x, y, z), 0, Pieces.RoofRise);
+                if (z != 0) Piece(house, mesh, V(x, y, -z), 180, Pieces.RoofRise);
+                if (column != 0 && column != width - 1) continue;
+                for (var row = step + 1; row < depth - 1 - step; row++)
+                {
+                    Piece(house, Pieces.Slab(walls, Pieces.RoofRise), V(x, y, Offset(row, depth)), 0, Pieces.RoofRise);
+                }
+            }
+        }
+
+        var chimneyY = floors * Cell + (depth - 1) / 2 * Pieces.RoofRise + 1;
+        Piece(house, Pieces.Chimney, V(Offset(0, width), chimneyY, -0.55f), 0, 1.3f, 0.7f);
+        return this;
+    }
+
+    /// <summary>A flat-roofed block with an awning over its door.</summary>
+    public Town Shop(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color trim)
+    {
+        const float RoofHeight = 0.5f;
+        var shop = Walls(at, heading, width, depth, floors, walls, trim);
+        for (var column = 0; column < width; column++)
+        {
+            var x = Offset(column, width);
+            for (var row = 0; row < depth; row++)
+            {
+                var isEdge = column == 0 || column == width - 1 || row == 0 || row == depth - 1;
+                var height = isEdge ? RoofHeight : RoofHeight / 2;
+                var slab = Pieces.Slab(isEdge ? trim : Palette.Disabled.Lighter(0.35f), height);
+                Piece(shop, slab, V(x, floors * Cell + height / 2, Offset(row, depth)), 0, height);
+            }
+
+            Piece(shop, Pieces.Awning(trim), V(x, Cell + 0.2f, depth * Cell / 2 + 0.5f), 0, 0.5f, 0.95f);
+        }
+
+        Piece(shop, Pieces.WaterTank, V(0, floors * Cell + RoofHeight / 2 + 0.75f, 0), 0, 1.5f, 1.3f);
+        return this;
+    }
+
+    /// <summary>A stack of crates, as many high as wide.</summary>
+    public Town Crates(Vector2 at, float heading, int width)
+    {
+        const float Size = 1.1f;
+        var stack = _root.Joint("Crates", OnGround(at), V(0, heading, 0));
+        for (var level = 0; level < width; level++)
+        {
+            for (var i = 0; i < width - level; i++)
+            {
+                var place = V((i - (width - level - 1) / 2f) * Size * 1.08f, (level + 0.5f) * Size, 0);
+                Piece(stack, Pieces.Crate, place, Between(-5, 5), Size, Size);
+            }
+        }
+
+        return this;
+    }
+
+    private static float Offset(int index, int count) => (index - (count - 1) / 2f) * Cell;
+
+    private Transform Walls(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color trim)
+    {
+        Yard(at, V(width, depth) * Cell + V(1.8f, 1.8f), heading);
+        var building = _root.Joint("Building", OnGround(at), V(0, heading, 0));
+        for (var floor = 0; floor < floors; floor++)
+        {
+            // Each side sets its own row of pieces but the last, which is the first corner of the next side.
+            for (var side = 0; side < 4; side++)
+            {
+                var (length, across) = side % 2 == 0 ? (width, depth) : (depth, width);
+                for (var i = 0; i < length - 1; i++)
+                {
+                    var mesh = i == 0 ? Pieces.Slab(walls.Lighter(floor % 2 == 0 ? 0.3f : 0.12f), Cell)
+                        : floor == 0 && side == 0 && i == length / 2 ? Pieces.Door(walls, trim)
+                        : Pieces.Window(walls, trim);
+                    var place = V(Offset(i, length), (floor + 0.5f) * Cell, Offset(across - 1, across));
+                    Piece(building, mesh, Quaternion.Euler(0, 90 * side, 0) * place, 90 * side, Cell);
+                }
+            }
+        }
+
+        return building;
+    }
+
+    private void Piece(Transform building, Mesh mesh, Vector3 at, float heading, float height, float width = Cell)
+    {
+        // A little slack, so that a loosened piece is not wedged between its neighbours.
+        var piece = building.Part("Piece", mesh, at, V(0, heading, 0)).OnLayer(Layers.Building)
+            .WithBox(V(width, height, width) * 0.94f);
+        piece.Require<MeshRenderer>().Tint = Color.White.Darker(Between(0, 0.07f));
+    }
+}

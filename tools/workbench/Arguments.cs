@@ -1,0 +1,15 @@
+namespace Quellmarch.Workbench;
+
+/// <summary>The words after a verb: perhaps a name, then options of the form --option VALUE.</summary>
+internal sealed class Arguments(string[] words)
+{
+    public string? Name => words is [var first, ..] && !first.StartsWith('-') ? first : null;
+
+    public string? Option(string name) => Array.IndexOf(words, $"--{name}") switch
+    {
+        < 0 => null,
+        var index => words.ElementAtOrDefault(index + 1) ?? throw new UsageException($"--{name} needs a value."),
+    };
+
+    public string Required(string name) => Option(name) ?? throw new UsageException($"--{name} is missing.");
+}

@@ -1,0 +1,36 @@
+namespace Quellmarch.Workbench;
+
+/// <summary>The developers' tools, one verb each.</summary>
+internal static class Program
+{
+    private const int UsageExitCode = 64;
+
+    private static readonly (string Name, string Arguments, string Purpose, Func<Arguments, int> Run)[] Verbs =
+    [
+        ("shot", "NAME|all --out DIR [--language NAME] [--size WxH]",
+            "Draws the views whose names begin with NAME into PNG files. Without NAME it lists them.", ShotVerb.Run),
+        ("bench", "", "Measures frames of a crowded town and of a full screen at 540 x 960.", BenchVerb.Run),
+    ];
+
+    private static int Main(string[] words)
+    {
+        if (words is [] or ["--help" or "-h"] or [_, "--help"])
+        {
+            Console.WriteLine("dotnet run -c Release --project tools/workbench -- VERB");
+            foreach (var verb in Verbs) Console.WriteLine($"\n  {verb.Name} {verb.Arguments}\n      {verb.Purpose}");
+            return 0;
+        }
+
+        try
+        {
+            var run = Verbs.FirstOrDefault(verb => verb.Name == words[0]).Run
+                ?? throw new UsageException($"There is no verb \"{words[0]}\".");
+            return run(new Arguments(words[1..]));
+        }
+        catch (UsageException exception)
+        {
+            Console.Error.WriteLine($"{exception.Message} See --help.");
+            return UsageExitCode;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quellmarch.Workbench;
+
+/// <summary>Every view that `shot` can draw.</summary>
+internal static class Views
+{
+    public static readonly (string Name, Action<Studio> Script)[] All =
+    [
+        ("town", TownViews.Blast),
+        ("explosion", TownViews.Explosion),
+        ("kit-controls", KitViews.Controls),
+        ("kit-languages", KitViews.Languages),
+        ("kit-full-screen", KitViews.FullScreen),
+    ];
+}
