@@ -9,6 +9,6 @@ public static class GameContent
     public static void Register()
     {
         Fonts.Register();
-        InterfaceSounds.Register();
+        Sounds.Register();
     }
 }

@@ -2,7 +2,7 @@ using static Quellmarch.Content.Signal;
 
 namespace Quellmarch.Content;
 
-/// <summary>The sounds of buttons and rewards.</summary>
+/// <summary>The sounds of buttons and coins.</summary>
 internal static class InterfaceSounds
 {
     public const string Click = "Audio/UIClick";

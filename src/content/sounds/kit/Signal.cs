@@ -39,7 +39,8 @@ internal sealed class Signal(Func<float, float> next)
 
     /// <summary>A struck piece of metal, whose overtones die first.</summary>
     public static Signal Bell(float hertz, float seconds) =>
-        Sine(hertz).Struck(seconds) + Sine(hertz * 2).Struck(seconds / 2) * 0.35f + Sine(hertz * 3.01f).Struck(seconds / 4) * 0.15f;
+        Sine(hertz).Struck(seconds) + Sine(hertz * 2).Struck(seconds / 2) * 0.35f
+        + Sine(hertz * 3.01f).Struck(seconds / 4) * 0.15f;
 
     public float Next(float time) => next(time);
 

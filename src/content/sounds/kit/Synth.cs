@@ -6,23 +6,27 @@ internal static class Synth
     private const float SeamSeconds = 0.15f;
 
     /// <param name="peak">The loudest sample, which sets the sound's place in the mix.</param>
-    public static void Once(string name, float seconds, float peak, Func<Signal> recipe) => Register(name, seconds, () =>
+    public static void Once(string name, float seconds, float peak, Func<Signal> make) => Register(name, seconds, () =>
     {
-        var samples = Render(recipe(), seconds);
+        var samples = Render(make(), seconds);
         var tail = samples.Length / 5;
         for (var i = 0; i < tail; i++) samples[^(i + 1)] *= (float)i / tail;
         return Levelled(samples, peak);
     });
 
     /// <summary>What would follow the end is blended into the beginning, so that the loop has no seam.</summary>
-    public static void Loop(string name, float seconds, float peak, Func<Signal> recipe) => Register(name, seconds, () =>
+    public static void Loop(string name, float seconds, float peak, Func<Signal> make) => Register(name, seconds, () =>
     {
-        var samples = Render(recipe(), seconds + SeamSeconds);
+        var samples = Render(make(), seconds + SeamSeconds);
         var length = (int)(seconds * SoundClip.SampleRate);
+        var likeness = Correlation(samples[..^length], samples[length..]);
         for (var i = 0; i < samples.Length - length; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / (samples.Length - length));
-            samples[i] = samples[i] * rising + samples[length + i] * falling;
+
+            // Two stretches of noise blend at an even loudness, but two of one tone would swell.
+            var swell = MathF.Sqrt(1 + 2 * likeness * rising * falling);
+            samples[i] = (samples[i] * rising + samples[length + i] * falling) / swell;
         }
 
         return Levelled(samples[..length], peak);
@@ -37,6 +41,10 @@ internal static class Synth
         for (var i = 0; i < samples.Length; i++) samples[i] = signal.Next((float)i / SoundClip.SampleRate);
         return samples;
     }
+
+    private static float Correlation(float[] a, float[] b) => Dot(a, b) / MathF.Sqrt(Dot(a, a) * Dot(b, b));
+
+    private static float Dot(float[] a, float[] b) => a.Zip(b, (x, y) => x * y).Sum();
 
     private static float[] Levelled(float[] samples, float peak)
     {
