@@ -43,7 +43,9 @@ internal static class SkillSounds
         Synth.Once("nuclearFly", 3, 0.28f, () =>
             Whistle(1400, 380, 3) * 0.5f + Rumble(200, 48) * Held(3, attack: 2.2f, release: 0.5f));
         Synth.Once("nuclearHit", 3.8f, 0.85f, () =>
-            Blast(3, 49) + Blast(1.6f, 51).After(0.25f) * 0.5f + Crackle(40, 700, 53).Struck(4.5f, attack: 0.6f) * 0.7f);
+            Blast(3, 49)
+            + Blast(1.6f, 51).After(0.25f) * 0.5f
+            + Crackle(40, 700, 53).Struck(4.5f, attack: 0.6f) * 0.7f);
     }
 
     // The loop takes over half a second after the start, which by then has climbed to the loop's note.
