@@ -52,6 +52,11 @@ public sealed partial class ParticleSystem : ICanvasItem
             {
                 height *= 0.6f * MathF.Cos(particle.Angle * 2.3f);
             }
+            else if (Recipe.Facing == ParticleFacing.Camera)
+            {
+                // Brought forward, or the ground would cut a glow in half.
+                position += viewer * Vector3.Back * size / 2;
+            }
 
             var (across, along) = ((right * cos + up * sin) * width, (up * cos - right * sin) * height);
             var paint = FlatVertex.Paint(color.WithAlpha(color.A * alpha), Recipe.Material == Material.Additive);

@@ -17,7 +17,7 @@ public sealed class Lighting : Component
     public Color Sky { get; set; } = new(0.60f, 0.66f, 0.80f);
 
     /// <summary>The ambient light on faces that look down.</summary>
-    public Color Ground { get; set; } = new(0.66f, 0.62f, 0.62f);
+    public Color Ground { get; set; } = new(0.98f, 0.90f, 0.84f);
 
     public Color Fog { get; set; } = Color.Hex(0xcfeaf2);
 

@@ -36,7 +36,8 @@ internal sealed class TextLayout
             if (rune.Value == '\n') BreakBefore(Letters.Count);
             if (IsInvisible(rune)) continue;
 
-            var glyph = font.GlyphOf(rune);
+            // Fonts for ideographs give the curly apostrophe a whole square.
+            var glyph = font.GlyphOf(rune.Value == '’' ? new Rune('\'') : rune);
             if (MayBreakBetween(previous, rune)) wordStart = Letters.Count;
             while (!glyph.IsBlank && pen + glyph.Advance > maxWidth && Letters.Count > lineStart)
             {
