@@ -7,7 +7,7 @@ namespace Quellmarch.Desktop;
 /// <summary>Draws a view's meshes: first as the sun sees them, then as the camera does.</summary>
 internal sealed class MeshPass
 {
-    private const int ShadowSize = 1024;
+    private const int ShadowSize = 768;
     private const int FrontFaces = 0;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
@@ -22,7 +22,7 @@ internal sealed class MeshPass
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Leaves the viewport at the shadow map's size.</summary>
+    /// <summary>Leaves the shadow map as the target of drawing.</summary>
     public void DrawShadows(View view)
     {
         BeginSolids();
@@ -32,7 +32,6 @@ internal sealed class MeshPass
         _depth.Use();
         _depth.Set("viewProjection", view.Lighting.ShadowProjection);
         foreach (var batch in view.Meshes) Draw(batch.Mesh, batch.Casters);
-        Rlgl.DisableFramebuffer();
     }
 
     public void Draw(View view)

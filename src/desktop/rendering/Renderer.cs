@@ -14,6 +14,7 @@ internal sealed class Renderer
     private readonly DrawList _list = new();
     private readonly MeshPass _meshes = new();
     private readonly TrianglePass _triangles = new();
+    private readonly EdgeSmoother _smoother = new();
 
     /// <summary>Those of the last frame.</summary>
     public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
@@ -25,30 +26,29 @@ internal sealed class Renderer
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         var views = _list.Views;
-        if (views.Length > 0) _meshes.DrawShadows(views[0]);
-        Clear(Border, area);
         for (var i = 0; i < views.Length; i++)
         {
             var view = views[i];
-            if (i > 0) _meshes.DrawShadows(view);
-            area.Scissor(Screen.SafeArea);
-            Clear(view.Camera.Background, area);
-            Rlgl.DisableScissorTest();
-
+            _meshes.DrawShadows(view);
+            _smoother.Begin(area);
+            Clear(view.Camera.Background ?? (i == 0 ? Border : null));
             _meshes.Draw(view);
             _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
-            _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
         }
 
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
+        if (!views.IsEmpty) _smoother.Show();
+        foreach (var view in views) _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
         _triangles.Draw(_list.Screen, ScreenProjection, area, behindMeshes: false);
         _meshes.EndFrame();
         _triangles.EndFrame();
     }
 
     /// <summary>Clears the depth, and the colour when one is given.</summary>
-    private static void Clear(Color? color, PictureArea area)
+    private static void Clear(Color? color)
     {
-        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Rlgl.EnableDepthMask();
         var packed = color?.Packed ?? 0;
         var paints = color is not null;

@@ -39,8 +39,8 @@ internal static class Shaders
             sunlight = paint * sun * max(dot(n, toSun), 0.0) * (1.0 - haze);
 
             // Lifted off its own surface, so that a face does not shadow itself.
-            vec3 clip = (vec4(point.xyz + (n * 1.7 + toSun * 0.5) * shadowTexel, 1.0) * shadowProjection).xyz;
-            shadowPoint = vec3((clip.xy * 0.5 + 0.5) * shadowSize, clip.z * 0.5 + 0.5);
+            vec3 clip = (vec4(point.xyz + (n * 1.2 + toSun * 0.4) * shadowTexel, 1.0) * shadowProjection).xyz;
+            shadowPoint = vec3((clip.xy * 0.5 + 0.5) * shadowSize - 0.5, clip.z * 0.5 + 0.5);
         }
         """,
         """
@@ -49,22 +49,15 @@ internal static class Shaders
         in vec3 shaded, sunlight, shadowPoint;
         out vec4 result;
 
-        vec3 row(ivec2 middle)
-        {
-            return step(shadowPoint.zzz, vec3(
-                texelFetchOffset(shadowMap, middle, 0, ivec2(-1, 0)).r,
-                texelFetch(shadowMap, middle, 0).r,
-                texelFetchOffset(shadowMap, middle, 0, ivec2(1, 0)).r));
-        }
-
         void main()
         {
-            // Three by three texels under a smooth kernel make the soft edge.
-            ivec2 middle = ivec2(shadowPoint.xy);
+            // The verdicts of the four nearest texels, blended, make the soft edge.
+            ivec2 first = ivec2(shadowPoint.xy);
             vec2 f = fract(shadowPoint.xy);
-            vec3 across = vec3(1.0 - f.x, 1.0, f.x) * 0.5, along = vec3(1.0 - f.y, 1.0, f.y) * 0.5;
-            float lit = dot(across,
-                row(middle - ivec2(0, 1)) * along.x + row(middle) * along.y + row(middle + ivec2(0, 1)) * along.z);
+            vec4 open = step(shadowPoint.zzzz, vec4(
+                texelFetch(shadowMap, first, 0).r, texelFetchOffset(shadowMap, first, 0, ivec2(1, 0)).r,
+                texelFetchOffset(shadowMap, first, 0, ivec2(0, 1)).r, texelFetchOffset(shadowMap, first, 0, ivec2(1)).r));
+            float lit = mix(mix(open.x, open.y, f.x), mix(open.z, open.w, f.x), f.y);
 
             vec2 edge = abs(shadowPoint.xy / shadowSize * 2.0 - 1.0);
             lit = max(lit, clamp((max(edge.x, edge.y) - 0.88) * 10.0, 0.0, 1.0));
@@ -90,6 +83,40 @@ internal static class Shaders
         in vec4 paint;
         out vec4 result;
         void main() { result = paint; }
+        """);
+
+    public static ShaderProgram Smoothing() => new(
+        """
+        uniform sampler2D picture;
+        out vec2 pixel;
+
+        void main()
+        {
+            // One triangle that covers the viewport.
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            pixel = corner * vec2(textureSize(picture, 0));
+        }
+        """,
+        """
+        uniform sampler2D picture;
+        in vec2 pixel;
+        out vec4 result;
+
+        vec3 at(ivec2 point) { return texelFetch(picture, clamp(point, ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
+
+        void main()
+        {
+            ivec2 here = ivec2(pixel);
+            vec3 own = at(here);
+            vec3 left = at(here - ivec2(1, 0)), right = at(here + ivec2(1, 0));
+            vec3 below = at(here - ivec2(0, 1)), above = at(here + ivec2(0, 1));
+
+            // A stair step differs from its neighbours on both axes, and is blended most; a straight edge stays sharp.
+            float across = dot(abs(left - right), vec3(1.0)), along = dot(abs(below - above), vec3(1.0));
+            float corner = min(across, along) / (max(across, along) + 0.01);
+            result = vec4(mix(own, (left + right + below + above) * 0.25, 0.2 + 0.5 * corner), 1.0);
+        }
         """);
 
     public static ShaderProgram Flat() => new(

@@ -20,8 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
-            | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Screen.Width / 4, Screen.Height / 4, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Screen.Width / 6, Screen.Height / 6);
@@ -73,14 +72,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    // After either of these two warnings the library would go on and crash, so this is the last chance to speak.
+    // After these warnings the library would go on and crash, so this is the last chance to speak.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var complaint = Marshal.PtrToStringUTF8((nint)format) switch
+        if (Raylib.IsWindowReady()) return;
+        var complaint = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "no display is available",
-            "GLFW: Failed to initialize Window" => "this display does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "no display is available",
+
+            // The windowing layer's codes for: no OpenGL, no such version, no fitting pixel format.
+            ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] or ["GLFW:", "Failed", "to", "initialize", "Window"]
+                => "this display does not offer OpenGL 3.3",
             _ => null,
         };
         if (complaint is null) return;

@@ -28,7 +28,7 @@ public sealed class Lighting : Component
     public float FogEnd { get; set; } = 330;
 
     /// <summary>Shadows fall within this distance of the origin, and fade out towards it.</summary>
-    public float ShadowRadius { get; set; } = 60;
+    public float ShadowRadius { get; set; } = 52;
 
     /// <summary>From the world to the sun's clip space.</summary>
     public Matrix4x4 ShadowProjection

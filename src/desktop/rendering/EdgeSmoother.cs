@@ -1,0 +1,40 @@
+using Raylib_cs;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>
+/// Takes the 3D picture off screen and smooths its edges on the way to the window. Without a GPU this costs a
+/// tenth of what multisampling does.
+/// </summary>
+internal sealed class EdgeSmoother
+{
+    private readonly ShaderProgram _shader = Shaders.Smoothing();
+    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private RenderTexture2D _target;
+
+    /// <summary>Directs drawing to the off-screen picture.</summary>
+    public void Begin(PictureArea area)
+    {
+        if (_target.Texture.Width != area.Width || _target.Texture.Height != area.Height)
+        {
+            Raylib.UnloadRenderTexture(_target);
+            _target = Raylib.LoadRenderTexture(area.Width, area.Height);
+            Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
+        }
+
+        Rlgl.EnableFramebuffer(_target.Id);
+        Rlgl.Viewport(0, 0, area.Width, area.Height);
+    }
+
+    /// <summary>Fills the current viewport with the picture.</summary>
+    public void Show()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        _shader.Use();
+        Rlgl.EnableTexture(_target.Texture.Id);
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+}

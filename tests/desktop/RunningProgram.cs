@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Quellmarch.Desktop.Tests;
+
+/// <summary>The real program, on the display that test.sh provides and with a save folder of its own.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _dataHome = Directory.CreateTempSubdirectory("quellmarch-");
+    private readonly Process _process;
+    private readonly Task<string> _errorOutput;
+
+    public RunningProgram(params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = _dataHome.FullName;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        _errorOutput = _process.StandardError.ReadToEndAsync();
+    }
+
+    public string SaveFolder => Path.Combine(_dataHome.FullName, GameWindow.Title);
+
+    public static void WaitUntil(Func<bool> condition)
+    {
+        Assert.True(System.Threading.SpinWait.SpinUntil(() =>
+        {
+            System.Threading.Thread.Sleep(100);
+            return condition();
+        }, Patience));
+    }
+
+    /// <summary>The window's id, once it is shown.</summary>
+    public string WaitForWindow()
+    {
+        var window = "";
+        WaitUntil(() => (window = Run("xdotool", "search", "--onlyvisible", "--name", $"^{GameWindow.Title}$")) != "");
+        return window;
+    }
+
+    public void Signal(string name) => Run("bash", "-c", $"kill -s {name} {_process.Id}");
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience));
+        return (_process.ExitCode, _errorOutput.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _dataHome.Delete(recursive: true);
+    }
+
+    private static string Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quellmarch.Engine.Tests;
+
+public class DrawingTests : CanvasTest
+{
+    [Theory]
+    [InlineData("one two three four five six", 3)]
+    [InlineData("消灭所有敌人守住基地赢得这一关", 3)]
+    [InlineData("first\nsecond", 2)]
+    [InlineData("", 1)]
+    public void TextWrapsWithAndWithoutSpaces(string value, int lines)
+    {
+        var text = Box(Root, "text", 250, 400).Owner.Add(new Text { Value = value, Wraps = true });
+        Assert.Equal((lines, true, false), (text.LineCount, text.Fits, text.HasMissingGlyphs));
+    }
+
+    [Fact]
+    public void TextShrinksRatherThanCutAWordButNotBelowItsLeastSize()
+    {
+        var text = Box(Root, "text", 250, 400).Owner.Add(new Text { Value = "Feuergeschwindigkeit", Wraps = true });
+        text.MinSize = 10;
+        Assert.Equal((1, true), (text.LineCount, text.Fits));
+        text.MinSize = 36;
+        Assert.Equal((36, false), (text.ShownSize, text.Fits));
+    }
+
+    [Fact]
+    public void BrokenPicturesUnknownCharactersAndAbsentFontsStillGiveAFrame()
+    {
+        Assert.Null(Sprite.FromSvg("torn", "<svg width=\"9\""));
+        Assert.Single(TakeErrors());
+
+        Box(Root).Require<Image>().Sprite = Sprite.FromSvg(
+            "odd", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><path d="M nonsense"/></svg>""");
+        var text = Box(Root).Owner.Add(new Text { Value = "a\U0010FFFD\ud800", Font = new Font("xx", "No Such Font") });
+        var list = new DrawList();
+        list.Fill(0.5f);
+        Assert.True(text.HasMissingGlyphs);
+        Assert.Equal(5 * 6, list.Screen.Vertices.Count);
+    }
+
+    [Fact]
+    public void AnImageCanLetThePointerThroughItsTransparentParts()
+    {
+        var image = Box(Root).Require<Image>();
+        image.Sprite = Sprite.FromSvg(
+            "top", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="5"/></svg>""");
+        image.HitOpacity = 0.1f;
+        Assert.NotNull(PointerEvents.HitAt(Center + new Vector2(0, 50)));
+        Assert.Null(PointerEvents.HitAt(Center - new Vector2(0, 50)));
+    }
+
+    [Fact]
+    public void AStillScreenIsOneDrawCallAndAllocatesNothing()
+    {
+        var row = Box(Root).Owner.Add<LayoutGroup>();
+        for (var i = 0; i < 5; i++) Box(row.Transform).Owner.Add(new Text { Value = $"LV {i}", Outline = 3 });
+        var list = new DrawList();
+        Game.Step();
+        list.Fill(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step();
+        list.Fill(0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Single(list.Screen.Batches);
+    }
+}
