@@ -118,12 +118,15 @@ internal sealed partial class Town
         {
             var at = Direction(Between(0, 360)) * Between(nearest, inGroves ? 115 : 70);
             var grove = MathF.Sin(at.X * 0.13f + phase) * MathF.Cos(at.Y * 0.11f - phase);
-            if ((inGroves && grove < Between(-0.35f, 0.35f)) || !IsFree(at, room)) continue;
-
-            _taken.Add((at, at, room * 0.7f));
-            var plant = _root.Part("Plant", kinds[_random.Next(kinds.Length)], OnGround(at), V(0, Between(0, 360), 0));
-            plant.LocalScale = new Vector3(Between(0.8f, 1.25f));
+            if ((!inGroves || grove > Between(-0.35f, 0.35f)) && IsFree(at, room)) Plant(kinds, at, room * 0.7f);
         }
+    }
+
+    private void Plant(Mesh[] kinds, Vector2 at, float radius)
+    {
+        _taken.Add((at, at, radius));
+        var plant = _root.Part("Plant", kinds[_random.Next(kinds.Length)], OnGround(at), V(0, Between(0, 360), 0));
+        plant.LocalScale = new Vector3(Between(0.8f, 1.25f));
     }
 
     private bool IsFree(Vector2 at, float room)
