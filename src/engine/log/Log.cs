@@ -35,6 +35,10 @@ public static class Log
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
+    /// <param name="context">The object that the line is about.</param>
+    public static void Info(string message, Entity? context) =>
+        Write(new LogEntry(LogLevel.Info, message) { Context = context });
+
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));

@@ -41,23 +41,31 @@ public sealed class Mixer
         }
     }
 
-    internal Voice Start(SoundClip clip, float pitch, float volume, bool loop)
+    internal Voice Start(SoundClip clip, float pitch, float volume, bool loop, int priority)
     {
-        var voice = new Voice(clip.Samples, pitch, volume, loop);
+        var voice = new Voice(clip.Samples, pitch, loop) { Volume = volume, Priority = priority };
         lock (_voices)
         {
-            if (_voices.Count >= MaxVoices) _voices.Find(static old => old.CanYield)?.Release();
+            if (_voices.Count >= MaxVoices)
+            {
+                _voices.Where(static old => old.CanYield).MaxBy(static old => old.Priority)?.Release();
+            }
+
             _voices.Add(voice);
         }
 
         return voice;
     }
 
-    internal sealed class Voice(float[] samples, float pitch, float volume, bool loop)
+    internal sealed class Voice(float[] samples, float pitch, bool loop)
     {
         private double _position;
         private float _fade = 1;
         private volatile bool _isReleased;
+
+        public float Volume { get; set; }
+
+        public int Priority { get; init; }
 
         public bool CanYield => !loop && !_isReleased;
 
@@ -74,7 +82,7 @@ public sealed class Mixer
                 if (index >= samples.Length || _fade <= 0) return false;
 
                 var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : 0;
-                sample += float.Lerp(samples[index], next, (float)(_position - index)) * volume * _fade;
+                sample += float.Lerp(samples[index], next, (float)(_position - index)) * Volume * _fade;
                 _position += pitch;
             }
 

@@ -8,7 +8,7 @@ public sealed class SoundSource : Component
 
     public SoundClip? Clip { get; set; }
 
-    /// <summary>Read when the clip starts, as are the pitch and the volume.</summary>
+    /// <summary>Read when the clip starts, as are the pitch and the priority.</summary>
     public bool Loop { get; set; }
 
     /// <summary>The speed: 2 is an octave up and half as long.</summary>
@@ -16,7 +16,26 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set; } = 1;
 
+    public bool Mute { get; set; }
+
+    /// <summary>When voices run out, the sounds with the highest number yield first.</summary>
+    public int Priority { get; set; }
+
+    public SoundRolloff Rolloff { get; set; }
+
+    public float MaxDistance { get; set; } = 500;
+
     public bool IsPlaying => Time.RealNow < _endsAt;
+
+    private float Distance => Vector3.Distance(Transform.Position, SoundListener.Place?.Position ?? Vector3.Zero);
+
+    // Within one unit of the listener a sound has its full volume.
+    private float Gain => Mute ? 0 : Volume * Rolloff switch
+    {
+        SoundRolloff.Logarithmic => 1 / Math.Max(1, Math.Min(Distance, MaxDistance)),
+        SoundRolloff.Linear => 1 - MathX.InverseLerp(1, MaxDistance, Distance),
+        _ => 1,
+    };
 
     /// <summary>Starts the clip from its beginning. Without a clip it only stops.</summary>
     public void Play()
@@ -24,7 +43,7 @@ public sealed class SoundSource : Component
         Stop();
         if (Clip is null || Pitch <= 0 || !IsRunning) return;
         _endsAt = Loop ? double.PositiveInfinity : Time.RealNow + Clip.Seconds / Pitch;
-        _voice = Mixer.Current?.Start(Clip, Pitch, Volume, Loop);
+        _voice = Mixer.Current?.Start(Clip, Pitch, Gain, Loop, Priority);
     }
 
     public void Stop()
@@ -33,6 +52,8 @@ public sealed class SoundSource : Component
         _voice = null;
         _endsAt = double.NegativeInfinity;
     }
+
+    protected override void OnAfterFrame() => _voice?.Volume = Gain;
 
     protected override void OnDisabled() => Stop();
 }

@@ -33,4 +33,8 @@ public static class Json
 
     public static string Write(object? value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);
+
+    /// <summary>Writes only the members of <paramref name="type"/>, of which the value must be an instance.</summary>
+    public static string Write(Type type, object? value, bool indented) =>
+        JsonSerializer.Serialize(value, type, indented ? Indented : Compact);
 }

@@ -1,0 +1,84 @@
+using Quellmarch;
+
+namespace Foundation;
+
+/// <summary>The clock of everything that the save depends on: network time, or else the device's.</summary>
+public sealed class NTPDate : MonoSingleton<NTPDate>
+{
+    private DateTime _ntpDate = Time.DeviceUtc;
+    private double _updateTime = Time.RealSinceStartup;
+    private double _lastSystemUptime;
+    private TimeRequest? _request;
+
+    /// <summary>Raised when the clock is first set, from either source.</summary>
+    public event Action? OnTimeInitialized;
+
+    public event Action? OnTimeRequestError;
+
+    public bool IsTimeInitialized { get; private set; }
+
+    /// <summary>UTC. It runs on real time from the moment it was set, whatever happens to the device's clock.</summary>
+    public DateTime Date
+    {
+        get
+        {
+            _lastSystemUptime = GetSystemUptime();
+            var elapsedTicks = (_lastSystemUptime - _updateTime) * TimeSpan.TicksPerSecond;
+            return _ntpDate.AddTicks((long)Math.Round(elapsedTicks));
+        }
+    }
+
+    internal bool IsRequestRunning => _request is { IsRunning: true };
+
+    public double GetSystemUptime() => Time.RealSinceStartup;
+
+    public void SetTime(DateTime time)
+    {
+        _ntpDate = time;
+        _updateTime = GetSystemUptime();
+        if (IsTimeInitialized) return;
+        IsTimeInitialized = true;
+        OnTimeInitialized?.Invoke();
+    }
+
+    /// <summary>Asks the time server, unless a request is running already.</summary>
+    public void RefreshNetworkTimeAsync()
+    {
+        if (IsRequestRunning) return;
+        _request = Run.Current.Host.Services.Get<TimeServer>() is { } server ? new TimeRequest(server) : null;
+        StartRoutine(AwaitAnswer(_request, GetSystemUptime() + TimeRequest.TimeoutSeconds));
+    }
+
+    public void Reset()
+    {
+        IsTimeInitialized = false;
+        Dispose();
+        RefreshNetworkTimeAsync();
+    }
+
+    public override void Dispose() => _request?.Cancel();
+
+    protected override void OnCreated() => RefreshNetworkTimeAsync();
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && IsTimeInitialized && GetSystemUptime() < _lastSystemUptime) RefreshNetworkTimeAsync();
+    }
+
+    protected override void OnQuit() => Dispose();
+
+    private IEnumerable<Wait> AwaitAnswer(TimeRequest? request, double deadline)
+    {
+        yield return Wait.Until(() => request is not { IsRunning: true } || GetSystemUptime() >= deadline);
+
+        if (request?.Answer is { } answer)
+        {
+            if (answer > DateTime.UnixEpoch) SetTime(answer);
+            yield break;
+        }
+
+        SetTime(Time.DeviceUtc);
+        Log.Warning("NTP is using device time.");
+        OnTimeRequestError?.Invoke();
+    }
+}
