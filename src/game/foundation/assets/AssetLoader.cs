@@ -33,7 +33,7 @@ public static class AssetLoader
     {
         null => false,
         Entity entity => entity.Exists,
-        SettingsAsset => true,
+        SettingsAsset or Mesh => true,
         _ => throw new Exception($"InVaild Asset Type:{asset.GetType()}"),
     };
 
