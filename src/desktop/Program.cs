@@ -18,6 +18,7 @@ internal static class Program
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Language = CultureInfo.CurrentUICulture,
         };
+        host.Services.Add(window.Renderer);
         if (sound is not null) host.Services.Add(sound.Mixer);
 
         var run = new Run(host);

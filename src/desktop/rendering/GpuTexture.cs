@@ -3,29 +3,21 @@ using Raylib_cs;
 namespace Quellmarch.Desktop;
 
 /// <summary>A texture on the graphics device, kept in step with its pixels.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly Texture _texture;
-    private readonly uint _id;
-
-    public GpuTexture(Texture texture)
-    {
-        _texture = texture;
-        _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
-        Raylib.SetTextureFilter(new Texture2D { Id = _id, Mipmaps = 1 }, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(new Texture2D { Id = _id }, TextureWrap.Clamp);
-        texture.MarkChanged(0, texture.Height);
-    }
+    private uint _id;
+    private (int Width, int Height) _size;
 
     public void Bind()
     {
-        if (_texture.TakeChangedRows() is var (from, to) && to > from)
+        if (_size != (texture.Width, texture.Height)) Allocate();
+        if (texture.TakeChangedRows() is var (from, to) && to > from)
         {
-            fixed (uint* rows = &_texture.Pixels[from * _texture.Width])
+            fixed (uint* rows = &texture.Pixels[from * texture.Width])
             {
-                Rlgl.UpdateTexture(_id, 0, from, _texture.Width, to - from, Format, rows);
+                Rlgl.UpdateTexture(_id, 0, from, texture.Width, to - from, Format, rows);
             }
         }
 
@@ -33,4 +25,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(_id);
+
+    private void Allocate()
+    {
+        Dispose();
+        _size = (texture.Width, texture.Height);
+        _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        Raylib.SetTextureFilter(new Texture2D { Id = _id, Mipmaps = 1 }, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(new Texture2D { Id = _id }, TextureWrap.Clamp);
+        texture.MarkChanged(0, texture.Height);
+    }
 }

@@ -18,6 +18,16 @@ internal readonly record struct PictureArea(int X, int Y, int Width, int Height)
     /// <summary>From a window point, counted from the top left, to the game's screen.</summary>
     public Vector2 ToScreen(Vector2 window) => new Vector2(window.X - X, Y + Height - window.Y) / PixelsPerUnit;
 
+    /// <summary>Fits drawing and clearing into a part of the area, given from 0 to 1.</summary>
+    public void Confine(Rect viewport)
+    {
+        var size = new Vector2(Width, Height);
+        var part = Rect.Between(Vector2.Round(viewport.Min * size), Vector2.Round(viewport.Max * size));
+        Rlgl.Viewport(X + (int)part.X, Y + (int)part.Y, (int)part.Width, (int)part.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(X + (int)part.X, Y + (int)part.Y, (int)part.Width, (int)part.Height);
+    }
+
     /// <summary>Limits drawing to a rectangle of the game's screen.</summary>
     public void Scissor(Rect screen)
     {

@@ -4,8 +4,10 @@ using Color = Quellmarch.Engine.Color;
 namespace Quellmarch.Desktop;
 
 /// <summary>Turns the current run's draw list into pixels of the open window.</summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
+    private const uint WindowFramebuffer = 0;
+
     private static readonly Color Border = Color.Hex(0x111a33);
 
     private static readonly Matrix4x4 ScreenProjection =
@@ -19,9 +21,11 @@ internal sealed class Renderer
     /// <summary>Those of the last frame.</summary>
     public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
 
-    public void Draw(PictureArea area)
+    public void Draw(PictureArea area) => Draw(area, WindowFramebuffer, null);
+
+    private void Draw(PictureArea area, uint framebuffer, Camera? only)
     {
-        _list.Fill(area.PixelsPerUnit);
+        _list.Fill(area.PixelsPerUnit, only);
         _meshes.DrawCalls = _triangles.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
@@ -31,16 +35,30 @@ internal sealed class Renderer
             var view = views[i];
             _meshes.DrawShadows(view);
             _smoother.Begin(area);
+            if (view.Camera.Viewport != Camera.FullViewport)
+            {
+                if (i == 0) Clear(Color.Black);
+                (area with { X = 0, Y = 0 }).Confine(view.Camera.Viewport);
+            }
+
             Clear(view.Camera.Background ?? (i == 0 ? Border : null));
+            Rlgl.DisableScissorTest();
             _meshes.Draw(view);
             _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
         }
 
-        Rlgl.DisableFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
         if (!views.IsEmpty) _smoother.Show();
-        foreach (var view in views) _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
+        foreach (var view in views)
+        {
+            area.Confine(view.Camera.Viewport);
+            _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
+        }
+
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         _triangles.Draw(_list.Screen, ScreenProjection, area, behindMeshes: false);
         _meshes.EndFrame();
         _triangles.EndFrame();

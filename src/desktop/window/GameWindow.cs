@@ -50,15 +50,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>What was drawn and not yet presented.</summary>
     public Texture Capture()
     {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var picture = new Texture(width, height);
-        var topDown = (uint*)Rlgl.ReadScreenPixels(width, height);
-        for (var row = 0; row < height; row++)
-        {
-            new Span<uint>(topDown + (height - 1 - row) * width, width).CopyTo(picture.Pixels.AsSpan(row * width));
-        }
-
-        Raylib.MemFree(topDown);
+        var picture = new Texture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Renderer.ReadInto(picture);
         return picture;
     }
 

@@ -44,6 +44,9 @@ public sealed class ClipPlayer : Component
         (_tracks[track] = new Playback(found, Transform) { Time = from }).Pose();
     }
 
+    /// <summary>Ends what plays on every track, without a completion.</summary>
+    public void Stop() => Array.Clear(_tracks);
+
     /// <summary>Swaps the picture of the first image with that name.</summary>
     public void SetPicture(string slot, Sprite? sprite) =>
         GetAllInChildren<Image>(includeInactive: true).Find(image => image.Name == slot)?.Sprite = sprite;

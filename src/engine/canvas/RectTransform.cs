@@ -10,6 +10,9 @@ public sealed class RectTransform : Transform
     [Authored] private Vector2 _anchoredPosition;
     [Authored] private Rect _rect;
 
+    /// <summary>Raised when the real size has changed.</summary>
+    public event Action? Resized;
+
     /// <summary>From 0 to 1 across the parent's rectangle.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
 
@@ -68,6 +71,15 @@ public sealed class RectTransform : Transform
     /// <summary>A screen point in this rectangle's own space. Screen canvases are centred on the world's origin.</summary>
     public Vector2 ScreenToLocal(Vector2 screen) => InverseTransformPoint((screen - Screen.Size / 2).WithZ()).XY;
 
+    /// <summary>Where a camera sees a screen point on this plane. Without a camera the canvas is on the screen.</summary>
+    public Vector2 ScreenToLocal(Vector2 screen, Camera? camera)
+    {
+        if (!camera.Exists) return ScreenToLocal(screen);
+        var ray = camera.ScreenRay(screen);
+        var distance = Vector3.Dot(Position - ray.Origin, Forward) / Vector3.Dot(ray.Direction, Forward);
+        return InverseTransformPoint(ray.PointAt(distance)).XY;
+    }
+
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         _sizeDelta = max - min;
@@ -92,7 +104,9 @@ public sealed class RectTransform : Transform
         var size = AnchorSpan + _sizeDelta;
         var rect = new Rect(-size * _pivot, size);
         if (rect == _rect) return;
+        var isResized = size != _rect.Size;
         _rect = rect;
         foreach (var child in ChildList) (child as RectTransform)?.Arrange();
+        if (isResized) Resized?.Invoke();
     }
 }

@@ -17,6 +17,17 @@ public static class MathX
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
 
+    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> seconds.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
+    {
+        var (stiffness, gap) = (2 / smoothTime, from - to);
+        var (decay, drift) = (MathF.Exp(-stiffness * delta), (velocity + stiffness * gap) * delta);
+        var result = to + (gap + drift) * decay;
+        var overshoots = gap < 0 == result > to;
+        velocity = overshoots ? 0 : (velocity - stiffness * drift) * decay;
+        return overshoots ? to : result;
+    }
+
     /// <summary>Wraps a value into 0..length, the top excluded.</summary>
     public static float Repeat(float value, float length)
     {

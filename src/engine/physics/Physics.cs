@@ -45,6 +45,27 @@ public static class Physics
         return true;
     }
 
+    /// <summary>Finds what a sphere meets first along a ray. Colliders that it starts in are passed over.</summary>
+    public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask? layers = null)
+    {
+        var world = PhysicsWorld.Current;
+        world.TakeMoves();
+        var (sphere, reach) = (SupportPrimitives.CreateSphere(radius), new Vector3(radius));
+        var (start, end) = (ray.Origin, ray.PointAt(maxDistance));
+        hit = default;
+        foreach (var solid in world.Near(Vector3.Min(start, end) - reach, Vector3.Max(start, end) + reach))
+        {
+            if (layers?.Contains(solid.Layer) == false || Touches(sphere, start, Quaternion.Identity, solid)) continue;
+            var meets = NarrowPhase.Sweep(
+                sphere, solid.Shape, Quaternion.Identity, solid.Native.Orientation, start, solid.Native.Position,
+                ray.Direction, Vector3.Zero, out _, out var point, out var normal, out var distance);
+            if (!meets || distance > maxDistance) continue;
+            (hit, maxDistance) = (new RayHit(solid.Collider, point, -normal, distance), distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
     private static bool MayBeHit(IDynamicTreeProxy proxy)
     {
         var solid = PhysicsWorld.SolidOf(proxy);

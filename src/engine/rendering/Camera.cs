@@ -5,10 +5,12 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    private const float Aspect = (float)Screen.Width / Screen.Height;
+    public static readonly Rect FullViewport = new(0, 0, 1, 1);
 
     private static readonly PerRun<List<Camera>> Enlisted = new(() => []);
     private static readonly PerRun<Camera?> LastMain = new();
+
+    private Texture? _target;
 
     /// <summary>The camera of the active object tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => LastMain.Value is { IsDestroyed: false, Owner.IsActive: true } main
@@ -34,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>Null keeps what earlier cameras drew.</summary>
     public Color? Background { get; set; } = Color.Hex(0xcfeaf2);
 
+    /// <summary>The part of the screen that it draws on, from 0 to 1. What no camera draws on is black.</summary>
+    public Rect Viewport { get; set; } = FullViewport;
+
     /// <summary>Shifts the picture along the camera's own axes. Neither its pose nor any conversion sees it.</summary>
     public Vector3 ViewOffset { get; internal set; }
 
@@ -44,6 +49,20 @@ public sealed class Camera : Component
         * (OrthographicSize > 0
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathX.DegToRad, Aspect, Near, Far));
+
+    private float Aspect => Viewport.Width / Viewport.Height
+        * (_target is null ? (float)Screen.Width / Screen.Height : (float)_target.Width / _target.Height);
+
+    /// <summary>
+    /// Draws what it sees at once, enabled or not: into a texture, or else behind the next frame. A host without an
+    /// <see cref="IGraphicsDevice"/> draws nothing.
+    /// </summary>
+    public void Render(Texture? target = null)
+    {
+        _target = target;
+        Log.Guard(() => IGraphicsDevice.Current?.Render(this, target));
+        _target = null;
+    }
 
     /// <summary>x and y run from 0 to 1 across the picture; z is the depth along the camera's forward.</summary>
     public Vector3 WorldToViewport(Vector3 world)
@@ -56,9 +75,11 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 viewport) => Transform.Position
         + Transform.Rotation * ((viewport.XY - new Vector2(0.5f)) * SizeAt(viewport.Z)).WithZ(viewport.Z);
 
-    public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * Screen.Size.WithZ(1);
+    public Vector3 WorldToScreen(Vector3 world) =>
+        (WorldToViewport(world) * Viewport.Size.WithZ(1) + Viewport.Min.WithZ()) * Screen.Size.WithZ(1);
 
-    public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(screen / Screen.Size.WithZ(1));
+    public Vector3 ScreenToWorld(Vector3 screen) =>
+        ViewportToWorld((screen / Screen.Size.WithZ(1) - Viewport.Min.WithZ()) / Viewport.Size.WithZ(1));
 
     /// <summary>The ray from the near plane through a screen point.</summary>
     public Ray ScreenRay(Vector2 screen)

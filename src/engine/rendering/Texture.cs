@@ -5,11 +5,11 @@ public sealed class Texture(int width, int height) : Entity
 {
     private (int From, int To) _changedRows = (0, height);
 
-    public int Width { get; } = width;
+    public int Width { get; private set; } = width;
 
-    public int Height { get; } = height;
+    public int Height { get; private set; } = height;
 
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels { get; private set; } = new uint[width * height];
 
     /// <summary>Paints a texture from a function of the position, which runs from -1 to 1 on both axes.</summary>
     public static Texture Paint(int size, Func<Vector2, Color> colorAt)
@@ -23,6 +23,25 @@ public sealed class Texture(int width, int height) : Entity
 
         return texture;
     }
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels[y * Width + x];
+        var alpha = (float)(pixel >> 24);
+        return alpha == 0
+            ? Color.Clear
+            : new Color((pixel & 0xff) / alpha, (pixel >> 8 & 0xff) / alpha, (pixel >> 16 & 0xff) / alpha, alpha / 255);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        Pixels[y * Width + x] = color.Premultiplied.Packed;
+        MarkChanged(y, 1);
+    }
+
+    /// <summary>Takes a new size, with every pixel clear.</summary>
+    public void Resize(int newWidth, int newHeight) =>
+        (Width, Height, Pixels, _changedRows) = (newWidth, newHeight, new uint[newWidth * newHeight], (0, newHeight));
 
     public void MarkChanged(int firstRow, int rows) =>
         _changedRows = (Math.Min(_changedRows.From, firstRow), Math.Max(_changedRows.To, firstRow + rows));

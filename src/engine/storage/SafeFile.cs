@@ -6,13 +6,17 @@ namespace Quellmarch.Engine;
 public static class SafeFile
 {
     /// <param name="backup">Where the old file is kept; null drops it.</param>
-    public static void Write(string path, string text, string? backup = null)
+    public static void Write(string path, string text, string? backup = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), backup);
+
+    /// <inheritdoc cref="Write(string, string, string?)"/>
+    public static void Write(string path, byte[] bytes, string? backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 

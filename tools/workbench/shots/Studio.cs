@@ -14,6 +14,7 @@ internal sealed class Studio(GameWindow window, string pathStem, CultureInfo lan
     public HeadlessRun StartEmpty()
     {
         _run = new HeadlessRun(host => host with { Language = language });
+        _run.Run.Host.Services.Add(window.Renderer);
         GameContent.Register();
         return _run;
     }

@@ -5,6 +5,8 @@ public class Button : Control
 {
     public event Action? Clicked;
 
+    public void ClearListeners() => Clicked = null;
+
     protected override void React(PointerEvent pointer)
     {
         if (pointer.Kind == PointerEventKind.Click) Clicked?.Invoke();

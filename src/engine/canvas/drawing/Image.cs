@@ -5,6 +5,8 @@ public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    public GreyFilter? Filter { get; set; }
+
     /// <summary>Fits the sprite within the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
@@ -44,6 +46,7 @@ public class Image : Graphic
     {
         var (rect, sprite) = (PictureRect, Sprite ?? Sprite.Plain);
         if (rect.Width <= 0 || rect.Height <= 0) return;
+        if (Filter.Exists) sprite = Filter.Apply(sprite);
         if (sprite.Border != Vector4.Zero)
         {
             PaintSlices(painter, sprite, rect);

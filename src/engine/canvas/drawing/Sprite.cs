@@ -22,6 +22,9 @@ public sealed class Sprite : Entity
     /// <summary>The left, top, right and bottom widths of a nine-slice's frame.</summary>
     public Vector4 Border { get; private init; }
 
+    /// <summary>From 0 to 1 across the picture, for whoever places it. An image goes by its rectangle instead.</summary>
+    public Vector2 Pivot { get; private init; } = new(0.5f);
+
     internal static Sprite Plain { get; } = new("plain", new Vector2(4), canvas => canvas.Clear(SKColors.White));
 
     /// <summary>
@@ -44,6 +47,36 @@ public sealed class Sprite : Entity
         {
             Log.Error($"The picture \"{name}\" is broken: {exception.Message}");
             return null;
+        }
+    }
+
+    /// <summary>A sprite of a part of a texture, given in pixels from the bottom left.</summary>
+    public static Sprite FromTexture(Texture texture, Rect part, Vector2 pivot)
+    {
+        return new Sprite("texture", part.Size, Paint) { Pivot = pivot };
+
+        void Paint(SKCanvas canvas)
+        {
+            using var bitmap = ImageCodec.ToBitmap(texture);
+            using var image = SKImage.FromBitmap(bitmap);
+            var source = SKRect.Create(part.X, texture.Height - part.Max.Y, part.Width, part.Height);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, source, SKRect.Create(part.Width, part.Height), sampling);
+        }
+    }
+
+    /// <summary>The same picture with its colours changed by a matrix of 4 rows and 5 columns.</summary>
+    internal Sprite Recoloured(float[] matrix)
+    {
+        return new Sprite(Name, Size, Paint) { Border = Border, Pivot = Pivot };
+
+        void Paint(SKCanvas canvas)
+        {
+            using var filter = SKColorFilter.CreateColorMatrix(matrix);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+            _paint(canvas);
+            canvas.Restore();
         }
     }
 

@@ -16,11 +16,13 @@ public sealed class DrawList
     public TriangleList Screen { get; } = new();
 
     /// <param name="pixelsPerUnit">The picture's real size against the screen that the game sees.</param>
-    public void Fill(float pixelsPerUnit)
+    /// <param name="only">Leaves out every other camera, and the screen's canvases.</param>
+    public void Fill(float pixelsPerUnit, Camera? only = null)
     {
         _painter.Atlas.BeginFrame(pixelsPerUnit);
         _cameras.Clear();
-        for (var i = 0; i < Camera.All.Count; i++)
+        if (only is not null) _cameras.Add(only);
+        for (var i = 0; only is null && i < Camera.All.Count; i++)
         {
             var camera = Camera.All[i];
             if (camera.Sees == LayerMask.None && camera.Background is null) continue;
@@ -32,6 +34,6 @@ public sealed class DrawList
         while (_views.Count < _cameras.Count) _views.Add(new View(_painter));
         for (var i = 0; i < _cameras.Count; i++) _views[i].Fill(_cameras[i]);
         Screen.Clear();
-        _painter.PaintScreen(Screen);
+        if (only is null) _painter.PaintScreen(Screen);
     }
 }

@@ -1,0 +1,9 @@
+namespace Quellmarch.Engine;
+
+/// <summary>How the device is connected.</summary>
+public enum NetworkReachability
+{
+    NotReachable,
+    CarrierData,
+    LocalAreaNetwork,
+}

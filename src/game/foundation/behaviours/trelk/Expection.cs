@@ -1,0 +1,4 @@
+namespace Trelk;
+
+/// <summary>A marker that carries nothing.</summary>
+public sealed class Expection;
