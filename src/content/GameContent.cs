@@ -10,5 +10,6 @@ public static class GameContent
     {
         Fonts.Register();
         Sounds.Register();
+        Resources.Register("UI/UIGrey", () => new GreyFilter());
     }
 }

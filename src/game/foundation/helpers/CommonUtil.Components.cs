@@ -11,6 +11,7 @@ public static partial class CommonUtil
         ["Button"] = typeof(Button),
         ["Image"] = typeof(Image),
         ["RectTransform"] = typeof(RectTransform),
+        ["RawImage"] = typeof(RawImage),
         ["Canvas"] = typeof(Canvas),
     };
 
@@ -42,7 +43,7 @@ public static partial class CommonUtil
     public static Component?[] GetComponentsInChildren(SceneObject obj, string type, bool includeInactive = false) =>
         [.. SelfAndDescendants(obj).Select(each => ComponentNamed(each, type))];
 
-    private static bool CanAddTo([NotNullWhen(true)] SceneObject? obj)
+    internal static bool CanAddTo([NotNullWhen(true)] SceneObject? obj)
     {
         if (obj.Exists) return true;
         Log.Warning("要添加组件的物体为空！");

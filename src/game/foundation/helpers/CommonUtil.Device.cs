@@ -1,25 +1,27 @@
-using System.Net.NetworkInformation;
-
 namespace Quellmarch;
 
-// A desktop has no carrier data, and tells nothing of its battery.
 public static partial class CommonUtil
 {
     /// <summary>In seconds.</summary>
     public const float downloadTimeout = 3;
 
-    private const int NotReachable = 0;
-    private const int ReachableByLocalNetwork = 2;
-    private const int BatteryUndetermined = 0;
+    public static bool NetAvailable => Device.Reachability != NetworkReachability.NotReachable;
 
-    public static bool NetAvailable => GetNetworkStatus() != NotReachable;
+    public static bool IsWifi => Device.Reachability == NetworkReachability.LocalAreaNetwork;
 
-    public static bool IsWifi => GetNetworkStatus() == ReachableByLocalNetwork;
+    /// <summary>A <see cref="NetworkReachability"/> as a number.</summary>
+    public static int GetNetworkStatus() => (int)CommonHelper.GetNetworkStatus();
 
-    public static int GetNetworkStatus() =>
-        NetworkInterface.GetIsNetworkAvailable() ? ReachableByLocalNetwork : NotReachable;
+    public static float GetBatteryLevel() => CommonHelper.GetBatteryLevel();
 
-    public static float GetBatteryLevel() => 1;
+    /// <summary>A <see cref="BatteryStatus"/> as a number.</summary>
+    public static int GetBatteryStatus() => (int)CommonHelper.GetBatteryStatus();
 
-    public static int GetBatteryStatus() => BatteryUndetermined;
+    public static string GetDeviceInfo() => CommonHelper.GetDeviceInfo();
+
+    public static string GetHostIp() => CommonHelper.GetHostIp();
+
+    public static bool CheckLocalFileExist(string? filePath) => CommonHelper.CheckLocalFileExist(filePath);
+
+    public static string GetAssetPath() => AppConst.AssetPath;
 }

@@ -35,6 +35,17 @@ public static partial class CommonUtil
         };
     }
 
+    public static void AddBtnMsg(SceneObject? obj, Action<SceneObject> callback) => CommonHelper.AddBtnMsg(obj, callback);
+
+    public static void RemoveBtnMsg(SceneObject? obj, Action<SceneObject>? callback) =>
+        CommonHelper.RemoveBtnMsg(obj, callback);
+
+    public static Vector2 WorldToUIPoint(Camera gameCamera, Canvas canvas, Vector3 worldPos) =>
+        CommonHelper.WorldToUIPoint(gameCamera, canvas, worldPos);
+
+    public static float GetTerrainHeight(float x, float y, float z, float fRadius) =>
+        CommonHelper.GetTerrainHeight(new Vector3(x, y, z), fRadius);
+
     /// <summary>Despite its name, true for an asset that is present and alive.</summary>
     public static bool IsNull(object? asset) => AssetLoader.CheckAssetAlive(asset);
 

@@ -11,12 +11,8 @@ public static partial class CommonHelper
     private const float RayReach = 400;
     private const float SphereReach = 350;
 
-    public static T? AddSingleComponent<T>(SceneObject? obj) where T : Component, new()
-    {
-        if (obj.Exists) return obj.GetOrAdd<T>();
-        Log.Warning("要添加组件的物体为空！");
-        return null;
-    }
+    public static T? AddSingleComponent<T>(SceneObject? obj) where T : Component, new() =>
+        CommonUtil.CanAddTo(obj) ? obj.GetOrAdd<T>() : null;
 
     public static T? GetComponentByName<T>(SceneObject? obj, string name) where T : Component =>
         GetComponentsByName<T>(obj).Find(component => component.Name == name);
