@@ -38,6 +38,7 @@ internal sealed class MainLoop(GameWindow window, Run run)
         run.SetFocus(Raylib.IsWindowFocused());
         run.SetPaused(Raylib.IsWindowMinimized());
         run.Host.Services.Get<Mixer>()?.IsPaused = run.IsPaused;
+        run.Host.Services.Get<DesktopNotifications>()?.ShowDue();
         if (run.IsPaused) return;
 
         WindowInput.Read(Input.Feed);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using Foundation;
 using Quellmarch.Content;
 
 namespace Quellmarch.Desktop;
@@ -17,7 +18,9 @@ internal static class Program
             SaveFolder = SaveFolder(),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Language = CultureInfo.CurrentUICulture,
+            Services = new HostServices(new DesktopGameServices(), new DesktopNotifications(SystemNotifier.Show)),
         };
+        if (TimeServerName() is { Length: > 0 } timeServer) host.Services.Add(new TimeServer(timeServer));
         host.Services.Add(window.Renderer);
         if (sound is not null) host.Services.Add(sound.Mixer);
 
@@ -30,6 +33,10 @@ internal static class Program
             new MainLoop(window, run).Play();
         });
     }
+
+    /// <summary>The build names the server. The environment may name another, or none with an empty text.</summary>
+    private static string TimeServerName() =>
+        Environment.GetEnvironmentVariable("QUELLMARCH_TIME_SERVER") ?? BuildSettings.Read(typeof(Program), "TimeServer");
 
     /// <summary>On Linux this lies under $XDG_DATA_HOME, or else ~/.local/share.</summary>
     private static string SaveFolder() => Path.Combine(
