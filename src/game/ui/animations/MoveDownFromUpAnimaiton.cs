@@ -1,0 +1,20 @@
+namespace Quellmarch;
+
+/// <summary>Slides in from one height above.</summary>
+public sealed class MoveDownFromUpAnimaiton : UIAnimation
+{
+    public MoveDownFromUpAnimaiton()
+    {
+    }
+
+    public MoveDownFromUpAnimaiton(RectTransform? rt, Ease ease, float duration = StandardSeconds)
+        : base(rt, ease, duration)
+    {
+    }
+
+    protected override Tween DoAnimation()
+    {
+        Target.AnchoredPosition = InitAnchoredPos + Target.Size * Vector2.UnitY;
+        return Target.TweenAnchoredY(InitAnchoredPos.Y, StandardSeconds);
+    }
+}

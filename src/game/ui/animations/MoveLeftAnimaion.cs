@@ -1,0 +1,17 @@
+namespace Quellmarch;
+
+/// <summary>Slides left by a share of its own width.</summary>
+public class MoveLeftAnimaion : SlideAwayAnimation
+{
+    public MoveLeftAnimaion()
+    {
+    }
+
+    public MoveLeftAnimaion(RectTransform? rt, float percent, Ease ease, float duration = StandardSeconds)
+        : base(rt, percent, ease, duration)
+    {
+    }
+
+    protected override Tween DoAnimation() =>
+        Target.TweenAnchoredX(Target.AnchoredPosition.X - Target.Size.X * Percent, StandardSeconds);
+}
