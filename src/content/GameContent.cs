@@ -9,6 +9,10 @@ public static class GameContent
     public static void Register()
     {
         Fonts.Register();
+        ScreenFrame.Register();
+        AimEffects.Register();
+        RewardEffects.Register();
+        Tips.Register();
         Sounds.Register();
         Resources.Register("UI/UIGrey", () => new GreyFilter());
     }

@@ -17,13 +17,9 @@ public abstract class AimMarker : UIFxModel
     {
     }
 
-    protected override void OnCreated() =>
-        EventDispatcher.Instance.AddListener(EnumEventType.Event_Game_End, OnGameEnd);
+    protected override void OnCreated() => this.Listen(EnumEventType.Event_Game_End, OnGameEnd);
 
-    protected override void OnDestroyed() =>
-        EventDispatcher.Instance.RemoveListener(EnumEventType.Event_Game_End, OnGameEnd);
-
-    protected virtual void OnGameEnd(BaseEventArgs args)
+    protected virtual void OnGameEnd()
     {
         StopBurst();
         Alpha = 0;

@@ -61,15 +61,8 @@ public sealed class UIFxTouchAimModel : AimMarker
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventDispatcher.Instance.AddListener(EnumEventType.Event_ManualBullet_Hit, OnManulBulletHit);
-        EventDispatcher.Instance.AddListener(EnumEventType.Event_ManualBullet_HitTarget, OnManualBulletHitTarget);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventDispatcher.Instance.RemoveListener(EnumEventType.Event_ManualBullet_Hit, OnManulBulletHit);
-        EventDispatcher.Instance.RemoveListener(EnumEventType.Event_ManualBullet_HitTarget, OnManualBulletHitTarget);
+        this.Listen(EnumEventType.Event_ManualBullet_Hit, OnManulBulletHit);
+        this.Listen(EnumEventType.Event_ManualBullet_HitTarget, OnManualBulletHitTarget);
     }
 
     protected override void OnFrame()
@@ -78,15 +71,15 @@ public sealed class UIFxTouchAimModel : AimMarker
         if (_targetOutFrameAlpha is { } alpha) Flash(alpha);
     }
 
-    protected override void OnGameEnd(BaseEventArgs args)
+    protected override void OnGameEnd()
     {
-        base.OnGameEnd(args);
+        base.OnGameEnd();
         _innerTargetScale = _targetOutFrameAlpha = null;
     }
 
-    private void OnManulBulletHit(BaseEventArgs args) => _innerTargetScale = PeakScale;
+    private void OnManulBulletHit() => _innerTargetScale = PeakScale;
 
-    private void OnManualBulletHitTarget(BaseEventArgs args) => _targetOutFrameAlpha = 1;
+    private void OnManualBulletHitTarget() => _targetOutFrameAlpha = 1;
 
     private void Pulse(float target)
     {

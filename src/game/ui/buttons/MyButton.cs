@@ -1,3 +1,6 @@
+using Foundation;
+using VeskFramework;
+
 namespace Quellmarch;
 
 /// <summary>The game's button. It shrinks and vibrates even while disabled, but sounds only for a real click.</summary>
@@ -23,7 +26,7 @@ public class MyButton : Button
             case PointerEventKind.Up:
                 ScaleTo(_startScale);
                 break;
-            case PointerEventKind.Click when buttonInfo.isVibrate && PlayerMgr.Instance.IsVibrate:
+            case PointerEventKind.Click when buttonInfo.isVibrate:
                 VibrationCtrl.Instance.TriggerVibrate(VibrationMilliseconds, VibrationAmplitude);
                 break;
         }

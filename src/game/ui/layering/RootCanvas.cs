@@ -7,7 +7,7 @@ public sealed class RootCanvas : Component
 
     public static RootCanvas? Instance => First.Value;
 
-    public static Vector2 ReferenceSize => new(UIFramework.FixScreen.width, UIFramework.FixScreen.height);
+    public static Vector2 ReferenceSize => new(FixScreen.width, FixScreen.height);
 
     public Canvas UICanvas => Require<Canvas>();
 
