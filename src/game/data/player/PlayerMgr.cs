@@ -1,0 +1,144 @@
+using Foundation;
+
+namespace Quellmarch;
+
+/// <summary>The only owner of the player's record. A change raises its event once it has been made.</summary>
+public sealed partial class PlayerMgr : Singleton<PlayerMgr>
+{
+    public const string SaveFile = "player.esl";
+
+    private const string DefaultName = "Player";
+    private const int StartingDiamonds = 20;
+
+    private KeyedStore? _esfile;
+    private Player _player = null!;
+
+    /// <summary>False until start-up has read the save. Nothing of the record may be asked for before.</summary>
+    public bool IsLoaded => _player is not null;
+
+    /// <summary>Whether this run began without a save.</summary>
+    public bool IsNewPlayer { get; private set; }
+
+    private static DateTime Now => NTPDate.Instance.Date;
+
+    public override void Init() => ReadFile();
+
+    /// <summary>Loads the record or creates it, and brings it in step with the tables and the date.</summary>
+    public void ReadFile()
+    {
+        _esfile = new KeyedStore(SaveFile);
+        IsNewPlayer = !_esfile.TryLoad<Player>(Files.player, out var saved);
+        _player = saved ?? CreatePlayer();
+        InitBallDeckData();
+        UpdateLoginTime();
+        _secondsAway = (_player.loginTime - _player.leaveTime).TotalSeconds;
+
+        RefreshDailyDataList(IsNewPlayer);
+        RefreshAchievementDataList(IsNewPlayer);
+        if (IsNewPlayer)
+        {
+            CountLogin();
+            SetLocalLanguage();
+            FreshDailyTaskData();
+        }
+        else
+        {
+            OnPlayerLanguageChanged(_player.language);
+        }
+
+        FreshLastDayTime();
+        UpdatePlayerListData();
+        InitTempData();
+        InitAttackDoubleReward();
+        Write();
+    }
+
+    /// <summary>Stamps the leave time and writes the save.</summary>
+    public void RecordPlayer()
+    {
+        if (!IsLoaded) return;
+        _player.leaveTime = Now;
+        Write();
+    }
+
+    public void UpdateLoginTime()
+    {
+        if (IsLoaded) _player.loginTime = Now;
+    }
+
+    /// <summary>The daily reset, unless today has had it.</summary>
+    public void FreshLastDayTime()
+    {
+        var now = Now;
+        _player.lastResetTime ??= _player.leaveTime;
+        if (_player.lastResetTime.Value.Date == now.Date) return;
+
+        _player.lastResetTime = now;
+        FreshDailyTaskData();
+        RefreshDailyDataList(isNewPlayer: true);
+        CountLogin();
+        _player.watchAdsCount_diamond = 0;
+        _player.watchAdsCount_money = 0;
+        RefreshRankingList();
+        _player.todayUpgradeTimes = 0;
+    }
+
+    public void UpdatePlayerListData()
+    {
+        if (_player.starRankingDatas.Count == 0) SetRankingListName();
+        InitListData();
+    }
+
+    public void InitListData()
+    {
+        InitPowerList();
+        InitSkillList();
+    }
+
+    /// <summary>Looks up the table rows that the record names.</summary>
+    public void InitTempData()
+    {
+        UpdateStageData();
+        InitPowerData();
+    }
+
+    /// <summary>A save of the older version of the game starts the campaign again.</summary>
+    public void InitBallDeckData()
+    {
+        if (_player.weaponDic.Count == 0) return;
+        _player.weaponDic = [];
+        _player.hadGuideIds.Clear();
+        _player.money = Long2.zero;
+        ChangeCheckMoney();
+        _player.diamond = new Long2(StartingDiamonds);
+        _player.currentStage = 1;
+        _player.unlockStageCount = 0;
+        _player.stage_endless = 0;
+    }
+
+    private static Player CreatePlayer() => new()
+    {
+        playerName = DefaultName,
+        diamond = new Long2(StartingDiamonds),
+        leaveTime = Now,
+        firstLoginTime = Now,
+        currentStage = 1,
+    };
+
+    private static void Raise(EnumEventType type) => EventDispatcher.Instance.TriggerEvent(new BaseEventArgs(type));
+
+    private static void Raise<T>(EnumEventType type, T param) =>
+        EventDispatcher.Instance.TriggerEvent(new EventArgsOne<T>(type, param));
+
+    private void CountLogin()
+    {
+        OnTaskDataChanged(QuestType.Login, 1);
+        OnTaskDataChanged(QuestType.LoginDay, 1);
+    }
+
+    private void Write()
+    {
+        _esfile?.Save(Files.player, _player);
+        _esfile?.Write();
+    }
+}
