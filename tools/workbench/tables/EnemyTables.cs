@@ -1,0 +1,85 @@
+using Quellmarch.Content;
+
+namespace Quellmarch.Workbench;
+
+/// <summary>The enemies' health, measured in soldiers of the same stage, and their return fire.</summary>
+internal static class EnemyTables
+{
+    /// <summary>A reward stage is a shooting gallery: its targets must fall before they have passed.</summary>
+    private const double RewardStageFrailty = 0.35;
+
+    private const double SmallBossShare = 0.6;
+
+    private static readonly Dictionary<VehicleKind, double> VehicleHealth = new()
+    {
+        [VehicleKind.Jeep] = 2,
+        [VehicleKind.ArmouredCar] = 3,
+        [VehicleKind.Tank] = 4.5,
+    };
+
+    private static readonly Dictionary<BossPartKind, double> BossPartHealth = new()
+    {
+        [BossPartKind.Core] = 16,
+        [BossPartKind.CounterGun] = 4,
+        [BossPartKind.EnergyShield] = 7,
+        [BossPartKind.Armour] = 4,
+    };
+
+    private static readonly Gun[] Guns =
+    [
+        new(EnemyWeapon.Rifle, Damage: 1.5f, Shots: 1, Pause: 2.5f, Accuracy: 0.6f, Shake: 0.1f),
+        new(EnemyWeapon.MachineGun, Damage: 0.9f, Shots: 4, Pause: 3, Accuracy: 0.5f, Shake: 0.08f),
+        new(EnemyWeapon.Launcher, Damage: 5, Shots: 1, Pause: 5, Accuracy: 0.7f, Shake: 0.35f),
+        new(EnemyWeapon.JeepGun, Damage: 1.2f, Shots: 3, Pause: 3, Accuracy: 0.6f, Shake: 0.12f),
+        new(EnemyWeapon.Autocannon, Damage: 2.5f, Shots: 2, Pause: 3.5f, Accuracy: 0.7f, Shake: 0.25f),
+        new(EnemyWeapon.TankCannon, Damage: 7, Shots: 1, Pause: 4.5f, Accuracy: 0.8f, Shake: 0.5f),
+    ];
+
+    public static IEnumerable<EnemyConfig> Soldiers() =>
+        Campaign.Stages.Select(stage => new EnemyConfig { stageId = stage, health = Health(1, stage) });
+
+    public static IEnumerable<TrafficConfig> Vehicles() =>
+        from stage in Campaign.Stages
+        from kind in Campaign.VehiclesOn(stage)
+        select new TrafficConfig
+        {
+            stageId = stage,
+            type = (int)kind,
+            health = Health(VehicleHealth[kind], stage),
+            deathForce = 12 - (int)kind,
+        };
+
+    public static IEnumerable<BossDefenceConfig> BossParts() =>
+        from stage in Campaign.Stages.Where(Campaign.HasBoss)
+        from part in BossPartHealth
+        let share = Campaign.TypeOf(stage) == StageType.smallBoss ? SmallBossShare : 1
+        select new BossDefenceConfig
+        {
+            stageId = stage,
+            type = (int)part.Key,
+            attackCD = Curves.Tidy(4 / Curves.Menace(stage), digits: 2),
+            radius = 10,
+            health = (int)Health(part.Value * share, stage),
+        };
+
+    public static IEnumerable<DefenseProperties> ReturnFire() =>
+        from stage in Campaign.Stages.DistinctBy(Campaign.AreaOf)
+        from gun in Guns
+        select new DefenseProperties
+        {
+            id = TableIds.Defense(gun.Weapon, stage),
+            damage = Curves.Tidy(gun.Damage * Curves.Menace(stage)),
+            attackInterval = gun.Pause,
+            bulletCount = gun.Shots,
+            accuracy = gun.Accuracy,
+            amplitude = gun.Shake,
+            frequency = 1,
+            sustainTime = 0.05f,
+            decayTime = 0.2f,
+        };
+
+    private static float Health(double soldiers, int stage) =>
+        Curves.Health(soldiers * (Campaign.TypeOf(stage) == StageType.reward ? RewardStageFrailty : 1), stage);
+
+    private sealed record Gun(EnemyWeapon Weapon, float Damage, int Shots, float Pause, float Accuracy, float Shake);
+}
