@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        Scenes.Register(FirstScene, () => new SceneObject(nameof(GameLauncher)).Add<GameLauncher>());
         Fonts.Register();
         ScreenFrame.Register();
         AimEffects.Register();

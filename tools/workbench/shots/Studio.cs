@@ -19,6 +19,14 @@ internal sealed class Studio(GameWindow window, string pathStem, CultureInfo lan
         return _run;
     }
 
+    /// <summary>Starts the real game, as a first start or with a prepared player.</summary>
+    public HeadlessGame StartGame(PreparedPlayer? player = null)
+    {
+        var game = HeadlessGame.Start(player, host => host with { Language = language });
+        _run = game;
+        return game;
+    }
+
     public void Snap(string label = "") => Save(Draw(), label);
 
     /// <summary>Takes a row of pictures of one part of the screen, at real times counted from now.</summary>

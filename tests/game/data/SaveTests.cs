@@ -1,0 +1,157 @@
+using System.Text.Json.Nodes;
+using Foundation;
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+public sealed class SaveTests : DataTest
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void APlayersLifeFromTheFirstStartIntoTheSecondEndlessTurn()
+    {
+        Start();
+        Assert.True(File.Exists(Game.SavePath));
+        Assert.Equal(("Player", 1, 20), (Player.PlayerName, Player.CurrentStage, Value(Player.Diamond)));
+        Assert.Equal(1, Player.GetSkillLv(ConstantMgr.Config.defaultUnlockSkillType));
+
+        var resets = Game.Record(EnumEventType.Event_Player_PurgeDataEnd);
+        Player.UnlockBattery(BallType.rocket, 1);
+        Player.UpgradeBattery(BallType.rocket);
+        while (Player.GetMaxStageLv() < 201)
+        {
+            Player.AddMoney(Player.CurrentStageSetting!.moneyReward);
+            Player.UpdatePower(PowerType.power);
+            Player.OnStagePass();
+            Assert.Equal((Player.GetMaxStageLv() - 1) % 100 + 1, Player.CurrentStage);
+        }
+
+        Assert.Equal((2, 2, 0), (resets.Count, Player.GetTrunCount(), Value(Player.Money)));
+        Assert.Equal(1, Player.GetCurrentPowerConfig(PowerType.power)!.lv);
+        Assert.Contains(Player.DailyTaskList, task => task.isFinish && task.curNum == 200);
+        Player.AddMoney("1234.5,0");
+        Player.WatchAdsCount_money = 3;
+        Game.PauseFor(TimeSpan.FromMinutes(5));
+        Assert.Empty(Game.Errors);
+
+        Restart(Day);
+        var config = ConstantMgr.Config;
+        var perPeriod = Value(new Long2(OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(100)!.money));
+        Assert.Equal(perPeriod * config.maxOfflineTime / config.offlineIncomeDuration, Value(Player.GetOfflineIncome()));
+        Assert.Equal((201, 1234.5, 0), (Player.GetMaxStageLv(), Value(Player.Money), Player.WatchAdsCount_money));
+        Assert.Equal((1, 0), (Progress(QuestType.Login), Progress(QuestType.FinishGame)));
+        Assert.Equal(2, BallMgr.Instance.GetBall(BallType.rocket)!.lv);
+        Assert.Equal(12, Player.Skills.Count(skill => skill.state == SkillUseState.None));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void APassedStageSurvivesAKill()
+    {
+        Start();
+        Player.OnStagePass();
+        Game.Kill();
+        Restart();
+        Assert.Equal(2, Player.CurrentStage);
+    }
+
+    [Fact]
+    public void EachDayIsResetOnceDespiteKillsAndPlayAcrossMidnight()
+    {
+        Start();
+        Restart(Day);
+        Game.Kill();
+        Restart();
+        Assert.Equal(2, LoginDays());
+
+        Game.PauseFor(Day);
+        Assert.Equal(2, LoginDays());
+        Restart();
+        Assert.Equal(3, LoginDays());
+
+        RestartWithSave(save => save.Remove("lastResetTime"));
+        Assert.Equal(3, LoginDays());
+        RestartWithSave(save => save.Remove("lastResetTime"), Day);
+        Assert.Equal(4, LoginDays());
+
+        static int LoginDays() =>
+            Player.AchievementTaskList.Single(task => task.taskConfigId / 100 == (int)QuestType.LoginDay).curNum;
+    }
+
+    [Fact]
+    public void OnlyTimePlayedCountsAsOnlineAndOnlyOnce()
+    {
+        Start();
+        Game.Clock.Advance(59.9);
+        Game.PauseFor(TimeSpan.FromMinutes(10));
+        Assert.Equal(59, Progress(QuestType.OnlineTime));
+
+        Game.Clock.Advance(10);
+        Game.PressKey(Key.Escape);
+        Game.StepSeconds(0.75);
+        Game.PressKey(Key.Escape);
+        Assert.False(Game.Run.HasQuit);
+        Game.PressKey(Key.Escape);
+        Assert.True(Game.Run.HasQuit);
+        Restart();
+        Assert.Equal(69, Progress(QuestType.OnlineTime));
+
+        Player.LoginTime += Day;
+        Game.Run.SetPaused(true);
+        Game.Clock.Advance(500);
+        Restart();
+        Assert.Equal(69, Progress(QuestType.OnlineTime));
+    }
+
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(9, 0)]
+    [InlineData(35, 3)]
+    [InlineData(600, 12)]
+    public void OfflineIncomeCountsWholePeriodsAndOutlastsAPause(int minutesAway, int periods)
+    {
+        Start(new PreparedPlayer { Away = TimeSpan.FromMinutes(minutesAway) });
+        Game.PauseFor(TimeSpan.FromSeconds(1));
+        Assert.Equal((periods > 0, periods), (Player.ShouldShowOffline(), Value(Player.GetOfflineDiamond())));
+    }
+
+    [Fact]
+    public void ACoinBalanceChangedFromOutsideIsPutBack()
+    {
+        Start(new PreparedPlayer { Coins = 100 });
+        RestartWithSave(save => save["money"]!["x"] = 999_999);
+        Player.AddMoney(Long2.one);
+        Assert.Equal(101, Value(Player.Money));
+    }
+
+    [Fact]
+    public void ASaveOfTheOlderVersionStartsOverButKeepsItsTurrets()
+    {
+        Start(new PreparedPlayer { Stage = 40, Coins = 5000, Diamonds = 3, Turrets = { [BallType.tank] = 4 } });
+        RestartWithSave(save => save["weaponDic"] = new JsonObject { ["TankGun"] = 2 });
+        Player.AddMoney(Long2.one);
+        Assert.Equal((1, 1, 20), (Player.CurrentStage, Value(Player.Money), Value(Player.Diamond)));
+        Assert.Equal(GuideType.ClickMap_101, GameGuideCtrl.Instance.GetCurGuideType());
+        Assert.Equal(4, Player.BallDecks[BallType.tank]);
+    }
+
+    [Fact]
+    public void SavedEntriesAreFittedToTheTables()
+    {
+        Start();
+        var tasks = Player.DailyTaskList.Count;
+        RestartWithSave(save =>
+        {
+            save["powers"]![0]!["lv"] = 5000;
+            save["powers"]!.AsArray().Add(JsonNode.Parse("""{"typeId": 9, "lv": 1}"""));
+            save["achievementTaskList"]![0]!["taskConfigId"] = 77777;
+            save["dailyTaskList"] = JsonNode.Parse("""[{"taskConfigId": 77777}, {"taskConfig": {"id": 301}, "curNum": 4}]""");
+        });
+
+        Assert.Empty(Game.Errors);
+        Assert.Equal([100, 1, 1], Player.Powers.Select(power => power.lv));
+        Assert.Equal((tasks, 4), (Player.DailyTaskList.Count, Progress(QuestType.UseSkill)));
+        Assert.Equal(4, Player.AchievementTaskList.Count);
+    }
+}
