@@ -1,3 +1,5 @@
+using VeskFramework;
+
 namespace Quellmarch;
 
 /// <summary>Starts the game, and keeps the books when it pauses and quits.</summary>

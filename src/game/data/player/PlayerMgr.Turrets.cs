@@ -1,3 +1,5 @@
+using Foundation;
+
 namespace Quellmarch;
 
 public sealed partial class PlayerMgr

@@ -1,3 +1,5 @@
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>The score brackets from which the rivals are made.</summary>
