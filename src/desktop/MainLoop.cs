@@ -1,25 +1,18 @@
-using System.Runtime.InteropServices;
 using System.Threading;
 using Raylib_cs;
 
 namespace Quellmarch.Desktop;
 
 /// <summary>Steps and draws a run at its frame rate until it quits, the window closes or a signal comes.</summary>
-internal sealed class MainLoop(GameWindow window, Run run)
+internal sealed class MainLoop(GameWindow window, Run run, QuitSignals signals)
 {
     private const double MinimisedPollSeconds = 0.1;
 
-    private volatile bool _isSignalled;
-
     public void Play()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
-
         var clock = run.Host.Clock;
         var due = clock.Seconds;
-        while (!run.HasQuit && !_isSignalled && !Raylib.WindowShouldClose())
+        while (!run.HasQuit && !signals.HasCome && !Raylib.WindowShouldClose())
         {
             Frame();
 
@@ -27,9 +20,6 @@ internal sealed class MainLoop(GameWindow window, Run run)
             due = Math.Max(due + (run.IsPaused ? MinimisedPollSeconds : 1.0 / run.TargetFrameRate), clock.Seconds);
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(due - clock.Seconds, 0)));
         }
-
-        // Still under the handlers, so that a second signal cannot cut the save short.
-        run.Quit();
     }
 
     private void Frame()
@@ -46,11 +36,5 @@ internal sealed class MainLoop(GameWindow window, Run run)
         if (run.HasQuit) return;
         window.Draw();
         window.Present();
-    }
-
-    private void OnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        _isSignalled = true;
     }
 }

@@ -8,8 +8,11 @@ namespace Quellmarch.Desktop;
 /// <summary>Opens the window and plays the game in it.</summary>
 internal static class Program
 {
+    private const string IconPath = "Textures/app_icon";
+
     private static int Main()
     {
+        using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var sound = SoundDevice.TryOpen();
         var host = new Host
@@ -28,9 +31,10 @@ internal static class Program
         Log.Witnessed += PrintErrorsWhileTheLogIsOff;
         return CrashReport.Guard(run, () =>
         {
+            if (Resources.Load<Sprite>(IconPath) is { } icon) window.SetIcon(icon.ToTexture());
             GameContent.Register();
             Scenes.LoadNow(GameContent.FirstScene);
-            new MainLoop(window, run).Play();
+            new MainLoop(window, run, signals).Play();
         });
     }
 

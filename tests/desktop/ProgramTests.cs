@@ -12,6 +12,17 @@ public class ProgramTests
         Assert.Equal((2, $"Quellmarch cannot open its window: {reason}.\n"), program.WaitForExit());
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void ASignalQuitsCleanly(string signal)
+    {
+        using var program = new RunningProgram();
+        program.WaitForWindow();
+        program.Signal(signal);
+        Assert.Equal(0, program.WaitForExit().Code);
+    }
+
     [Fact]
     public void AnEscapedExceptionLeavesACrashFileAndTheQuitCallbacksStillRun()
     {

@@ -96,14 +96,30 @@ public sealed class ClipPlayer : Component
         }
 
         if (!hasEnded) return;
-        Completed?.Invoke(clip.Name);
+        Tell(Completed, clip.Name);
         if (clip.Next is not null && _tracks[track] is null && IsRunning) Play(clip.Next, track);
     }
 
     private void Signal(string name)
     {
-        for (var i = 0; i < Owner.Components.Count; i++) (Owner.Components[i] as IClipListener)?.OnClipEvent(name);
-        Signalled?.Invoke(name);
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is IClipListener listener) Tell(listener.OnClipEvent, name);
+        }
+
+        Tell(Signalled, name);
+    }
+
+    private static void Tell(Action<string>? listener, string name)
+    {
+        try
+        {
+            listener?.Invoke(name);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private sealed class Playback(Clip clip, Transform root)

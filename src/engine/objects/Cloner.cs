@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quellmarch.Engine;
 
@@ -90,11 +91,26 @@ internal sealed class Cloner
                 var mapCopy = (IDictionary)Activator.CreateInstance(type)!;
                 foreach (DictionaryEntry entry in map) mapCopy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
                 return mapCopy;
+            case IEnumerable items when IsMadeOf(type, typeof(HashSet<>)) || IsMadeOf(type, typeof(Queue<>)):
+                return Refill(type, [.. items]);
+            case IEnumerable items when IsMadeOf(type, typeof(Stack<>)):
+                return Refill(type, [.. items.Cast<object?>().Reverse()]);
+            case ITuple when type.IsValueType:
+                var tuple = Activator.CreateInstance(type);
+                foreach (var field in type.GetFields()) field.SetValue(tuple, CopyValue(field.GetValue(value)));
+                return tuple;
             case not null when type.IsDefined(typeof(AuthoredAttribute), inherit: true):
                 return CopyFields(value, _copies[value] = Activator.CreateInstance(type, nonPublic: true)!);
             default:
                 return value;
         }
+    }
+
+    private object? Refill(Type collection, object?[] items)
+    {
+        var copies = Array.CreateInstance(collection.GenericTypeArguments[0], items.Length);
+        for (var i = 0; i < items.Length; i++) copies.SetValue(CopyValue(items[i]), i);
+        return Activator.CreateInstance(collection, [copies]);
     }
 
     private static bool IsMadeOf(Type type, Type generic) =>

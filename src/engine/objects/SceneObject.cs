@@ -78,6 +78,9 @@ public sealed partial class SceneObject : Entity
         }
 
         Transform.Unlink();
+
+        // A child that was moved out has had its destruction callbacks too, and must not linger half dead.
+        foreach (var component in doomed) component.Owner.DestroyNow();
     }
 
     public override string ToString() => Name;

@@ -14,7 +14,15 @@ public sealed class Body : Component
         }
     }
 
-    public float Mass { get; set; } = 1;
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning) RefreshSolids();
+        }
+    } = 1;
 
     public Vector3 Velocity
     {
@@ -38,7 +46,7 @@ public sealed class Body : Component
         {
             if (IsKinematic || !IsRunning) return null;
             PhysicsWorld.Current.TakeMoves();
-            return FirstSolidCollider()?.Solid;
+            return FirstSolidCollider()?.Solid is { IsDynamic: true } solid ? solid : null;
         }
     }
 

@@ -10,9 +10,6 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 {
     private const float Gravity = 9.81f;
 
-    // What falls off the land is stopped here, or it would be simulated for ever.
-    private const float Abyss = -100;
-
     private static readonly PerRun<PhysicsWorld> State = new(() => new PhysicsWorld());
 
     private readonly List<IDynamicTreeProxy> _proxies = [];
@@ -67,7 +64,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         foreach (var solid in Dynamics)
         {
             solid.RememberPose();
-            if (solid.Native.Position.Y < Abyss) solid.Collider.Require<Body>().IsKinematic = true;
+            if (solid.IsInAbyss) solid.MarkMoved();
         }
 
         Native.Step(Time.PhysicsDelta, multiThread: false);

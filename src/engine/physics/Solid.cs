@@ -8,13 +8,18 @@ internal sealed class Solid
 {
     private const float SmallestScale = 1e-3f;
 
+    // What falls off the land is stopped here, or it would be simulated for ever.
+    private const float Abyss = -100;
+
     private readonly PhysicsWorld _world = PhysicsWorld.Current;
     private readonly Transform _transform;
     private Vector3 _scale;
     private bool _isMarked;
     private bool _isPosing;
     private bool _isShownAtRest;
+    private bool _hasBeenSwept;
     private (Vector3 Position, Quaternion Rotation) _beforeStep;
+    private (Vector3 Position, Quaternion Rotation)? _shown;
 
     public Solid(Collider collider)
     {
@@ -40,9 +45,13 @@ internal sealed class Solid
     public bool HasLeft { get; private set; }
 
     /// <summary>Where a trigger's centre was at the last step.</summary>
-    public Vector3 SweptFrom { get; set; }
+    public Vector3 SweptFrom { get; private set; }
 
     public int Layer => Collider.Owner.Layer;
+
+    public bool IsInAbyss => Native.Position.Y < Abyss;
+
+    public void MarkSwept() => (SweptFrom, _hasBeenSwept) = (Native.Position, true);
 
     public void MarkMoved()
     {
@@ -69,9 +78,17 @@ internal sealed class Solid
         var isNew = Native is null;
         var (center, rotation) = (Collider.WorldCenter, _transform.Rotation);
         var hasMoved = isNew || center != (Vector3)Native!.Position || rotation != (Quaternion)Native.Orientation;
-        if (isNew) Join(center);
-        if (hasMoved) (Native!.Position, Native.Orientation) = (center, rotation);
-        _beforeStep = (center, rotation);
+        if (isNew) Join();
+
+        // The shown pose lags behind the simulation: taking it back would brake a body that was only rescaled.
+        if (_shown != (_transform.Position, rotation))
+        {
+            if (hasMoved) (Native!.Position, Native.Orientation) = (center, rotation);
+            (_beforeStep, _shown) = ((center, rotation), null);
+        }
+
+        // A query may see a shell where it lay in the pool; the jump from there to the muzzle is no flight.
+        if (!_hasBeenSwept) SweptFrom = center;
 
         var scale = Vector3.Max(Vector3.Abs(_transform.WorldScale), new Vector3(SmallestScale));
         var isRescaled = Vector3.DistanceSquared(scale, _scale) > SmallestScale * SmallestScale;
@@ -99,11 +116,11 @@ internal sealed class Solid
             - rotation * (Collider.Center * _scale);
 
         // Reading the pose arms the transform's signal for the next move, which will be the game's.
-        _ = _transform.Position;
+        _shown = (_transform.Position, _transform.Rotation);
         _isPosing = false;
     }
 
-    private void Join(Vector3 center)
+    private void Join()
     {
         Native = _world.Native.CreateRigidBody();
         Native.MotionType = MotionType.Static;
@@ -113,7 +130,6 @@ internal sealed class Solid
         Native.Damping = (0.002f, 0.02f);
         Native.DeactivationThreshold = (0.5f, 0.4f);
         Native.DeactivationTime = TimeSpan.FromSeconds(0.4);
-        SweptFrom = center;
         if (Collider.IsTrigger) _world.Triggers.Add(this);
     }
 
@@ -129,9 +145,16 @@ internal sealed class Solid
         var body = Collider.Get<Body>() is { IsRunning: true } running ? running : null;
         var wasDynamic = IsDynamic;
         HasBody = body is not null;
-        IsDynamic = body is { IsKinematic: false } && body.FirstSolidCollider() == Collider;
-        if (IsDynamic && (isRescaled || !wasDynamic)) Native.SetMassInertia(body!.Mass);
+        IsDynamic = body is { IsKinematic: false } && body.FirstSolidCollider() == Collider && !IsInAbyss;
+        if (IsDynamic && (isRescaled || !wasDynamic || Native.Mass != body!.Mass)) Native.SetMassInertia(body!.Mass);
         if (IsDynamic == wasDynamic) return;
+
+        // A body that has stopped stays where it was last seen.
+        if (!IsDynamic && _shown is not null && !IsInAbyss)
+        {
+            (Native.Position, Native.Orientation) = (Collider.WorldCenter, _transform.Rotation);
+        }
+
 
         Native.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Static;
         if (IsDynamic) _world.Dynamics.Add(this);

@@ -19,7 +19,7 @@ internal sealed class TriggerWatch
         _entries.Clear();
         _triggers.RemoveAll(static trigger => trigger.HasLeft);
         foreach (var trigger in _triggers) Sweep(world, trigger);
-        foreach (var trigger in _triggers) trigger.SweptFrom = trigger.Native.Position;
+        foreach (var trigger in _triggers) trigger.MarkSwept();
 
         // A shell that crosses two things in one step meets the nearer first, and may never reach the other.
         _entries.Sort(static (a, b) =>

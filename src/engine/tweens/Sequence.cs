@@ -8,7 +8,7 @@ public sealed class Sequence(Entity? owner = null) : Tween(owner)
     private float _lastStart;
     private float _position;
 
-    internal override bool HasLostTarget => base.HasLostTarget || _steps.Exists(static step => step.Tween.HasLostTarget);
+    internal override bool HasLostTarget => base.HasLostTarget || _steps.Exists(static step => step.HasLostTarget);
 
     private protected override float Duration => _length;
 
@@ -51,7 +51,7 @@ public sealed class Sequence(Entity? owner = null) : Tween(owner)
     private protected override void Rewind()
     {
         _position = 0;
-        foreach (var step in _steps) step.Rewind();
+        for (var i = _steps.Count - 1; i >= 0; i--) _steps[i].Rewind();
     }
 
     private sealed class Step(Tween tween, float start)
@@ -59,7 +59,8 @@ public sealed class Sequence(Entity? owner = null) : Tween(owner)
         private bool _hasBegun;
         private bool _hasEnded;
 
-        public Tween Tween => tween;
+        /// <summary>What a finished step moved may go: the rest of the sequence no longer needs it.</summary>
+        public bool HasLostTarget => !_hasEnded && tween.HasLostTarget;
 
         public void Advance(float time)
         {

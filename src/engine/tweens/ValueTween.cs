@@ -14,4 +14,9 @@ internal sealed class ValueTween<T>(Entity? target, float duration, Func<T> read
         if (!_hasStarted) (_start, _hasStarted) = (read(), true);
         show(_start, Duration > 0 ? Ease.Apply(time / Duration) : 1);
     }
+
+    private protected override void Rewind()
+    {
+        if (_hasStarted) show(_start, 0);
+    }
 }

@@ -34,6 +34,36 @@ public class TweenTests : EngineTest
         Assert.Equal("done", _heard[^1]);
     }
 
+    [Fact]
+    public void ASequenceOutlivesTheTargetOfAFinishedStep()
+    {
+        new Sequence()
+            .Append(_target.TweenLocalX(10, 1)).AppendCallback(_target.Owner.Destroy).AppendInterval(1)
+            .OnComplete(Hear("paid"));
+        Game.StepSeconds(2);
+        Assert.Equal(["paid"], _heard);
+    }
+
+    [Fact]
+    public void ARestartingSequenceUndoesItsLaterStepsToo()
+    {
+        new Sequence().Append(_target.TweenLocalX(10, 1)).Append(_target.TweenScale(0, 1)).Looping();
+        Game.StepSeconds(2.5);
+        Assert.Equal(Vector3.One, _target.LocalScale);
+    }
+
+    [Fact]
+    public void AClipCompletesAlthoughAListenerThrows()
+    {
+        var player = _target.Owner.Add(new ClipPlayer { Clips = [new Clip("die", 1) { Events = { (1, "fall") } }] });
+        player.Signalled += name => throw new InvalidOperationException(name);
+        player.Completed += _heard.Add;
+        player.Play("die");
+        Game.StepSeconds(1.1);
+        Assert.Equal(["die"], _heard);
+        Assert.Single(TakeErrors());
+    }
+
     [Theory]
     [InlineData(false, 2.5, 5)]
     [InlineData(true, 2.5, 15)]

@@ -59,6 +59,30 @@ public class TemplateTests : EngineTest
         Assert.NotSame(adopted, TemplatePool.Take("Shell"));
     }
 
+    [Fact]
+    public void ACloneSharesNoCollectionAndRemapsWithinTuples()
+    {
+        var source = new SceneObject("source").Add<Wired>();
+        source.Seen.Add(source.Transform);
+        source.Waiting.Push(("first", source.Transform));
+        source.Waiting.Push(("last", source.Transform));
+
+        var copy = source.Owner.Clone().Require<Wired>();
+        Assert.Equal([copy.Transform], copy.Seen);
+        Assert.Equal([("last", copy.Transform), ("first", copy.Transform)], copy.Waiting);
+    }
+
+    [Fact]
+    public void AChildMovedOutByADestructionCallbackIsStillDestroyed()
+    {
+        var child = new SceneObject("child");
+        var parent = Recorder.On("parent");
+        child.Transform.SetParent(parent.Transform);
+        parent.Then = (_, _) => child.Transform.SetParent(null);
+        parent.Owner.DestroyNow();
+        Assert.False(child.Exists);
+    }
+
     [Authored]
     private sealed class Slot
     {
@@ -69,6 +93,8 @@ public class TemplateTests : EngineTest
     {
         [Authored] internal List<Transform> Links = [];
         [Authored] internal Slot? Slot;
+        [Authored] internal HashSet<Transform> Seen = [];
+        [Authored] internal Stack<(string, Transform)> Waiting = [];
 
         public Action? Clicked { get; set; }
 

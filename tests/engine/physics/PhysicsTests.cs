@@ -121,6 +121,49 @@ public class PhysicsTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AShellIsNotSweptFromWhereItLayBeforeItsLaunch()
+    {
+        Box("ground", Vector3.Zero, Vector3.One);
+        var (shell, hits) = (Shell(), 0);
+        shell.Entered = _ => hits++;
+        Physics.OverlapSphere(Vector3.Zero, 1, new Collider[2]);
+        shell.Transform.Position = Vector3.Up * 20;
+        Game.Step();
+        Assert.Equal(0, hits);
+    }
+
+    [Fact]
+    public void AShrinkingPieceFallsAsFastAsAnyOther()
+    {
+        var plain = Box("plain", Vector3.Zero, Vector3.One).Owner.Add<Body>();
+        var shrinking = Box("shrinking", Vector3.Right * 5, Vector3.One).Owner.Add<Body>();
+        shrinking.Transform.TweenScale(0.1f, 1);
+        Game.StepSeconds(1);
+        Assert.Equal(plain.Transform.Position.Y, shrinking.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void APieceThatFellOffTheLandStopsAndFallsAgainWhenPutBack()
+    {
+        var body = Box("piece", Vector3.Zero, Vector3.One).Owner.Add<Body>();
+        Game.StepSeconds(8);
+        Assert.True(body.IsSleeping);
+        body.Transform.Position = Vector3.Zero;
+        Game.StepSeconds(1);
+        Assert.InRange(body.Transform.Position.Y, -6, -4);
+    }
+
+    [Fact]
+    public void AMassSetLaterCounts()
+    {
+        var body = Box("piece", Vector3.Zero, Vector3.One).Owner.Add<Body>();
+        Game.Step();
+        body.Mass = 4;
+        body.AddImpulse(Vector3.Right * 8);
+        Assert.Equal(2, body.Velocity.X, 0.01f);
+    }
+
     private static Collider Box(string name, Vector3 position, Vector3 size, bool trigger = false)
     {
         var box = new SceneObject(name) { Transform = { Position = position } };

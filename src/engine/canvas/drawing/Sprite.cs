@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -78,6 +79,21 @@ public sealed class Sprite : Entity
             _paint(canvas);
             canvas.Restore();
         }
+    }
+
+    /// <summary>The picture at its native size, a pixel for each canvas unit.</summary>
+    public Texture ToTexture()
+    {
+        var texture = new Texture((int)Size.X, (int)Size.Y);
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        // A texture's bottom row comes first.
+        canvas.Scale(1, -1, 0, texture.Height / 2f);
+        Log.Guard(() => _paint(canvas));
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(texture.Pixels);
+        return texture;
     }
 
     /// <param name="shown">The size in canvas units at which the whole sprite is drawn.</param>
