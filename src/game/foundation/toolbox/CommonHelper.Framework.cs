@@ -1,0 +1,21 @@
+using VeskFramework;
+
+namespace Quellmarch;
+
+public static partial class CommonHelper
+{
+    /// <summary>Types a text out, one character every <paramref name="delta"/> seconds of game time.</summary>
+    public static void TextTyperEffect(Text? textCommponent, string? content, float delta, Action? onComplete = null)
+    {
+        if (!textCommponent.Exists || string.IsNullOrEmpty(content)) return;
+        textCommponent.Value = "";
+        var (shown, timerId) = (0, -1L);
+        timerId = VeskFramework.Timer.RunBySeconds(delta, () =>
+        {
+            textCommponent.Value = content[..++shown];
+            if (shown < content.Length) return;
+            VeskFramework.Timer.Cancel(timerId);
+            onComplete?.Invoke();
+        });
+    }
+}

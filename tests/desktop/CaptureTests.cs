@@ -1,0 +1,109 @@
+using Quellmarch.Content;
+
+namespace Quellmarch.Desktop.Tests;
+
+/// <summary>A red triangle above the middle of a blue view, under a canvas, through the real renderer.</summary>
+public sealed class CaptureTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    // One test, because a window's context belongs to the thread that opened it.
+    [Fact]
+    public void CapturesHoldWhatIsDrawn()
+    {
+        using var window = new GameWindow((270, 480));
+        foreach (var check in new[] { ScreenFiles, CameraFiles, Bars, CanvasTextures })
+        {
+            using var game = new HeadlessRun(host => host with { Services = new(window.Renderer) });
+            var mesh = new Mesh([Corner(-1, 1.4f), Corner(0, 3), Corner(1, 1.4f)], [0, 1, 2]);
+            new SceneObject("triangle").Add(new MeshRenderer { Mesh = mesh, Material = Material.Glowing });
+            check(game, new SceneObject("camera").Add(new Camera { Background = Blue }));
+            Assert.Empty(game.Errors);
+            Assert.Equal("OpenGL", Device.Graphics.Type);
+        }
+    }
+
+    private static void ScreenFiles(HeadlessRun game, Camera camera)
+    {
+        Panel().Owner.Add(new Image { Color = Green });
+        List<string> paths = [];
+        camera.StartRoutine(ScreenShot.CaptureByReadPixels((path, _) => paths.Add(path)));
+        camera.StartRoutine(ScreenShot.CaptureByEngine("", paths.Add));
+        game.StepUntil(() => paths.Count == 2);
+
+        Assert.Equal(["LastScreenShot.jpg", "2025-03-10 17-00-00.png"], paths.Select(Path.GetFileName));
+        foreach (var picture in paths.Select(Decode))
+        {
+            Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
+            Shows(picture, (0.5f, 0.74f, Red), (0.5f, 0.5f, Green), (0.5f, 0.26f, Blue));
+        }
+    }
+
+    private static void CameraFiles(HeadlessRun game, Camera camera)
+    {
+        Panel().Owner.Add(new Image { Color = Green });
+        ScreenShot.ImageScale = new Vector2(0.25f);
+        var (path, unsaved) = ("", default(Texture));
+        camera.StartRoutine(ScreenShot.CaptureByCamera(camera, picture => unsaved = picture, ""));
+        game.StepUntil(() => unsaved is not null);
+        Assert.Equal(270, unsaved!.Width);
+        Assert.False(Utils.IsFileExistInDefaultPath("LastScreenShot.png"));
+
+        camera.StartRoutine(ScreenShot.CaptureByCamera(camera, (saved, _) => path = saved));
+        game.StepUntil(() => path != "");
+        Assert.Equal("PNG"u8, File.ReadAllBytes(path).AsSpan(1, 3));
+        Shows(Decode(path), (0.5f, 0.74f, Red), (0.5f, 0.5f, Blue));
+    }
+
+    private static void Bars(HeadlessRun game, Camera camera)
+    {
+        camera.Owner.Add<CameraAdapter>();
+        game.Step();
+        Shows(ScreenCapture.Read(), (0.5f, 0.74f, Color.Black), (0.5f, 0.576f, Red), (0.05f, 0.576f, Blue));
+    }
+
+    private static void CanvasTextures(HeadlessRun game, Camera camera)
+    {
+        var halves = Texture.Paint(32, at => at.Y > 0 ? Red : Green);
+        var raw = Panel().Owner.Add(new RawImage { Texture = new Texture(1, 1), Uv = new Rect(0, 0, 1, 2) });
+        Shows(ScreenCapture.Read(), (0.5f, 0.5f, Blue));
+        ImageCodec.TryDecode(ImageCodec.ToPng(halves), raw.Texture!);
+        Shows(ScreenCapture.Read(), (0.5f, 0.425f, Green), (0.5f, 0.475f, Red), (0.5f, 0.525f, Green));
+
+        var image = Panel().Owner.Add(new Image { Sprite = CommonHelper.SliceTextureToSprite(halves, 0, 16, 32, 16) });
+        Shows(ScreenCapture.Read(), (0.5f, 0.425f, Red));
+        GameContent.Register();
+        image.Filter = Utils.uiGreyMat;
+        Shows(ScreenCapture.Read(), (0.5f, 0.425f, new Color(0.3f, 0.3f, 0.3f)));
+    }
+
+    private static MeshVertex Corner(float x, float y) => new(new Vector3(x, y, 10), Vector3.Back, Red.Packed);
+
+    /// <summary>The middle fifth of the screen.</summary>
+    private static RectTransform Panel()
+    {
+        var canvas = SceneObject.Create<RectTransform>("canvas").Owner.Add<Canvas>();
+        var panel = SceneObject.Create<RectTransform>("panel", canvas.Transform);
+        panel.SizeDelta = Screen.Size / 5;
+        return panel;
+    }
+
+    private static Texture Decode(string path)
+    {
+        var picture = new Texture(1, 1);
+        Assert.True(ImageCodec.TryDecode(File.ReadAllBytes(path), picture));
+        return picture;
+    }
+
+    private static void Shows(Texture picture, params (float X, float Y, Color Color)[] points)
+    {
+        foreach (var (x, y, wanted) in points)
+        {
+            var found = picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height));
+            var difference = new Vector3(found.R - wanted.R, found.G - wanted.G, found.B - wanted.B);
+            Assert.True(difference.Length() < 0.2f, $"Expected {wanted} at {x}, {y}, found {found}.");
+        }
+    }
+}
