@@ -19,7 +19,8 @@ internal static unsafe class Driver
 
         var renderTargets = 0;
         getNumber(MaxDrawBuffers, &renderTargets);
-        return new GraphicsFacts(new(getText(Name)), "OpenGL", new(getText(Vendor)), new(getText(Version)), renderTargets);
+        return new GraphicsFacts(
+            new(getText(Name)), "OpenGL", new(getText(Vendor)), new(getText(Version)), renderTargets);
     }
 
     /// <summary>The library keeps the address of each function that it has loaded in a variable.</summary>

@@ -30,5 +30,8 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    // The generated text would list Premultiplied, itself a colour, without end.
+    public override readonly string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
+
     private static uint ToByte(float channel) => (uint)(MathX.Clamp01(channel) * 255 + 0.5f);
 }

@@ -17,7 +17,9 @@ public static class MathX
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
 
-    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> seconds.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that takes about <paramref name="smoothTime"/> seconds.
+    /// </summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
     {
         var (stiffness, gap) = (2 / smoothTime, from - to);

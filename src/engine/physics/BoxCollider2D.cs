@@ -1,6 +1,8 @@
 namespace Quellmarch.Engine;
 
-/// <summary>A flat box in its object's x and y. It takes no part in the simulation, but can be asked about points.</summary>
+/// <summary>
+/// A flat box in its object's x and y. It takes no part in the simulation, but can be asked about points.
+/// </summary>
 public sealed class BoxCollider2D : Component
 {
     public Vector2 Size { get; set; } = Vector2.One;

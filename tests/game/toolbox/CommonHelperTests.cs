@@ -74,6 +74,22 @@ public sealed class CommonHelperTests : ToolboxTest
     }
 
     [Fact]
+    public void AViewHasOneMaskWhichSwallowsClicks()
+    {
+        var panel = Rectangle(400, 300, ScreenCanvas().Transform).Owner;
+        panel.Add<Button>().Clicked += () => Log.Error("The click went through.");
+        Rectangle(10, 10, panel.Transform);
+        CommonUtil.ShowUIMask(panel, "shop");
+        var mask = (RectTransform)panel.Transform.GetChild(0);
+        mask.Owner.SetActive(false);
+        CommonUtil.ShowUIMask(panel, "shop");
+        Game.Click(mask);
+
+        Assert.Equal(("mask_shop", true, new Vector2(400, 300)), (mask.Name, mask.Owner.IsActive, mask.Size));
+        Assert.Equal(2, panel.Transform.ChildCount);
+    }
+
+    [Fact]
     public void ACopyKeepsItsTemplatesNameAndLocalPose()
     {
         var (template, parent) = (At(Vector3.One), At(Vector3.Up));

@@ -11,7 +11,8 @@ public sealed class SmallBehaviourTests : ToolboxTest
         var cover = new SceneObject("cover");
         var blocker = At(default).Owner.Add(new Trelk.LoadingBlocker { _blocker = cover });
         Action show = blocker.Show, hide = () => blocker.Hide(), force = () => blocker.Hide(force: true);
-        (Action, bool)[] script = [(hide, false), (show, true), (show, true), (hide, true), (show, true), (force, false)];
+        (Action, bool)[] script =
+            [(hide, false), (show, true), (show, true), (hide, true), (show, true), (force, false)];
         foreach (var (act, isShown) in script)
         {
             act();

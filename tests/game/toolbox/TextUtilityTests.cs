@@ -36,7 +36,8 @@ public sealed class TextUtilityTests
     [InlineData("138", "", "样式格式的长度与输入的字符长度不符，请重新输入")]
     [InlineData(null, "", "请输入需要划分格式的字符串")]
     public void AStylePlacesItsSeparators(string? text, string expected, string expectedError) =>
-        Assert.Equal((expected, expectedError), (StringUtils.GetNewStyle(text, "xxx-xxxx-xxxx", "-", out var error), error));
+        Assert.Equal(
+            (expected, expectedError), (StringUtils.GetNewStyle(text, "xxx-xxxx-xxxx", "-", out var error), error));
 
     [Theory]
     [InlineData("<b>Hi</b>&amp;<br/>you", "Hiyou")]
@@ -49,7 +50,8 @@ public sealed class TextUtilityTests
     [InlineData("-1", false, false, 0)]
     [InlineData("", false, false, 0)]
     public void NumbersAreRecognised(string text, bool isId, bool isInteger, int id) =>
-        Assert.Equal((isId, isInteger, id), (StringUtils.IsNumberId(text), Utils.IsInteger(text), StringUtils.StrToId(text)));
+        Assert.Equal(
+            (isId, isInteger, id), (StringUtils.IsNumberId(text), Utils.IsInteger(text), StringUtils.StrToId(text)));
 
     [Fact]
     public void ARunawayPatternIsGivenUp() => Assert.Throws<RegexMatchTimeoutException>(

@@ -24,7 +24,8 @@ public sealed class UtilityTests : ToolboxTest
         SafeFile.Write(folder + "/menu.xml", "\uFEFF<menu/>");
         using var run = new HeadlessRun(host => host with { ResourceFolder = folder });
         var flag = Flags.Of("FR");
-        Resources.RegisterTemplate("SpritesRuntime/flag", () => Rectangle(9, 9).Owner.Add(new Image { Sprite = flag }).Owner);
+        Resources.RegisterTemplate(
+            "SpritesRuntime/flag", () => Rectangle(9, 9).Owner.Add(new Image { Sprite = flag }).Owner);
 
         Assert.Equal("menu", Utils.GetLocalXmlDoc("/menu.xml").DocumentElement?.Name);
         Assert.Same(flag, Utils.LoadSprite("flag"));

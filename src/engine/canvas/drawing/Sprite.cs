@@ -23,7 +23,9 @@ public sealed class Sprite : Entity
     /// <summary>The left, top, right and bottom widths of a nine-slice's frame.</summary>
     public Vector4 Border { get; private init; }
 
-    /// <summary>From 0 to 1 across the picture, for whoever places it. An image goes by its rectangle instead.</summary>
+    /// <summary>
+    /// From 0 to 1 across the picture, for whoever places it. An image goes by its rectangle instead.
+    /// </summary>
     public Vector2 Pivot { get; private init; } = new(0.5f);
 
     internal static Sprite Plain { get; } = new("plain", new Vector2(4), canvas => canvas.Clear(SKColors.White));

@@ -17,7 +17,10 @@ public sealed class InputWrapper : Singleton<InputWrapper>
     {
         var (min, max) = (rect.Rect.Min, rect.Rect.Max);
         ReadOnlySpan<Vector2> local = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
-        for (var i = 0; i < local.Length; i++) corners[i] = ToScreen(rect.TransformPoint(local[i].WithZ()), canvas, camera);
+        for (var i = 0; i < local.Length; i++)
+        {
+            corners[i] = ToScreen(rect.TransformPoint(local[i].WithZ()), canvas, camera);
+        }
     }
 
     public Rect GetSpaceRect(Canvas canvas, RectTransform rect, Camera? camera)

@@ -81,7 +81,8 @@ public sealed class MainCameraCtrl : Component
     public void RotateCamera()
     {
         var wanted = horizontalAngle - _drag.X * Time.Delta * swipeSpeed;
-        horizontalAngle = MathX.SmoothDamp(horizontalAngle, wanted, ref _turnVelocity, TurnSmoothingSeconds, Time.Delta);
+        horizontalAngle =
+            MathX.SmoothDamp(horizontalAngle, wanted, ref _turnVelocity, TurnSmoothingSeconds, Time.Delta);
     }
 
     protected override void OnFirstFrame() => InitCamera();

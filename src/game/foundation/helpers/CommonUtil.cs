@@ -35,7 +35,8 @@ public static partial class CommonUtil
         };
     }
 
-    public static void AddBtnMsg(SceneObject? obj, Action<SceneObject> callback) => CommonHelper.AddBtnMsg(obj, callback);
+    public static void AddBtnMsg(SceneObject? obj, Action<SceneObject> callback) =>
+        CommonHelper.AddBtnMsg(obj, callback);
 
     public static void RemoveBtnMsg(SceneObject? obj, Action<SceneObject>? callback) =>
         CommonHelper.RemoveBtnMsg(obj, callback);

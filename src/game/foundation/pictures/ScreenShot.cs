@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quellmarch;
 
-/// <summary>Routines that take a picture of the screen or of one camera's view, and keep it in the save folder.</summary>
+/// <summary>
+/// Routines that take a picture of the screen or of one camera's view, and keep it in the save folder.
+/// </summary>
 public static class ScreenShot
 {
     private const int JpegQuality = 80;

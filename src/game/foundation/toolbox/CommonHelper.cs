@@ -23,7 +23,8 @@ public static partial class CommonHelper
 
     /// <summary>The object and those below it whose names contain a text.</summary>
     public static List<SceneObject> GetGameObjectsByName(SceneObject? obj, string childName) =>
-        [.. GetComponentsByName<Transform>(obj).Select(node => node.Owner).Where(node => node.Name.Contains(childName))];
+        GetComponentsByName<Transform>(obj).ConvertAll(node => node.Owner)
+            .FindAll(each => each.Name.Contains(childName));
 
     /// <summary>Replaces every listener of the object's button.</summary>
     public static void AddBtnMsg(SceneObject? obj, Action<SceneObject> callback)
@@ -47,7 +48,9 @@ public static partial class CommonHelper
     public static Vector2 WorldToUIPoint(Camera gameCamera, Canvas canvas, Vector3 worldPos) =>
         canvas.RectTransform.ScreenToLocal(gameCamera.WorldToScreen(worldPos).XY, canvas.Camera);
 
-    /// <summary>The height of the "Terrain" layer under a point, or under a ball around it; 0 where there is none.</summary>
+    /// <summary>
+    /// The height of the "Terrain" layer under a point, or under a ball around it; 0 where there is none.
+    /// </summary>
     public static float GetTerrainHeight(Vector3 vPos, float fRadius)
     {
         var (ray, terrain) = (new Ray(vPos + Vector3.Up * CastFromAbove, Vector3.Down), LayerMask.Of("Terrain"));

@@ -37,7 +37,8 @@ public sealed partial class StringUtils
     public static bool IsNumberId(string? _value) => QuickValidate("^[1-9]*[0-9]*$", _value);
 
     /// <summary>0 for anything but a run of digits.</summary>
-    public static int StrToId(string? _value) => IsNumberId(_value) ? int.Parse(_value!, CultureInfo.InvariantCulture) : 0;
+    public static int StrToId(string? _value) =>
+        IsNumberId(_value) ? int.Parse(_value!, CultureInfo.InvariantCulture) : 0;
 
     /// <summary>Removes tags, scripts, comments, entities and line breaks.</summary>
     public static string HtmlToTxt(string strHtml)

@@ -90,7 +90,8 @@ public sealed partial class StringUtils
     }
 
     /// <summary>True for null, a blank text and the database's null.</summary>
-    public static bool IsNullOrEmpty(object? data) => data is null or DBNull || (data is string text && text.Trim() == "");
+    public static bool IsNullOrEmpty(object? data) =>
+        data is null or DBNull || (data is string text && text.Trim() == "");
 
     /// <inheritdoc cref="IsNullOrEmpty(object?)"/>
     public static bool IsNullOrEmpty<T>(T data) => IsNullOrEmpty((object?)data);

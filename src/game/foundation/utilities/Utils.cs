@@ -17,14 +17,18 @@ public sealed partial class Utils
     /// <summary>The handlers of an object's event, in the order of subscribing; null when there are none.</summary>
     public static Delegate[]? GetObjectEventList(object p_Object, string p_EventName)
     {
-        const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        const BindingFlags Any =
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
         return (p_Object.GetType().GetField(p_EventName, Any)?.GetValue(p_Object) as Delegate)?.GetInvocationList();
     }
 
     /// <summary>Unsubscribes every handler of a public event.</summary>
     public static void RemoveEvent<T>(T c, string name) where T : notnull
     {
-        foreach (var handler in GetObjectEventList(c, name) ?? []) typeof(T).GetEvent(name)?.RemoveEventHandler(c, handler);
+        foreach (var handler in GetObjectEventList(c, name) ?? [])
+        {
+            typeof(T).GetEvent(name)?.RemoveEventHandler(c, handler);
+        }
     }
 
     /// <summary>The sprite that a template under "SpritesRuntime" shows.</summary>
@@ -48,13 +52,16 @@ public sealed partial class Utils
         if (hex.Length <= 6) hex += "FF";
         return new Color(Channel(0), Channel(2), Channel(4), Channel(6));
 
-        float Channel(int at) => byte.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
+        float Channel(int at) =>
+            byte.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
     }
 
     /// <summary>True for the digits of a number above 0.</summary>
     public static bool IsInteger(string str) => StringUtils.QuickValidate("^[0-9]*[1-9][0-9]*$", str);
 
-    /// <summary>Where two lines, each through a point along a direction, meet. Parallel and skew lines do not.</summary>
+    /// <summary>
+    /// Where two lines, each through a point along a direction, meet. Parallel and skew lines do not.
+    /// </summary>
     public static bool IsLineCross(out Vector3 result, Vector3 p1, Vector3 v1, Vector3 p2, Vector3 v2)
     {
         result = Vector3.Zero;

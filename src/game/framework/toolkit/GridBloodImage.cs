@@ -1,6 +1,8 @@
 namespace TessellFramework;
 
-/// <summary>The fill of a health bar, whose texture repeats once for each unit of the value instead of stretching.</summary>
+/// <summary>
+/// The fill of a health bar, whose texture repeats once for each unit of the value instead of stretching.
+/// </summary>
 public sealed class GridBloodImage : RawImage
 {
     private Slider? _bloodSlider;

@@ -17,7 +17,8 @@ public sealed class ConstantContainer : ContainerBase
     }
 
     /// <summary>No place when all are taken.</summary>
-    public override ContainerPoint UsePoint() => _unusedIndexes.TryDequeue(out var index, out _) ? AllPoints[index] : default;
+    public override ContainerPoint UsePoint() =>
+        _unusedIndexes.TryDequeue(out var index, out _) ? AllPoints[index] : default;
 
     public override void ReturnPoint(ContainerPoint point) => Free(point.index);
 

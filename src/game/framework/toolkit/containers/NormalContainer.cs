@@ -1,6 +1,8 @@
 namespace TessellFramework;
 
-/// <summary>A grid centred on its root, which grows by a layer when it is full. The last place returned is used first.</summary>
+/// <summary>
+/// A grid centred on its root, which grows by a layer when it is full. The last place returned is used first.
+/// </summary>
 public sealed class NormalContainer : ContainerBase
 {
     /// <summary>Cells across and in depth.</summary>

@@ -7,5 +7,6 @@ public sealed class CurveMoveSettings : SettingsAsset
 
     /// <summary>The kinds that an entry can be of.</summary>
     public IEnumerable<Type> GetFilteredTypeList() => typeof(CurveMoveSettingBase).Assembly.GetTypes().Where(type =>
-        type is { IsAbstract: false, IsGenericTypeDefinition: false } && type.IsSubclassOf(typeof(CurveMoveSettingBase)));
+        type is { IsAbstract: false, IsGenericTypeDefinition: false }
+        && type.IsSubclassOf(typeof(CurveMoveSettingBase)));
 }

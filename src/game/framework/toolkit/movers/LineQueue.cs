@@ -12,7 +12,8 @@ public sealed class LineQueue
     private Vector3 _dir;
 
     /// <summary>Reads the markers' positions.</summary>
-    public void Init() => (_origin, _dir) = (_posTrans1.Position, (_posTrans2.Position - _posTrans1.Position).Normalized);
+    public void Init() =>
+        (_origin, _dir) = (_posTrans1.Position, (_posTrans2.Position - _posTrans1.Position).Normalized);
 
     public Vector3 GetPos(int index) => _origin + _dir * _spacing * index;
 }

@@ -24,5 +24,6 @@ public sealed class ParabolaMove : CurveMove
         return _velocity * delta;
     }
 
-    private float SecondsToFall(float height) => height * -2 / _gravity is > 0 and var squared ? MathF.Sqrt(squared) : 0;
+    private float SecondsToFall(float height) =>
+        height * -2 / _gravity is > 0 and var squared ? MathF.Sqrt(squared) : 0;
 }
