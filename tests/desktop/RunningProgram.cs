@@ -15,6 +15,7 @@ internal sealed class RunningProgram : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location]) { RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = _dataHome.FullName;
+        start.Environment["QUELLMARCH_TIME_SERVER"] = "";
         foreach (var (name, value) in environment) start.Environment[name] = value;
         _process = Process.Start(start)!;
         _errorOutput = _process.StandardError.ReadToEndAsync();

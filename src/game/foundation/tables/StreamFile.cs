@@ -1,3 +1,4 @@
+using System.Text;
 using Quellmarch;
 
 namespace Foundation;
@@ -28,17 +29,11 @@ public static class StreamFile
     /// <summary>Hands over the text as it is stored, without line breaks and tabs; null after a failure.</summary>
     public static IEnumerable<Wait> WWWReaderFile(string file_path, Action<string?> callback)
     {
-        var request = Task.Run(() => Fetch(file_path));
-        yield return Wait.Until(() => request.IsCompleted);
+        using var request = new UrlRequest(file_path);
+        yield return Wait.Until(() => request.IsDone);
 
-        if (request.IsCompletedSuccessfully)
-        {
-            callback(StringReplace(request.Result));
-            yield break;
-        }
-
-        Log.Error(request.Exception?.InnerException?.Message ?? $"The request for {file_path} timed out.");
-        callback(null);
+        if (request.Error is { } error) Log.Error(error);
+        callback(request.Error is null ? StringReplace(Encoding.UTF8.GetString(request.Bytes)) : null);
     }
 
     public static string StringReplace(string str) => string.Concat(str.Split('\r', '\n', '\t', '\v'));
@@ -48,16 +43,5 @@ public static class StreamFile
     {
         var text = StringEncryption.EncryptDES(StringReplace($"{jsonObj}"), StringEncryption.TextKey);
         SafeFile.Write(RecordFilePath(name.Replace('\\', '/')), text);
-    }
-
-    private static async Task<string> Fetch(string address)
-    {
-        if (address.StartsWith(FileScheme, StringComparison.Ordinal))
-        {
-            return await File.ReadAllTextAsync(address[FileScheme.Length..]);
-        }
-
-        using var client = new HttpClient();
-        return await client.GetStringAsync(address);
     }
 }
