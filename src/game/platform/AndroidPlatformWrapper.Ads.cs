@@ -49,6 +49,7 @@ public sealed partial class AndroidPlatformWrapper : IMessageReceiver
         {
             case FinishRewardAd or FailedRewardAd: Answer(ref _rewardCallBack, message == FinishRewardAd); break;
             case FinishInterAd or FailedInterAd: Answer(ref _interCallBack, message == FinishInterAd); break;
+            case OnLoadRewardResult: IAAMgr.Instance.NotifyAll(argument == "true"); break;
         }
     }
 
