@@ -9,9 +9,19 @@ public static partial class CommonUtil
 
     public static bool IsWifi => Device.Reachability == NetworkReachability.LocalAreaNetwork;
 
-    public static int GetNetworkStatus() => (int)Device.Reachability;
+    /// <summary>A <see cref="NetworkReachability"/> as a number.</summary>
+    public static int GetNetworkStatus() => (int)CommonHelper.GetNetworkStatus();
 
-    public static float GetBatteryLevel() => Device.IsMobile ? Device.BatteryLevel : 1;
+    public static float GetBatteryLevel() => CommonHelper.GetBatteryLevel();
 
-    public static int GetBatteryStatus() => (int)Device.BatteryStatus;
+    /// <summary>A <see cref="BatteryStatus"/> as a number.</summary>
+    public static int GetBatteryStatus() => (int)CommonHelper.GetBatteryStatus();
+
+    public static string GetDeviceInfo() => CommonHelper.GetDeviceInfo();
+
+    public static string GetHostIp() => CommonHelper.GetHostIp();
+
+    public static bool CheckLocalFileExist(string? filePath) => CommonHelper.CheckLocalFileExist(filePath);
+
+    public static string GetAssetPath() => AppConst.AssetPath;
 }
