@@ -15,6 +15,7 @@ public static class GameContent
         RewardEffects.Register();
         Tips.Register();
         Sounds.Register();
+        BattleSetup.Register();
         Resources.Register("UI/UIGrey", () => new GreyFilter());
     }
 }

@@ -31,6 +31,9 @@ public sealed class Camera : Component
 
     public int Depth { get; set; }
 
+    /// <summary>A request to the host. The desktop has no material that reads depth, and ignores it.</summary>
+    public bool WantsDepthTexture { get; set; }
+
     public LayerMask Sees { get; set; } = ~LayerMask.Of(LayerNames.UI);
 
     /// <summary>Null keeps what earlier cameras drew.</summary>

@@ -49,6 +49,7 @@ public sealed class GameLauncher : Component
         Owner.KeepAcrossScenes();
         PlatformFactory.Instance.initSDK();
         InitConfig();
+        GunCtrl.Instance.Init();
         GC.Collect();
     }
 

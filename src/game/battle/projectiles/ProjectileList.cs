@@ -1,0 +1,26 @@
+namespace Quellmarch;
+
+/// <summary>The projectiles that one weapon has in flight.</summary>
+public sealed class ProjectileList
+{
+    private readonly List<Projectile> _flying = [];
+
+    public ProjectileList() => Forget = projectile => _flying.Remove(projectile);
+
+    /// <summary>The end callback to launch each of them with.</summary>
+    public Action<Projectile> Forget { get; }
+
+    public int Count => _flying.Count;
+
+    public void Add(Projectile projectile) => _flying.Add(projectile);
+
+    /// <summary>Returns them all to their pools; none of them lands.</summary>
+    public void Recall()
+    {
+        foreach (var projectile in _flying) projectile.DestroyModel();
+        Clear();
+    }
+
+    /// <summary>Lets them fly on unattended.</summary>
+    public void Clear() => _flying.Clear();
+}

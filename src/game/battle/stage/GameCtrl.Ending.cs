@@ -1,0 +1,100 @@
+using Foundation;
+using TessellFramework;
+
+namespace Quellmarch;
+
+// The base's fall and revival, the end of a stage and the way to the next.
+public sealed partial class GameCtrl
+{
+    private const float DeveloperSkipDelay = 3;
+
+    private int _resurgenceTimes;
+
+    /// <summary>The base of the current stage; null before the first.</summary>
+    public IPlayerHit? Player { get; private set; }
+
+    public void RegiseterPlayer(IPlayerHit player)
+    {
+        Player = player;
+        player.Init();
+        _resurgenceTimes = 0;
+    }
+
+    public bool EnableResurgence() => _resurgenceTimes < ConstantMgr.Config.resurgenceTimes;
+
+    /// <summary>Uses up a revive and offers it. The answer is <see cref="PlayerReborn"/> or a lost stage.</summary>
+    public void OpenResurgenceWindow()
+    {
+        if (!InGaming) return;
+        _resurgenceTimes++;
+        _countdown.PauseTimers(true);
+        ShowReviveOffer();
+    }
+
+    public void PlayerReborn()
+    {
+        if (!InGaming) return;
+        _countdown.PauseTimers(false);
+        Player?.Reborn();
+    }
+
+    /// <summary>Ends the stage in play, if there is one: slow motion first, then its result.</summary>
+    public void EndStage(bool success)
+    {
+        if (!InGaming) return;
+        if (!success) Player?.Alive = false;
+        StopPlay();
+        Time.Scale = ConstantMgr.Config.passSlowTimeScale;
+        Timer.Instance.Register(ConstantMgr.Config.passSlowTime, true, _ => OnSlowMotionEnd());
+        MovePageItems(comeBack: false);
+        CountTasks(success);
+        Events.Raise(EnumEventType.Event_Game_End);
+    }
+
+    /// <summary>Leaves the finished stage for the next, or after a loss for the same again.</summary>
+    /// <param name="callback">Takes over the next stage's delayed start, and is given the step that ends it.</param>
+    public void NextStage(Action<Action>? callback = null)
+    {
+        _bossAction = callback;
+        Dispose();
+        if (Player is { Alive: true }) PlayerMgr.Instance.OnStagePass();
+        this.StartTimer(ConstantMgr.Config.passLoadingDelay, 1, null, LoadStage, ignoreTimeScale: true);
+    }
+
+    /// <summary>For developers: skips the stage in play.</summary>
+    public void NextStage_PM()
+    {
+        if (!InGaming) return;
+        StopPlay();
+        _targetTransList.Clear();
+        After(DeveloperSkipDelay, () => NextStage());
+    }
+
+    private static void CountTasks(bool success)
+    {
+        var player = PlayerMgr.Instance;
+        if (!player.IsUnlockAllStage()) player.OnTaskDataChanged(QuestType.PassLV, player.CurrentStage);
+        if (CurrentStageType != StageType.boss) return;
+        player.OnTaskDataChanged(QuestType.PassBoss, 1);
+        if (success) player.OnTaskDataChanged(QuestType.WinBoss, 1);
+    }
+
+    private static void OnSlowMotionEnd()
+    {
+        Time.Scale = 1;
+        ShowEndScreens();
+    }
+
+    private void StopPlay()
+    {
+        InGaming = false;
+        _countdown.Clear();
+        _shooter?.StopShoot();
+    }
+
+    private void LoadStage() => SceneCtrl.Instance.LoadCurrentStageScene(() =>
+    {
+        PlaceDecks();
+        StartStage(isInit: false);
+    });
+}

@@ -1,0 +1,42 @@
+namespace Quellmarch;
+
+// What the stage asks of the screens.
+public sealed partial class GameCtrl
+{
+    private const int FirstStageWithInterstitial = 3;
+
+    /// <summary>Replaces the loading page at the run's first stage. True when a window covers the new page.</summary>
+    private static bool OpenFirstScreens()
+    {
+        return false;
+    }
+
+    private static void ShowReviveOffer()
+    {
+        MovePageItems(comeBack: false);
+    }
+
+    private static void ShowEndScreens() => ShowInter(OpenResultWindow);
+
+    private static void OpenResultWindow()
+    {
+    }
+
+    /// <summary>Calls back after the interstitial, whatever became of it.</summary>
+    private static void ShowInter(Action callback)
+    {
+        var player = PlayerMgr.Instance;
+        if (player.IsUnlockAllStage() || player.CurrentStage >= FirstStageWithInterstitial)
+        {
+            IAAMgr.Instance.ShowInterVideo(_ => callback());
+        }
+        else
+        {
+            callback();
+        }
+    }
+
+    /// <summary>Slides the page's counters and panels in or out.</summary>
+    private static void MovePageItems(bool comeBack) =>
+        Events.Raise(EnumEventType.Event_MainPage_ItemAnimation, comeBack, false);
+}
