@@ -29,7 +29,7 @@ public class HeadlessRun : IDisposable
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>The errors and exceptions among <see cref="Logged"/>.</summary>
-    public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level >= LogLevel.Error);
+    public virtual IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level >= LogLevel.Error);
 
     public void Step(int frames = 1)
     {

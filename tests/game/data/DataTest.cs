@@ -5,7 +5,7 @@ using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
 
-/// <summary>Runs the game's books without its screens and battles, under a locale with a decimal comma.</summary>
+/// <summary>Starts the real game under a locale with a decimal comma.</summary>
 public abstract class DataTest : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

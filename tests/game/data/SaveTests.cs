@@ -38,7 +38,8 @@ public sealed class SaveTests : DataTest
         Restart(Day);
         var config = ConstantMgr.Config;
         var perPeriod = Value(new Long2(OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(100)!.money));
-        Assert.Equal(perPeriod * config.maxOfflineTime / config.offlineIncomeDuration, Value(Player.GetOfflineIncome()));
+        var periods = config.maxOfflineTime / config.offlineIncomeDuration;
+        Assert.Equal(perPeriod * periods, Value(Player.GetOfflineIncome()));
         Assert.Equal((201, 1234.5, 0), (Player.GetMaxStageLv(), Value(Player.Money), Player.WatchAdsCount_money));
         Assert.Equal((1, 0), (Progress(QuestType.Login), Progress(QuestType.FinishGame)));
         Assert.Equal(2, BallMgr.Instance.GetBall(BallType.rocket)!.lv);
@@ -146,7 +147,9 @@ public sealed class SaveTests : DataTest
             save["powers"]![0]!["lv"] = 5000;
             save["powers"]!.AsArray().Add(JsonNode.Parse("""{"typeId": 9, "lv": 1}"""));
             save["achievementTaskList"]![0]!["taskConfigId"] = 77777;
-            save["dailyTaskList"] = JsonNode.Parse("""[{"taskConfigId": 77777}, {"taskConfig": {"id": 301}, "curNum": 4}]""");
+            save["dailyTaskList"] = JsonNode.Parse("""
+                [{"taskConfigId": 77777}, {"taskConfig": {"id": 301}, "curNum": 4}]
+                """);
         });
 
         Assert.Empty(Game.Errors);

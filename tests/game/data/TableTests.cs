@@ -62,7 +62,8 @@ public sealed class TableTests : DataTest
             .. Turrets.Select(row => row.nameId),
             .. PowerInfoMgr.Instance.AllPowers.Select(row => row.nameId),
             .. tasks.SelectMany(row => new[] { row.questName, row.questContent }),
-            .. Table.Read<NotificationInfoData>(Files.notificationInfo).SelectMany(row => new[] { row.titleId, row.tipsLangId }),
+            .. Table.Read<NotificationInfoData>(Files.notificationInfo)
+                .SelectMany(row => new[] { row.titleId, row.tipsLangId }),
         ];
         string[] icons =
         [

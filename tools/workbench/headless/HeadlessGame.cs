@@ -1,3 +1,4 @@
+using Foundation;
 using Quellmarch.Content;
 
 namespace Quellmarch.Workbench;
@@ -12,6 +13,9 @@ namespace Quellmarch.Workbench;
 /// </example>
 internal sealed class HeadlessGame : HeadlessRun
 {
+    /// <summary>Every locked turret logs this at the start of every stage, and nothing is wrong.</summary>
+    private const string LockedTurretLine = "未解锁";
+
     private readonly Func<Host, Host>? _adjust;
     private bool _ownsSaveFolder = true;
 
@@ -27,6 +31,12 @@ internal sealed class HeadlessGame : HeadlessRun
 
     /// <summary>What the game asks of the phone's services, and how they answer.</summary>
     public ScriptedGameServices Native => Run.Host.Services.Get<ScriptedGameServices>()!;
+
+    public RecordedNotifications Notifications => Run.Host.Services.Get<RecordedNotifications>()!;
+
+    /// <summary>Includes the errors that the game's own logger writes as ordinary lines.</summary>
+    public override IEnumerable<LogEntry> Errors => Logged.Where(entry =>
+        entry.Level >= LogLevel.Error || (LogUtility.IsError(entry) && !entry.Message.Contains(LockedTurretLine)));
 
     public string SavePath => Path.Combine(Run.Host.SaveFolder, PlayerMgr.SaveFile);
 
@@ -86,7 +96,7 @@ internal sealed class HeadlessGame : HeadlessRun
 
     private static Host Configure(Host host, string saveFolder, Func<Host, Host>? adjust)
     {
-        host.Services.Add(new ScriptedGameServices());
+        host.Services.Add(new ScriptedGameServices()).Add(new RecordedNotifications());
         return (adjust?.Invoke(host) ?? host) with { SaveFolder = saveFolder };
     }
 

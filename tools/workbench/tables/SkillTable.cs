@@ -2,7 +2,7 @@ using Quellmarch.Content;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>The twelve skills. Every third stage grants a level, and the first two endless turns a skill each.</summary>
+/// <summary>The twelve skills. Every third stage grants a level, and two endless turns a skill each.</summary>
 internal static class SkillTable
 {
     /// <summary>An unscaled level is made for a stage this far past the one that grants it.</summary>

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>Writes the generated tables and settings assets. The texts and the rivals' names are kept by hand.</summary>
+/// <summary>Writes the tables and settings assets, except the texts and the rivals' names.</summary>
 internal static class TablesVerb
 {
     public static int Run(Arguments arguments)

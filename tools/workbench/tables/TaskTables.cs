@@ -26,14 +26,15 @@ internal static class TaskTables
     private static IEnumerable<AchievementQuestConfig> Tiers(QuestType type, params int[] counts) =>
         counts.Select((count, index) => Task<AchievementQuestConfig>(type, count, 10 + 5 * index, tier: index + 1));
 
-    private static T Task<T>(QuestType type, int count, int diamonds, int tier = 1) where T : QuestConfig, new() => new()
-    {
-        id = 100 * (int)type + tier,
-        questType = (int)type,
-        questNum = count,
-        rewardType = (int)RewardType.diamond,
-        rewardNum = diamonds,
-        questName = TextIds.Name(type),
-        questContent = TextIds.Description(type),
-    };
+    private static T Task<T>(QuestType type, int count, int diamonds, int tier = 1)
+        where T : QuestConfig, new() => new()
+        {
+            id = 100 * (int)type + tier,
+            questType = (int)type,
+            questNum = count,
+            rewardType = (int)RewardType.diamond,
+            rewardNum = diamonds,
+            questName = TextIds.Name(type),
+            questContent = TextIds.Description(type),
+        };
 }

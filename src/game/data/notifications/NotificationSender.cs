@@ -6,8 +6,8 @@ public sealed class NotificationSender : AndroidNotificationSender
     /// <summary>In the device's local time.</summary>
     public static DateTime GetNotificationTime(NotificationInfo notificationInfo)
     {
-        var time = Time.DeviceLocal.Date
-            + new TimeSpan(notificationInfo.day, notificationInfo.hour, notificationInfo.minute, notificationInfo.second);
+        var time = Time.DeviceLocal.Date.AddDays(notificationInfo.day)
+            + new TimeSpan(notificationInfo.hour, notificationInfo.minute, notificationInfo.second);
         Log.Info($"RegisterNotification:{time}");
         return time;
     }
