@@ -81,7 +81,7 @@ internal sealed partial class Town
         Scatter(_theme.Undergrowth, tries: 260, clearing * 0.5f, room: 1, inGroves: false);
     }
 
-    private static Vector3 OnGround(Vector2 at, float height = 0) => V(at.X, height, at.Y);
+    public static Vector3 OnGround(Vector2 at, float height = 0) => V(at.X, height, at.Y);
 
     private static Vector2 Direction(float heading) =>
         V(MathF.Sin(heading * MathX.DegToRad), MathF.Cos(heading * MathX.DegToRad));

@@ -1,0 +1,70 @@
+namespace Quellmarch.Content;
+
+/// <summary>
+/// A stage under construction: the camera with the base, the turret places, a <see cref="Town"/> and its garrison.
+/// </summary>
+internal sealed class Stage
+{
+    // On the diagonals, clear of roads that run north and east, and where the orbit keeps them in view.
+    private static readonly Vector2[] TurretPlaces = [V(12, -12), V(-12, -12), V(-12, 12), V(12, 12)];
+
+    private readonly int _number;
+
+    private Stage(int number, Theme theme)
+    {
+        _number = number;
+        Town = new Town(theme, seed: number);
+        CameraRig.Build();
+
+        var anchor = new SceneObject("Deck") { Tag = Tags.Deck }.Transform;
+        foreach (var place in TurretPlaces)
+        {
+            anchor.Joint("Place", Town.OnGround(place));
+            Town.Reserve(place, place, 2.6f);
+        }
+    }
+
+    public Town Town { get; }
+
+    public static void Register(int number, Theme theme, Action<Stage> describe) =>
+        Scenes.Register(Campaign.SceneName(number), () =>
+        {
+            var stage = new Stage(number, theme);
+            describe(stage);
+            stage.Town.Finish();
+        });
+
+    /// <summary>Soldiers who stand their ground, looking outwards.</summary>
+    public Stage Sentries(EnemyWeapon weapon, params Vector2[] places)
+    {
+        foreach (var at in places) Patrol(weapon, at);
+        return this;
+    }
+
+    /// <summary>A soldier who walks to and fro along a route.</summary>
+    public Stage Patrol(EnemyWeapon weapon, params Vector2[] route)
+    {
+        for (var i = 0; i < route.Length; i++) Town.Reserve(route[Math.Max(i - 1, 0)], route[i], 0.8f);
+        Soldiers.Place(weapon, _number, [.. route.Select(at => Town.OnGround(at))]);
+        return this;
+    }
+
+    public Stage Vehicle(VehicleKind kind, Vector2 at, float heading)
+    {
+        Town.Reserve(at, at, 2.4f);
+        Vehicles.Place(kind, _number, Town.OnGround(at), heading);
+        return this;
+    }
+
+    /// <summary>Fuel drums, which blow up whatever stands near, and each other.</summary>
+    public Stage Drums(params Vector2[] places)
+    {
+        foreach (var at in places)
+        {
+            Town.Reserve(at, at, 1.2f);
+            FuelDrums.Place(_number, Town.OnGround(at));
+        }
+
+        return this;
+    }
+}
