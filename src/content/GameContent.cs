@@ -16,6 +16,9 @@ public static class GameContent
         Tips.Register();
         Sounds.Register();
         BattleSetup.Register();
+        BattleEffects.Register();
+        Shells.Register();
+        Farmland.Register();
         Resources.Register("UI/UIGrey", () => new GreyFilter());
     }
 }

@@ -31,6 +31,8 @@ internal static class BattleEffects
         Pooled(FxPrefabPath.fx_explosion, () => Effect.Explosion(1.3f));
         Pooled(FxPrefabPath.fx_dust, () => Effect.Of("Dust", null, 0.7f, Dust));
 
+        Resources.RegisterTemplate(FxPrefabPath.fx_shotHead, HeadShot);
+
         // These two burst on the gunship, a few units from the lens.
         Pooled(FxPrefabPath.fx_path + RifleHit, () => Effect.Of("Ricochet", null, 0.1f, Flash, Sparks with { Burst = 10 }));
         Pooled(FxPrefabPath.fx_path + CannonHit, () => Effect.Of("Burst", null, 0.2f, Fireball, Smoke, Flash, Sparks));
@@ -48,4 +50,20 @@ internal static class BattleEffects
         var effect = build();
         return effect.Owner.Add(new ParticleFx { _particle = effect }).Owner;
     });
+
+    /// <summary>A star that springs up above a soldier who was hit on the head.</summary>
+    private static SceneObject HeadShot()
+    {
+        var root = new SceneObject("Head shot");
+        var badge = SceneObject.Create<RectTransform>("Badge", root.Transform).With(new Canvas { IsInWorld = true });
+        badge.With(new CanvasGroup()).Picture(Skins.File("icons/star")).Sized(200, 200);
+        badge.Icon("Power/accuracy").At(0, -8, 104, 104);
+
+        var pop = new Clip("start", 0.9f)
+            .Scale("Badge", Ease.OutBack, (0, 0), (0.25f, 0.022f))
+            .Move("Badge", Ease.OutQuad, (0, V(0, -2, 0)), (0.9f, V(0, 0.8f, 0)))
+            .Fade("Badge", (0.6f, 1), (0.9f, 0));
+        root.Add(new ClipPlayer { Clips = [pop] });
+        return root.Add(new RigboneFxModel { _defaultAnimName = pop.Name }).Owner;
+    }
 }

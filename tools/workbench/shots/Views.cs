@@ -6,6 +6,7 @@ internal static class Views
     public static readonly (string Name, Action<Studio> Script)[] All =
     [
         ("town", TownViews.Blast),
+        ("stages", StageViews.Each),
         ("explosion", TownViews.Explosion),
         ("kit-controls", KitViews.Controls),
         ("kit-languages", KitViews.Languages),

@@ -23,6 +23,13 @@ internal static class Effect
         "Explosion", null, scale, EffectLayers.ShockWave, EffectLayers.Dust, EffectLayers.Fireball, EffectLayers.Smoke,
         EffectLayers.Debris, EffectLayers.Flash, EffectLayers.Sparks);
 
+    /// <summary>Keeps an effect that is part of a model from playing until it is told to.</summary>
+    public static ParticleSystem Waiting(this ParticleSystem effect)
+    {
+        effect.GetAllInChildren<ParticleSystem>().ForEach(system => system.PlaysWhenEnabled = false);
+        return effect;
+    }
+
     /// <summary>Lets an effect play on while the game's time is stopped.</summary>
     public static ParticleSystem OnRealTime(this ParticleSystem effect)
     {
