@@ -61,7 +61,7 @@ internal static class Farmland
             .Windmill(V(-6.5f, 7.5f), 160, Palette.Orange).House(V(9, 5.5f), 278, 4, 3, 2, Chalk, Palette.Violet)
             .House(V(-4, 15), 98, 3, 3, 1, Straw, Teal).Hay(V(-11, 5), V(-12.5f, 3.4f), V(6, -13))
             .Sandbags(V(12, -4), 80, 4).Crates(V(7, -9.5f), 10, 3).Fence(V(-9, -11), V(-3, -12))
-            .Field(V(-23, 3), V(11, 16)).Field(V(14, 21), V(14, 10), 8).Trees(V(-15, -6), V(17, 1), V(-5, -16));
+            .Field(V(-23, 3), V(11, 16)).Field(V(18, 21), V(14, 10), 8).Trees(V(-15, -6), V(17, 1), V(-5, -16));
         stage.Sentries(Rifle, V(9.5f, -5.5f), V(6, -6.5f), V(-2.5f, -10)).Sentries(MachineGun, V(9.5f, -2))
             .Patrol(Rifle, V(-2.5f, -5), V(-3, 1.5f), V(-10, 2)).Patrol(Rifle, V(3, 12), V(2.2f, 3))
             .Vehicle(VehicleKind.Jeep, V(1.5f, -3), 188).Vehicle(VehicleKind.Jeep, V(0.6f, -11), 170)

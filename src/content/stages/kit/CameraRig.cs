@@ -48,7 +48,7 @@ internal static class CameraRig
 
     private static void AddGunship(Transform camera, CameraFunc rig)
     {
-        var mount = camera.Joint("Base", V(0, -3.9f, 21), V(-38, 0, 0)).OnLayer(Layers.Player);
+        var mount = camera.Joint("Base", V(0, -4.3f, 21), V(-38, 0, 0)).OnLayer(Layers.Player);
         mount.Owner.Add<PlayerModel>();
         var ship = mount.Part("Gunship", GunshipMeshes.Hull).With(new ClipPlayer { Clips = [Hover], Default = Hover.Name });
 
