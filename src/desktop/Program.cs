@@ -40,7 +40,8 @@ internal static class Program
 
     /// <summary>The build names the server. The environment may name another, or none with an empty text.</summary>
     private static string TimeServerName() =>
-        Environment.GetEnvironmentVariable("QUELLMARCH_TIME_SERVER") ?? BuildSettings.Read(typeof(Program), "TimeServer");
+        Environment.GetEnvironmentVariable("QUELLMARCH_TIME_SERVER")
+        ?? BuildSettings.Read(typeof(Program), "TimeServer");
 
     /// <summary>On Linux this lies under $XDG_DATA_HOME, or else ~/.local/share.</summary>
     private static string SaveFolder() => Path.Combine(

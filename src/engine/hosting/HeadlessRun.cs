@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quellmarch.Engine;
 
 /// <summary>A run without a window, on a stepped clock: what tests and the workbench drive.</summary>
@@ -6,6 +8,8 @@ public class HeadlessRun : IDisposable
     public const double FrameSeconds = 1.0 / 30;
 
     private readonly string? _temporaryFolder;
+    private readonly ConcurrentQueue<LogEntry> _witnessed = new();
+    private readonly List<LogEntry> _logged = [];
 
     /// <param name="adjust">Changes the host, whose save folder is otherwise a temporary one.</param>
     public HeadlessRun(Func<Host, Host>? adjust = null)
@@ -18,7 +22,7 @@ public class HeadlessRun : IDisposable
         Clock = (SteppedClock)host.Clock;
         Run = new Run(host);
         Log.Output = null;
-        Log.Witnessed += Logged.Add;
+        Log.Witnessed += _witnessed.Enqueue;
     }
 
     public Run Run { get; }
@@ -26,7 +30,15 @@ public class HeadlessRun : IDisposable
     public SteppedClock Clock { get; }
 
     /// <summary>Every line logged, even while the log is switched off.</summary>
-    public List<LogEntry> Logged { get; } = [];
+    public List<LogEntry> Logged
+    {
+        get
+        {
+            // Workers log too, and must not change the list under its reader.
+            while (_witnessed.TryDequeue(out var entry)) _logged.Add(entry);
+            return _logged;
+        }
+    }
 
     /// <summary>The errors and exceptions among <see cref="Logged"/>.</summary>
     public virtual IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level >= LogLevel.Error);

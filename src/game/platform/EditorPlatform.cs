@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>A platform without a native side: it logs each call, is always ready and finishes every ad at once.</summary>
+/// <summary>A platform without a native side: it logs each call, is always ready and ends ads at once.</summary>
 public sealed class EditorPlatform : PlatformFactory
 {
     public override void initSDK() => Trace("initSDK");

@@ -16,7 +16,8 @@ public sealed class AssetTests : ServiceTest
 
         Assert.Equal(!isEnciphered, text.Contains("포탑"));
         Assert.Equivalent(rows, QuorbinAPI.Deserialize(type, text));
-        Assert.ThrowsAny<JsonException>(() => QuorbinAPI.Deserialize(type, StringEncryption.EncryptDES("[]", "otherkey")));
+        var foreign = StringEncryption.EncryptDES("[]", "otherkey");
+        Assert.ThrowsAny<JsonException>(() => QuorbinAPI.Deserialize(type, foreign));
     }
 
     [Fact]

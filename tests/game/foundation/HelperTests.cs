@@ -38,7 +38,8 @@ public sealed class HelperTests : ServiceTest
     [Fact]
     public void RandomPicksKeepToTheirWeightsAndCircles()
     {
-        Assert.Equal([1, 3], Enumerable.Range(0, 99).Select(_ => CustomMathfTool.GetRandomIndex([0, 3, 0, 2])).Distinct().Order());
+        var picks = Enumerable.Range(0, 99).Select(_ => CustomMathfTool.GetRandomIndex([0, 3, 0, 2]));
+        Assert.Equal([1, 3], picks.Distinct().Order());
         Assert.Equal(2, CustomMathfTool.GetOnCirclePos(Vector3.Zero, 90, 2).X, 1e-5f);
         Assert.Equal(7, CustomMathfTool.RandomInsideCirclePos(new Vector3(7), 3).Y);
     }

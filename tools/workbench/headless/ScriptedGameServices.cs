@@ -1,6 +1,6 @@
 namespace Quellmarch.Workbench;
 
-/// <summary>Native game services for headless runs. They act as the desktop's do until they are told otherwise.</summary>
+/// <summary>Native game services for headless runs. They act as the desktop's do until told otherwise.</summary>
 public sealed class ScriptedGameServices : INativeRuntime, INativeObject
 {
     private readonly Queue<(string Finished, string Failed)> _held = [];
@@ -62,7 +62,9 @@ public sealed class ScriptedGameServices : INativeRuntime, INativeObject
             case ("isPrivacySettingsButtonEnabled", _): return OffersPrivacySettings;
             case ("QvABTest", _): return false;
             case ("initQvSDK", _): Start(); break;
-            case ("showQvRewardAd" or "showQvInterAd", [_, string finished, string failed]): Show(finished, failed); break;
+            case ("showQvRewardAd" or "showQvInterAd", [_, string finished, string failed]):
+                Show(finished, failed);
+                break;
         }
 
         Calls.Add(new NativeCall(method, arguments));

@@ -23,7 +23,12 @@ public sealed partial class AudioCtrl
         PlayRolloffWorldSound(attachTarget, ExtractIdleAudioClip(audioName), isLoop, speed, rolloffMode, maxDistance);
 
     public void PlayRolloffWorldSound(
-        SceneObject attachTarget, SoundClip? clip, bool isLoop, float speed, SoundRolloff rolloffMode, float maxDistance)
+        SceneObject attachTarget,
+        SoundClip? clip,
+        bool isLoop,
+        float speed,
+        SoundRolloff rolloffMode,
+        float maxDistance)
     {
         if (!_worldAudio.TryGetValue(attachTarget, out var source))
         {

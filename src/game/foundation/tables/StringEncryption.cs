@@ -11,7 +11,8 @@ public static class StringEncryption
     internal static readonly string TextKey = BuildSettings.Read(typeof(StringEncryption), "TableKey");
 
     /// <summary>The cipher's initialisation vector.</summary>
-    private static readonly byte[] Keys = Convert.FromHexString(BuildSettings.Read(typeof(StringEncryption), "TableIV"));
+    private static readonly byte[] Keys =
+        Convert.FromHexString(BuildSettings.Read(typeof(StringEncryption), "TableIV"));
 
     /// <summary>Uses the key's first eight characters. After any failure the text comes back as it was.</summary>
     public static string EncryptDES(string encryptString, string encryptKey)

@@ -3,7 +3,7 @@ using Foundation;
 
 namespace Quellmarch;
 
-/// <summary>The table of every text that the player reads, the current language and the font that goes with it.</summary>
+/// <summary>The table of every text that the player reads, the current language and its font.</summary>
 public sealed class LanguageCtrl : MonoSingleton<LanguageCtrl>
 {
     public const string TablePath = "JsonData/LanguageData";

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quellmarch;
 
-/// <summary>A text that follows the language: in its font, and in the row that its <see cref="TextInfo"/> names.</summary>
+/// <summary>A text that follows the language: in its font, and in the row of its <see cref="TextInfo"/>.</summary>
 public class MyText : Text
 {
     private Action? _onLangChanged;
