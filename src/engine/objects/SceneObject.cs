@@ -38,6 +38,12 @@ public sealed partial class SceneObject : Entity
     /// <summary>True when the object and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>False for a template's prototype and its parts, and while a builder is still at work.</summary>
+    public bool IsInScene => !Transform.Root.Owner.IsDormant;
+
+    /// <summary>For a root: the scene with which it is unloaded.</summary>
+    internal string Scene { get; set; } = Scenes.Current;
+
     /// <summary>A root that is still being built, or a template's prototype: switched on, yet not active.</summary>
     internal bool IsDormant { get; set; }
 

@@ -62,6 +62,7 @@ public partial class Transform
         var oldRoot = Root.Owner;
         Unlink();
         Owner.IsDormant = parent is null && oldRoot.IsDormant;
+        Owner.Scene = oldRoot.Scene;
         Link(parent);
         if (parent is null && oldRoot.OutlivesScenes) Owner.KeepAcrossScenes();
         if (keepWorldPose)
