@@ -1,0 +1,17 @@
+namespace Quellmarch.Content;
+
+/// <summary>Every page and window of the game, and the effects that belong to them.</summary>
+internal static class GameScreens
+{
+    public static void Register()
+    {
+        Panels.Register(UIPrefabPath.UI_LoadingPage, LoadingPageLayout.Build);
+        Panels.Register(UIPrefabPath.UI_MainPage, MainPageLayout.Build);
+        Panels.Register(UIPrefabPath.UI_GameResultWindow_New, ResultWindowLayout.Build);
+        Panels.Register(UIPrefabPath.UI_ResurgenceWindow, ReviveWindowLayout.Build);
+        Panels.Register(FxPrefabPath.fx_rigbone_settlement, Celebration.Title);
+        Panels.Register(FxPrefabPath.ConfettiCannon, Celebration.Confetti);
+        Panels.Register(FxPrefabPath.fx_rigbone_upBattery_xia, PageEffects.LevelUp);
+        Panels.Register(FxPrefabPath.fx_rigbone_bossCome, PageEffects.BossWarning);
+    }
+}

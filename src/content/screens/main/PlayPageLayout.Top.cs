@@ -1,0 +1,64 @@
+namespace Quellmarch.Content;
+
+internal sealed partial class PlayPageLayout
+{
+    private const float BoxStride = 76;
+
+    private void AddCurrencies()
+    {
+        // Flying coins bring their counter back on its own, so each counter slides by itself.
+        (_page._moneyBg, _page._moneyImg, _page._moneyText) = Currency("coins/money", -120, 420);
+        (_page._diamondBg, _page._diamondImg, _page._diamondText) = Currency("coins/diamond", 330, 330);
+    }
+
+    private (UIDepth Ground, Image Icon, MyText Amount) Currency(string icon, float x, float width)
+    {
+        var pill = Sliding(_page._topRect.Group("Currency"), MainPageAnimtionType.Top)
+            .Pill(0.82f).At(Anchor.Top, x, -82, width, 78).AtOrder(1);
+        var amount = pill.Readout(52).Inset(76, 0, 44, 4);
+        return (pill.Require<UIDepth>(), pill.Icon(icon).At(Anchor.Left, 18, 0, 102, 102), amount);
+    }
+
+    private void AddStageLine()
+    {
+        _page._areaText = Top.Readout(48).At(Anchor.Top, 0, -176, 900, 66);
+        var road = Top.Pill(0.82f).Named("Stages").At(Anchor.Top, 0, -254, BoxStride * StagePlace.PerArea + 16, 72);
+        for (var index = 0; index < StagePlace.PerArea; index++)
+        {
+            var x = (index - (StagePlace.PerArea - 1) / 2f) * BoxStride;
+            road.Picture(Skins.Rounded, Color.White.WithAlpha(0.9f)).At(x, 0, 36, 36);
+
+            // A box takes its picture's own size, and the pictures are drawn large.
+            road.Picture(null).At(x, 0, 0, 0).Scaled(0.5f).With(new UIMainPageLvItem
+            {
+                _index = index,
+                _commenImg = Skins.File("UISprite/stage"),
+                _bossImg = Skins.File("icons/skull"),
+                _passColor = Palette.Green,
+                _curColor = Palette.Gold,
+                _notPassColor = Palette.Disabled,
+                _bossColor = Color.White,
+            });
+        }
+    }
+
+    private void AddKillCounters()
+    {
+        _page._completeColor = Palette.Green.Lighter(0.3f);
+        (_page._personRigbone, _page._personText) = KillCounter("icons/soldier", "A", -372);
+        (_page._buildingRigbone, _page._buildingText) = KillCounter("icons/vehicle", "B", -468);
+    }
+
+    private (ClipPlayer Rigbone, MyText Count) KillCounter(string icon, string clipPrefix, float y)
+    {
+        var pill = Left.Pill(0.82f).Named("KillCounter").At(Anchor.TopLeft, 148, y, 212, 68);
+        pill.Icon(icon).At(Anchor.Left, 22, 2, 86, 86);
+        var jump = new Clip($"{clipPrefix}_start", 0.22f)
+            .Scale("Icon", Ease.OutQuad, (0, 1), (0.22f, 1.45f))
+            .Turn("Icon", Ease.OutQuad, (0, Vector3.Zero), (0.22f, V(0, 0, 18)));
+        var settle = new Clip($"{clipPrefix}_idle", 0.5f)
+            .Scale("Icon", Ease.OutElastic, (0, 1.45f), (0.5f, 1))
+            .Turn("Icon", Ease.OutElastic, (0, V(0, 0, 18)), (0.5f, Vector3.Zero));
+        return (pill.Owner.Add(new ClipPlayer { Clips = [jump, settle] }), pill.Readout(42).Inset(66, 0, 16, 4));
+    }
+}

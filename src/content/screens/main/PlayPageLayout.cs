@@ -1,0 +1,56 @@
+namespace Quellmarch.Content;
+
+/// <summary>
+/// What the main page and the tutorial page both show, around the screen's edges so that the town stays clear. Each
+/// page adds its own controls to the regions, which slide away when a window opens.
+/// </summary>
+internal sealed partial class PlayPageLayout
+{
+    private readonly UIMainPageBase _page;
+
+    public PlayPageLayout(UIMainPageBase page)
+    {
+        _page = page;
+        page._aimDefaulPosRect = page.Group("Aim").At(0, 60, 10, 10);
+        page._lvText = page.Readout(104).Named("Caption").At(0, 450, 760, 280).Colored(Color.White.WithAlpha(0));
+
+        page._topRect = page.Group("TopStrip");
+        Top = Sliding(page._topRect.Group("Top"), MainPageAnimtionType.Top);
+        Left = Sliding(page._topRect.Group("Left"), MainPageAnimtionType.Left);
+        Right = Sliding(page._topRect.Group("Right"), MainPageAnimtionType.Right);
+        page._downRect = page.Group("BottomStrip").At(Anchor.Bottom, 0, 160, Screen.Width, 320);
+        Bottom = Sliding(page._downRect.Group("Bottom"), MainPageAnimtionType.Down);
+        TabBar = Bottom.Group("TabBar");
+
+        AddCurrencies();
+        AddStageLine();
+        AddKillCounters();
+        AddCameraSlider();
+        AddHealthBar();
+        AddTray();
+    }
+
+    /// <summary>As large as the screen. Its top left corner, up to x 160, is free for a button.</summary>
+    public RectTransform Top { get; }
+
+    /// <summary>As large as the screen. Its left edge is free from 530 to 800 below the top.</summary>
+    public RectTransform Left { get; }
+
+    /// <summary>As large as the screen. Its right edge is free for a column of buttons from 340 below the top.</summary>
+    public RectTransform Right { get; }
+
+    /// <summary>Stands on the screen's lower edge. Between the heights 380 and 540 it is free for the skill bar.</summary>
+    public RectTransform Bottom { get; }
+
+    private static RectTransform Sliding(RectTransform region, MainPageAnimtionType way) =>
+        region.With(new UIMainPageItemAnimation { _type = way });
+
+    private void AddCameraSlider()
+    {
+        var slider = Left.Slider(Palette.Sky, vertical: true).Named("Zoom").At(Anchor.BottomLeft, 66, 720, 44, 240);
+        slider.Pivoted(Anchor.Bottom).WholeNumbers = true;
+        slider.Knob!.Icon("UISprite/zoom").Inset(14);
+        var distance = slider.Readout(34).At(Anchor.Bottom, 0, -50, 120, 46);
+        _page._cameraSlider = slider.Owner.Add(new UICameraSlider { _mulText = distance, _imageHeight = 56 });
+    }
+}

@@ -1,0 +1,91 @@
+namespace Quellmarch.Content;
+
+/// <summary>The end of a stage: the title, below it the reward with its multiplier bar, and last the next skill.</summary>
+internal static class ResultWindowLayout
+{
+    private const float TitleY = 490;
+    private const float RewardY = 40;
+    private const float FootY = -570;
+
+    public static Component Build()
+    {
+        var window = Panels.Window<UIGameResultWindow_New>();
+        var sheet = window._bgRect = window.Group("Sheet").With(new CanvasGroup());
+        sheet.Dim(0.8f);
+        window._lightImg = sheet.Rays(Palette.Gold.WithAlpha(0.75f)).At(0, TitleY + 110, 1700, 1700).RectTransform;
+        window._lightImg.Picture(Skins.Glow, Palette.Gold.Lighter(0.4f)).Sized(1000, 1000);
+
+        var prize = sheet.Group("Prize").At(0, RewardY, 520, 520).Breathing();
+        prize.Picture(Skins.Glow, Palette.Gold.WithAlpha(0.8f)).Inset(-160);
+        prize.Icon("shopIcon/coins3");
+        window._prizeGo = prize.Owner;
+
+        AddReward(window, sheet.Surface(Skins.Frame(Palette.Blue)).Named("Reward").At(0, RewardY, 980, 880).PoppingIn());
+        AddNextSkill(window, sheet.Card().Named("NextSkill").At(0, FootY, 940, 270));
+        window._titleImg = Celebration.Banner(sheet).At(0, TitleY, 900, 190).PoppingIn();
+        window._titleImg_lose = Defeat(sheet);
+        window._effectP = sheet.Group("Effects").At(0, TitleY + 140, 0, 0);
+        return window;
+    }
+
+    private static Image Defeat(Component sheet)
+    {
+        var title = sheet.Picture(null, Color.Clear).Named("Defeat").At(0, TitleY, 900, 190);
+        title.Icon("UISprite/broken_heart").At(0, 200, 300, 300);
+        title.Ribbon(Palette.Disabled.Shade(0.3f), Captions.Defeat, 104);
+
+        var hint = title.Card().At(0, FootY + 35 - TitleY, 940, 200);
+        hint.Icon("Power/power").At(Anchor.Left, 116, 4, 150, 150);
+        hint.Caption(Captions.DefeatHint, 44).OnPaper().Wrapping().Aligned(Anchor.Left).Inset(220, 20, 40, 28);
+        return title;
+    }
+
+    private static void AddReward(UIGameResultWindow_New window, Image frame)
+    {
+        window._notEffectP = frame.Transform;
+        frame.Caption(Captions.Reward, 46).OnPaper().At(0, 320, 700, 60);
+        var amount = frame.Row(18).At(0, 216, 800, 140);
+        amount.Icon("coins/money").Sized(132, 132);
+        window._moneyText_reward = amount.Readout(116).Colored(Palette.Gold).Hugging();
+
+        (window._trunRectTrans, window._trunItemTexts) = MultiplierBarLayout.Build(frame.Group("Bar").At(0, 62, 0, 0));
+
+        window._vedioBtn = frame.Group().At(0, -150, 700, 170).Breathing(1.04f).Button(Palette.Green);
+        var offer = window._vedioBtn.KeyFace().Row(16);
+        offer.Caption(Captions.Bonus, 64).Hugging();
+        offer.Icon("coins/money").Sized(80, 80);
+        window._btnMoneyText = offer.Readout(64).Colored(Palette.Gold.Lighter(0.45f)).Hugging();
+
+        window._gainBtn = frame.Button(Palette.Blue).At(0, -308, 480, 112);
+        window._continueBtnText = window._gainBtn.KeyFace().Readout(46);
+    }
+
+    private static void AddNextSkill(UIGameResultWindow_New window, Image card)
+    {
+        window._skillGo = card.Transform;
+        var tile = card.Picture(Skins.Key(Palette.Violet)).At(Anchor.Left, 134, 0, 210, 220).KeyFace();
+        window._skillIcon = tile.Picture(null).Sized(168, 168);
+        window._skillIcon_Process = tile.Picture(null, Palette.Ink.WithAlpha(0.78f)).Sized(168, 168);
+        window._skillIcon_Process.Fill = ImageFill.FromTop;
+
+        var details = card.Group("Details").Inset(264, 20, 36, 28);
+        details.Caption(Captions.NextSkill, 32).OnPaper().Colored(Palette.Violet.Shade()).Aligned(Anchor.Left)
+            .At(Anchor.TopLeft, 170, -26, 340, 44);
+        window._skillNameText = details.Readout(54).OnPaper().Aligned(Anchor.Left).At(Anchor.Top, 0, -80, 640, 66);
+        window._skillUpSlider = details.Bar(Palette.Violet).At(Anchor.Bottom, 0, 76, 640, 54);
+        window._skillProgressText = window._skillUpSlider.Readout(34).Inset(0, 0, 0, 4);
+
+        var levels = details.Group("Levels").At(Anchor.Bottom, 0, 22, 640, 44);
+        window._curStars = StarRow(levels, Anchor.Right, -175);
+        levels.Icon("icons/arrow_down").Sized(36, 36).Tilted(90);
+        window._nextStars = StarRow(levels, Anchor.Left, 175);
+        window._starGo = levels.Icon("icons/star").Sized(44, 44).Hidden().Owner;
+    }
+
+    private static Transform StarRow(Component parent, Vector2 alignment, float x)
+    {
+        var row = parent.Row(-4).At(x, 0, 290, 44);
+        row.Alignment = alignment;
+        return row.Transform;
+    }
+}

@@ -1,0 +1,51 @@
+using TessellFramework;
+
+namespace Quellmarch;
+
+/// <summary>The first screen of a run: it loads the current stage behind a title picture, then starts the game.</summary>
+public sealed class UILoadingPage : UIPage
+{
+    /// <summary>The bar eases towards its end and would never reach it, so it jumps from this near.</summary>
+    private const float NearEnough = 0.05f;
+
+    [Authored] internal Slider _processSlider = null!;
+
+    private bool _loadEnd;
+    private float _currentProcess;
+
+    protected override void InitPage(object? args)
+    {
+        (_currentProcess, _loadEnd) = (0, false);
+        UpdateProgressSlider();
+        StartRoutine(LoadScene());
+    }
+
+    private IEnumerable<Wait> LoadScene()
+    {
+        if (SceneCtrl.Instance.LoadCurrentStageScene(null) is not { } operation)
+        {
+            LogUtility.LogError($"Stage {PlayerMgr.Instance.CurrentStage} has no row, so there is no scene to load.");
+            yield break;
+        }
+
+        yield return Wait.Until(() => operation.IsDone);
+        this.AddUpdateListener(UpdaterType.Update, () => _loadEnd, Advance, null);
+    }
+
+    private void Advance()
+    {
+        _currentProcess = float.Lerp(_currentProcess, 1, MathX.Clamp01(Time.Delta));
+        var hasArrived = 1 - _currentProcess <= NearEnough;
+        if (hasArrived) _currentProcess = 1;
+        UpdateProgressSlider();
+        if (hasArrived) OnLoadingEnd();
+    }
+
+    private void UpdateProgressSlider() => _processSlider.Value = _currentProcess;
+
+    private void OnLoadingEnd()
+    {
+        _loadEnd = true;
+        GameCtrl.Instance.InitGame();
+    }
+}
