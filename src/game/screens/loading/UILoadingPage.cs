@@ -1,3 +1,4 @@
+using Foundation;
 using TessellFramework;
 
 namespace Quellmarch;

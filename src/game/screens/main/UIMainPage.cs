@@ -8,6 +8,8 @@ public sealed class UIMainPage : UIMainPageBase
     [Authored] internal SceneObject _remainTextGo = null!;
     [Authored] internal MyText _remainText = null!;
 
+    public override bool RaisesCounters => true;
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -1,3 +1,5 @@
+using Foundation;
+
 namespace Quellmarch;
 
 public abstract partial class UIMainPageBase
@@ -18,6 +20,8 @@ public abstract partial class UIMainPageBase
     public Image MoneyTrans => _moneyImg;
 
     public Image DiamondTrans => _diamondImg;
+
+    public abstract bool RaisesCounters { get; }
 
     public void SetMoneyBgOrder(int order) => _moneyBg.SortingOrder = Math.Max(RestingOrder, order);
 

@@ -1,7 +1,7 @@
 namespace Quellmarch;
 
 /// <summary>What the main page and the tutorial page share: all that lies over the battle during play.</summary>
-public abstract partial class UIMainPageBase : UIPage, IGamePage
+public abstract partial class UIMainPageBase : UIPage, IPlayPage
 {
     private static readonly Vector2 BottomStripPlace = new(0, 160);
 

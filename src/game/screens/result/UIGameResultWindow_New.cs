@@ -1,3 +1,5 @@
+using VeskFramework;
+
 namespace Quellmarch;
 
 /// <summary>Closes every stage: it shows the outcome, pays the reward and has the stage flow move on.</summary>

@@ -1,4 +1,5 @@
 using UIFramework;
+using VeskFramework;
 
 namespace Quellmarch;
 
