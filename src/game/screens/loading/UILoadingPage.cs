@@ -23,7 +23,7 @@ public sealed class UILoadingPage : UIPage
 
     private IEnumerable<Wait> LoadScene()
     {
-        if (SceneCtrl.Instance.LoadCurrentStageScene(null) is not { } operation)
+        if (SceneCtrl.Instance.LoadCurrentStageScene() is not { } operation)
         {
             LogUtility.LogError($"Stage {PlayerMgr.Instance.CurrentStage} has no row, so there is no scene to load.");
             yield break;
@@ -47,6 +47,7 @@ public sealed class UILoadingPage : UIPage
     private void OnLoadingEnd()
     {
         _loadEnd = true;
+        GameCtrl.Instance.PlaceDecks();
         GameCtrl.Instance.InitGame();
     }
 }

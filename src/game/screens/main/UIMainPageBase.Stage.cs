@@ -48,7 +48,7 @@ public abstract partial class UIMainPageBase
 
         if (Profile.IsUnlockAllStage()) return;
         var (area, place) = StagePlace.Of(Profile.CurrentStage);
-        _lvText.Value = ScreenTexts.Format(CaptionTextId, $"{area}-{place}");
+        _lvText.Value = LanguageCtrl.Instance.Format(CaptionTextId, $"{area}-{place}");
 
         // The last stage's caption may still be showing.
         Tweens.Kill(_lvText);
@@ -59,7 +59,7 @@ public abstract partial class UIMainPageBase
     {
         var stage = Profile.CurrentStage;
         var area = stage / StagePlace.PerArea + (Profile.GetMaxStageLv() % StagePlace.PerArea == 0 ? 0 : 1);
-        _areaText.Value = ScreenTexts.Format(AreaTextId, Profile.GetTrunCount() + 1, $"{area} ")
-            + ScreenTexts.Format(StageTextId, $" {stage}");
+        _areaText.Value = LanguageCtrl.Instance.Format(AreaTextId, Profile.GetTrunCount() + 1, $"{area} ")
+            + LanguageCtrl.Instance.Format(StageTextId, $" {stage}");
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UIGameResultWindow_New
         _skillGo.Owner.SetActive(IsWon && config is not null);
         if (config is null) return;
         _skillIcon.Sprite = _skillIcon_Process.Sprite = AssetHelper.GetSkillIcon(config.icon);
-        _skillNameText.Value = ScreenTexts.Format(config.nameId);
+        _skillNameText.Value = LanguageCtrl.Instance.Format(config.nameId);
 
         float stages = next - last;
         PlaySkillProgressAnim((lv - 1 - last) / stages, (lv - last) / stages);

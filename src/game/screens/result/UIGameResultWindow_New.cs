@@ -91,12 +91,12 @@ public sealed partial class UIGameResultWindow_New : UIWindow, IStageFlowWindow
     }
 
     private void ShowSeconds(int seconds) =>
-        _continueBtnText.Value = $"{ScreenTexts.Format(ContinueTextId)}({seconds})";
+        _continueBtnText.Value = $"{LanguageCtrl.Instance.Format(ContinueTextId)}({seconds})";
 
     private void CloseWindow()
     {
         UIController.Instance.CloseWindowByType<UIGameResultWindow_New>();
-        GameCtrl.Instance.NextStage(null);
+        GameCtrl.Instance.NextStage();
         Events.Raise(EnumEventType.Event_MainPage_UpgradeStage);
     }
 

@@ -46,7 +46,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
 
         _icon.Sprite = use.lv < 1 ? _lockIconImg : AssetHelper.GetPowerPic(use.typeId.ToString());
         _icon.SetNativeSize();
-        _name.SetFontAction(() => _name.Value = ScreenTexts.Format(power.nameId));
+        _name.SetFontAction(() => _name.Value = LanguageCtrl.Instance.Format(power.nameId));
         _lvText.Value = $"LV {power.lv}";
         _upBtn.Owner.SetActive(!IsMax(power));
         _maxBtn.Owner.SetActive(IsMax(power));
@@ -99,9 +99,9 @@ public sealed class UIPowerPanelItem : ScrollRectItem
     {
         var (description, pivotX) = _selfPower?.type switch
         {
-            PowerType.power => (ScreenTexts.Format(22), 0.15f),
-            PowerType.interval => (ScreenTexts.Format(23), 0.4f),
-            PowerType.accuracy => (ScreenTexts.Format(24), 0.75f),
+            PowerType.power => (LanguageCtrl.Instance.Format(22), 0.15f),
+            PowerType.interval => (LanguageCtrl.Instance.Format(23), 0.4f),
+            PowerType.accuracy => (LanguageCtrl.Instance.Format(24), 0.75f),
             _ => ("", 0),
         };
         TipsCtrl.Instance.ShowDescTips(description, _descBtn.Transform, new Vector2(pivotX, 0));

@@ -1,0 +1,143 @@
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+public sealed class ResultWindowTests : PlayScreenTest
+{
+    private static double StageReward => new Long2(Player.CurrentStageSetting!.moneyReward).x;
+
+    [Fact]
+    public void AWinLeftAlonePaysOnceAndMovesOn()
+    {
+        Play();
+        var reward = StageReward;
+        var window = Finish(won: true);
+        Assert.Equal("Continue(5)", window._continueBtnText.Value);
+
+        Game.StepUntil(() => Player.CurrentStage == 2, withinSeconds: 6);
+        Assert.Equal(("Continue(0)", 0), (window._continueBtnText.Value, Coins));
+        Game.StepSeconds(6);
+
+        Assert.Equal((reward, 2, true), (Coins, Player.CurrentStage, Stage.InGaming));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(4, 0, 0)]
+    [InlineData(4, 2, 0.5)]
+    public void ALossPaysItsShareAndRepeatsTheStage(int targets, int killed, double share)
+    {
+        Play();
+        var kill = AddSoldiers(targets);
+        for (var i = 0; i < killed; i++) kill();
+        var window = Finish(won: false);
+        Assert.False(window._skillGo.Owner.IsActive || window._titleImg.Owner.IsActive);
+
+        Game.Click(window._gainBtn);
+        Game.StepSeconds(5);
+
+        Assert.Equal((StageReward * share, 1, true), (Coins, Player.CurrentStage, Stage.InGaming));
+    }
+
+    [Fact]
+    public void ARewardStagePaysWithoutFlyingCoins()
+    {
+        Play(new PreparedPlayer { Stage = 7 });
+        var reward = StageReward;
+        Game.Click(Finish(won: true)._gainBtn);
+
+        Assert.Equal(reward, Coins);
+    }
+
+    [Fact]
+    public void TheBonusIsFixedAtThePressAndTheCountdownWaitsForTheVideo()
+    {
+        Play();
+        var window = Finish(won: true);
+        var reward = StageReward;
+        Game.Native.Answer = AdAnswer.Held;
+        Game.StepSeconds(0.4);
+        Game.Click(window._vedioBtn);
+        var promised = double.Parse(window._btnMoneyText.Value, null);
+        Game.StepSeconds(20);
+        Assert.Equal(1, Player.CurrentStage);
+
+        Game.Native.AnswerHeld(isFinished: true);
+        Game.StepSeconds(8);
+
+        Assert.True(promised > reward);
+        Assert.Equal(promised, Coins, 1.0);
+        Assert.Equal(2, Player.CurrentStage);
+        Assert.Contains(Game.Native.Events, sent => sent.Contains("galaxy"));
+    }
+
+    [Theory]
+    [InlineData(AdAnswer.Failed)]
+    [InlineData(AdAnswer.Held)]
+    public void AnUnwatchedOrLateVideoAddsNothing(AdAnswer answer)
+    {
+        Play();
+        var window = Finish(won: true);
+        var reward = StageReward;
+        Game.Native.Answer = answer;
+        Game.Click(window._vedioBtn);
+        if (answer == AdAnswer.Held)
+        {
+            Game.Click(window._gainBtn);
+            Game.Native.AnswerHeld(isFinished: true);
+        }
+
+        Game.StepSeconds(12);
+
+        Assert.Equal((reward, 2), (Coins, Player.CurrentStage));
+    }
+
+    [Fact]
+    public void ABoundaryBelongsToTheZoneOnItsLeft()
+    {
+        Launch(null);
+        float[] places = [-400, -300, -180, -60, 60, 180, 300, 400, 401];
+
+        Assert.Equal([0, 0, 1, 2, 3, 4, 5, 6, 0], places.Select(MultiplierBar.ZoneAt));
+    }
+
+    [Theory]
+    [InlineData(1, "33.3%")]
+    [InlineData(3, "100.0%")]
+    [InlineData(4, "33.3%")]
+    [InlineData(101, null)]
+    public void AWinShowsTheWayToTheNextSkillWhileThereIsOne(int stage, string? progress)
+    {
+        Play(new PreparedPlayer { Stage = stage, Also = player => player.IsShowComment = true });
+        var window = Finish(won: true);
+
+        Assert.Equal(progress is not null, window._skillGo.Owner.IsActive);
+        if (progress is null) return;
+        Assert.Equal(progress, window._skillProgressText.Value);
+        Assert.Equal((0, 1), (window._curStars.ChildCount, window._nextStars.ChildCount));
+    }
+
+    [Fact]
+    public void AReusedWindowShowsTheNewOutcome()
+    {
+        Play();
+        var window = Finish(won: true);
+        Game.Click(window._gainBtn);
+        Game.StepUntil(() => Stage.InGaming);
+        Assert.Empty(window._effectP.Children);
+
+        Assert.Same(window, Finish(won: false));
+        Assert.Equal("0", window._moneyText_reward.Value);
+        Assert.True(window._titleImg_lose.Owner.IsActive);
+    }
+
+    /// <summary>Ends the stage and waits for the result's buttons.</summary>
+    private UIGameResultWindow_New Finish(bool won)
+    {
+        Stage.EndStage(won);
+        var window = WaitFor<UIGameResultWindow_New>();
+        Game.StepUntil(() => window._notEffectP.Owner.IsActive);
+        Game.StepSeconds(0.35);
+        return window;
+    }
+}
