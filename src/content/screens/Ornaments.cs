@@ -5,7 +5,7 @@ internal static class Ornaments
 {
     extension(Component parent)
     {
-        public Image Rays(Color color) => parent.Picture(Skins.File("UISprite/rays"), color).Named("Rays");
+        public Image Rays(Color color) => parent.Picture(Skins.File("effects/rays"), color).Named("Rays");
 
         /// <summary>A banner with a row of the language table on it.</summary>
         public Image Ribbon(Color color, int id, float size)

@@ -34,7 +34,7 @@ public sealed class MainPageTests : PlayScreenTest
         Play(new PreparedPlayer { Stage = stage });
 
         Assert.Equal(caption is null ? "" : $"Stage\n{caption}", Page._lvText.Value);
-        Assert.Equal(line, Page._areaText.Value.Replace("  ", " "));
+        Assert.Equal(line, Page._areaText.Value);
         var boxes = Page.GetAllInChildren<UIMainPageLvItem>();
         Game.StepUntil(() => boxes[blinkingBox].Require<Image>().Alpha < 0.2f, withinSeconds: 1);
         Assert.Single(boxes, box => box.Require<Image>().Alpha < 1);

@@ -11,5 +11,11 @@ internal static class Views
         ("kit-controls", KitViews.Controls),
         ("kit-languages", KitViews.Languages),
         ("kit-full-screen", KitViews.FullScreen),
+        ("screen-loading", PlayScreenViews.Loading),
+        ("screen-main", PlayScreenViews.MainPage),
+        ("screen-boss-warning", PlayScreenViews.BossWarning),
+        ("screen-victory", PlayScreenViews.Victory),
+        ("screen-defeat", PlayScreenViews.Defeat),
+        ("screen-revive", PlayScreenViews.Revive),
     ];
 }

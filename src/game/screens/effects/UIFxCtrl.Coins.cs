@@ -23,7 +23,7 @@ public sealed partial class UIFxCtrl
     {
         var isDiamond = coinType == EnumCoinType.Diamond;
         var page = IPlayPage.Current;
-        endVec ??= (isDiamond ? page?.DiamondTrans : page?.MoneyTrans)?.RectTransform;
+        endVec ??= RecallCounter(isDiamond ? page?.DiamondTrans : page?.MoneyTrans);
         if (!endVec.Exists || CreateUIFx(key)?.Get<CollectionEffectSystem>() is not { } flight)
         {
             Arrive();
@@ -60,6 +60,13 @@ public sealed partial class UIFxCtrl
         {
             flight.Complete();
         }
+    }
+
+    /// <summary>Brings a counter that has slid away back at once, and answers its icon as the place to fly to.</summary>
+    private static RectTransform? RecallCounter(Image? icon)
+    {
+        icon?.Transform.Parent?.Parent?.Get<UIMainPageItemAnimation>()?.DoBackNow();
+        return icon?.RectTransform;
     }
 
     private static void SetCounterOrder(bool isDiamond, int order)

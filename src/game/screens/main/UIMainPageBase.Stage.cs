@@ -60,6 +60,6 @@ public abstract partial class UIMainPageBase
         var stage = Profile.CurrentStage;
         var area = stage / StagePlace.PerArea + (Profile.GetMaxStageLv() % StagePlace.PerArea == 0 ? 0 : 1);
         _areaText.Value = LanguageCtrl.Instance.Format(AreaTextId, Profile.GetTrunCount() + 1, $"{area} ")
-            + LanguageCtrl.Instance.Format(StageTextId, $" {stage}");
+            + LanguageCtrl.Instance.Format(StageTextId, stage);
     }
 }
