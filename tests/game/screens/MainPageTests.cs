@@ -1,3 +1,4 @@
+using Foundation;
 using Quellmarch.Content;
 using Quellmarch.Workbench;
 

@@ -1,3 +1,4 @@
+using Foundation;
 using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;

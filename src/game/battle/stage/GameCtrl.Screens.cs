@@ -8,19 +8,21 @@ public sealed partial class GameCtrl
     /// <summary>Replaces the loading page at the run's first stage. True when a window covers the new page.</summary>
     private static bool OpenFirstScreens()
     {
+        UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
+        UIController.Instance.ClosePage<UILoadingPage>();
         return false;
     }
 
     private static void ShowReviveOffer()
     {
+        UIController.Instance.OpenWindow<UIResurgenceWindow>(UIPrefabPath.UI_ResurgenceWindow);
         MovePageItems(comeBack: false);
     }
 
     private static void ShowEndScreens() => ShowInter(OpenResultWindow);
 
-    private static void OpenResultWindow()
-    {
-    }
+    private static void OpenResultWindow() =>
+        UIController.Instance.OpenWindow<UIGameResultWindow_New>(UIPrefabPath.UI_GameResultWindow_New);
 
     /// <summary>Calls back after the interstitial, whatever became of it.</summary>
     private static void ShowInter(Action callback)

@@ -1,3 +1,5 @@
+using Foundation;
+
 namespace Quellmarch;
 
 public sealed partial class UIGameResultWindow_New
@@ -54,7 +56,8 @@ public sealed partial class UIGameResultWindow_New
         var times = _trunTableTimes[_nowWeightId];
         _offer.ShowVideo("BossResultWindow", () =>
         {
-            PlatformFactory.Instance.TAEventPropertie("gt_ad_show", new() { ["ad_pos"] = "galaxy" });
+            var properties = new Dictionary<string, string> { ["ad_pos"] = "galaxy" };
+            PlatformFactory.Instance.TAEventPropertie("gt_ad_show", properties);
             GainReward(times);
             CloseWindow();
         });
