@@ -72,7 +72,7 @@ public sealed class ProgressTests : DataTest
     [Fact]
     public void TheTutorialFollowsItsTableToTheEnd()
     {
-        Start();
+        Start(new PreparedPlayer { GuideStep = GuideType.ClickMap_101 });
         var guide = GameGuideCtrl.Instance;
         guide.OverGuide(GuideType.UpPower_205);
         Assert.Empty(Player.HadGuideIds);
