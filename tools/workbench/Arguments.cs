@@ -11,5 +11,12 @@ internal sealed class Arguments(string[] words)
         var index => words.ElementAtOrDefault(index + 1) ?? throw new UsageException($"--{name} needs a value."),
     };
 
+    public int? Number(string name, int atLeast = int.MinValue) => Option(name) switch
+    {
+        null => null,
+        var text when int.TryParse(text, out var number) && number >= atLeast => number,
+        var text => throw new UsageException($"--{name} cannot be \"{text}\"."),
+    };
+
     public string Required(string name) => Option(name) ?? throw new UsageException($"--{name} is missing.");
 }

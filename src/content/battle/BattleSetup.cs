@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>What a battle needs that cannot be seen: which layers meet, the physics gun and the source of shakes.</summary>
+/// <summary>The battle's unseen parts: which layers meet, the physics gun and the source of shakes.</summary>
 internal static class BattleSetup
 {
     public static void Register()

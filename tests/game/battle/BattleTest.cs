@@ -1,4 +1,3 @@
-using Foundation;
 using Quellmarch.Content;
 using Quellmarch.Workbench;
 
@@ -32,7 +31,7 @@ public abstract class BattleTest : IDisposable
     {
         _game?.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(_game?.Logged.Where(LogUtility.IsError) ?? []);
+        Assert.Empty(_game?.Errors ?? []);
     }
 
     protected static T[] All<T>() where T : class => [.. SceneObject.FindAll<T>(includeInactive: true)];
@@ -75,7 +74,6 @@ public abstract class BattleTest : IDisposable
         Config.autoBulletBaseCD = 1000;
         Config.cameraMoveSpeed = 0;
         tune?.Invoke();
-        if (UIController.Instance.CurrentPage is null) SceneCtrl.Instance.LoadCurrentStageScene(Stage.InitGame);
         Game.StepUntil(() => Stage.InGaming);
 
         void Build()

@@ -127,6 +127,7 @@ public sealed class EnemyTests : BattleTest
     private static void ArmRifle(float accuracy, float interval)
     {
         Config.enemyDefenseWaitArea = Vector2.Zero;
-        (RifleRow.damage, RifleRow.bulletCount, RifleRow.accuracy, RifleRow.attackInterval) = (1, 3, accuracy, interval);
+        (RifleRow.damage, RifleRow.bulletCount) = (1, 3);
+        (RifleRow.accuracy, RifleRow.attackInterval) = (accuracy, interval);
     }
 }

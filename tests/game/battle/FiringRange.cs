@@ -17,8 +17,11 @@ internal static class FiringRange
             _curve = Curve.Smooth((0, 0), (0.5f, 0.3f), (1, 0)),
         });
         RegisterShot(PrefabName.roleDefenseBullet, Layers.EnemyBullet, () => new EnemyBullet { _hitFx = Puff });
-        RegisterShot(
-            PrefabName.trafficDefenseBullet, Layers.EnemyBullet, () => new EnemyBullet { _isTraffic = true, _hitFx = Puff });
+        RegisterShot(PrefabName.trafficDefenseBullet, Layers.EnemyBullet, () => new EnemyBullet
+        {
+            _isTraffic = true,
+            _hitFx = Puff,
+        });
         Resources.RegisterTemplate(FxPrefabPath.fx_path + Puff, PooledEffect);
         Resources.RegisterTemplate(FxPrefabPath.fx_roleDeath, PooledEffect);
         Resources.RegisterTemplate(FxPrefabPath.fx_shotHead, () => new SceneObject("ShotHead")

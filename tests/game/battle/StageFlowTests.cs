@@ -48,7 +48,9 @@ public sealed class StageFlowTests : BattleTest
         Assert.False(Stage.Player.Alive);
 
         Game.StepSeconds(Config.passSlowTime + 0.1);
+        var saved = File.ReadAllText(Game.SavePath);
         Stage.NextStage();
+        Assert.NotEqual(saved, File.ReadAllText(Game.SavePath));
         Game.StepUntil(() => Stage.InGaming);
         Assert.Equal((1, true), (Player.CurrentStage, Stage.Player.Alive));
     }
@@ -125,19 +127,20 @@ public sealed class StageFlowTests : BattleTest
     [Fact]
     public void TheCameraKeepsTheZoomThroughItsIntroOrbitAndFlights()
     {
+        const float Zoom = 1.2f;
         StartIntro(() => Soldier(Vector3.Zero), tune: () =>
         {
             Config.cameraMoveSpeed = 90;
-            Player.SetCameraDistance(1.25f);
+            Player.SetCameraDistance(Zoom);
         });
         var camera = Camera.Main!.Transform;
         var introEnds = Game.Record(EnumEventType.Event_Camera_AnimEnd);
         Game.StepSeconds(0.9);
-        AssertNear(CameraPlace / 1.25f, camera.Position, 1.5f);
+        AssertNear(CameraPlace / Zoom, camera.Position, 1.5f);
         Game.StepUntil(() => introEnds.Count > 0);
         Game.Step(29);
         var place = camera.Position;
-        AssertNear(new Vector3(-32, 32, 0), place, 0.1f);
+        AssertNear(new Vector3(-40, 40, 0) / Zoom, place, 0.1f);
 
         var arrivals = Game.Record(EnumEventType.Event_Camera_MoveToDeckEnd);
         Events.Raise(EnumEventType.Event_Camera_MoveToDeck, Marker(Vector3.One));

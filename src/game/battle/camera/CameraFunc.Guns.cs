@@ -33,8 +33,9 @@ public sealed partial class CameraFunc
 
     public Vector3 FlashFxPos => (_flashFxPos ?? Transform).Position;
 
-    private Vector3 NextManualBulletPos =>
-        _manualBulletPosList.Count == 0 ? Transform.Position : _manualBulletPosList[_currentManualBulletPosIndex].Position;
+    private Vector3 NextManualBulletPos => _manualBulletPosList.Count == 0
+        ? Transform.Position
+        : _manualBulletPosList[_currentManualBulletPosIndex].Position;
 
     public Vector3 UseManualBulletPos()
     {

@@ -8,8 +8,8 @@ public sealed class ImpulseCtrl : Singleton<ImpulseCtrl>
     public void GenerateImpulse(AttackProperties properties, Vector3 position) =>
         GenerateImpulse(new AttackData(properties, doubleIncome: false), position);
 
-    public void GenerateImpulse(AttackData attackData, Vector3 position) =>
-        SourceAt(position).Shake(attackData.amplitude, attackData.frequency, attackData.sustainTime, attackData.decayTime);
+    public void GenerateImpulse(AttackData attackData, Vector3 position) => SourceAt(position)
+        .Shake(attackData.amplitude, attackData.frequency, attackData.sustainTime, attackData.decayTime);
 
     public void GenerateImpulse(ImpulseData data, Vector3 position) =>
         SourceAt(position).Shake(data.amplitude, data.frequency, data.sustainTime, data.decayTime);

@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>One screen shake: its strength, its frequency gain, and its seconds at full strength and of fading.</summary>
+/// <summary>A screen shake: strength, frequency gain, and seconds at full strength and of fading.</summary>
 public struct ImpulseData
 {
     public float amplitude;

@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>An enemy that can fire back at the base: it waits, then aims and fires in bursts until it is stopped.</summary>
+/// <summary>An enemy that can fire back at the base: it waits, then aims and fires in bursts until stopped.</summary>
 public abstract class ArmedEnemy : Enemy
 {
     /// <summary>Its row of the return-fire table; 0 or less never fires.</summary>

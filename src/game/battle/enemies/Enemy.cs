@@ -2,7 +2,7 @@ using Foundation;
 
 namespace Quellmarch;
 
-/// <summary>Anything with health and a health bar. Its one collider is on this same object, on the layer Target.</summary>
+/// <summary>Anything with health and a health bar. Its one collider is on this object, on the layer Target.</summary>
 public abstract class Enemy : ScheduledComponent, IHit
 {
     private const float FlashSeconds = 0.15f;

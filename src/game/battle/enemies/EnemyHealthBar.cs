@@ -11,7 +11,7 @@ public sealed class EnemyHealthBar : ScheduledComponent
     private const float ShortestDrainSeconds = 0.5f;
     private const float DrainSecondsPerBar = 3;
 
-    /// <summary>On a child that holds all the bar's pictures; it has a fill, and a knob with an image that blinks.</summary>
+    /// <summary>On a child that holds all the pictures. It has a fill, and a knob whose image blinks.</summary>
     [Authored] internal Slider _bloodSlider = null!;
 
     /// <summary>Behind the fill, with anchors and pivot at the left edge: its width trails the fill's.</summary>

@@ -27,7 +27,8 @@ public static class ModelCreater
     }
 
     /// <inheritdoc cref="ParticleFx.Init"/>
-    public static ParticleFx CreateParticle(string path, Vector3 position, Transform? parent = null, float duration = -1)
+    public static ParticleFx CreateParticle(
+        string path, Vector3 position, Transform? parent = null, float duration = -1)
     {
         var effect = CreateModel<ParticleFx>(path, parent);
         effect.Transform.Position = position;

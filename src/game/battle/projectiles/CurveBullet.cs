@@ -9,7 +9,7 @@ public sealed class CurveBullet : Projectile, IDestroyBullet
     /// <summary>The explosion: a name under "Prefabs/Effect/".</summary>
     [Authored] internal string _hitFxName = "";
 
-    /// <summary>The sideways offset over the flight from 0 to 1, in widths of 20 units. It starts and ends at 0.</summary>
+    /// <summary>The sideways offset, in 20s of units, over the flight from 0 to 1. It starts and ends at 0.</summary>
     [Authored] internal Curve _curve = Curve.Constant(0);
 
     /// <summary>A name under "Audio/", or empty.</summary>

@@ -57,7 +57,10 @@ public sealed partial class GameCtrl
     {
         _bossAction = callback;
         Dispose();
+
+        // Either way the player is saved: passing a stage does that itself.
         if (Player is { Alive: true }) PlayerMgr.Instance.OnStagePass();
+        else PlayerMgr.Instance.RecordPlayer();
         this.StartTimer(ConstantMgr.Config.passLoadingDelay, 1, null, LoadStage, ignoreTimeScale: true);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class GameCtrl
         ? Vector3.Zero
         : _targetTransList[Rng.Range(0, _targetTransList.Count)].Position + Vector3.Up;
 
-    /// <summary>A unit above the aim point of the live target that registered first, or <see cref="NoTarget"/>.</summary>
+    /// <summary>A unit above the aim point of the first live target, or <see cref="NoTarget"/>.</summary>
     public Vector3 GetFirstTarget() => _targetTransList is [var first, ..]
         ? (first.GetInChildren<IOffset>()?.GetOffset() ?? first).Position + Vector3.Up
         : NoTarget;

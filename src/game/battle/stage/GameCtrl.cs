@@ -4,7 +4,7 @@ using VeskFramework;
 
 namespace Quellmarch;
 
-/// <summary>Runs one stage at a time, from its start to the loading of the next. All its waits are in real time.</summary>
+/// <summary>Runs one stage at a time, from its start to the loading of the next. It waits in real time.</summary>
 public sealed partial class GameCtrl : Singleton<GameCtrl>
 {
     private const float StartDelay = 0.8f;

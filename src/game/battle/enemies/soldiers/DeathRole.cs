@@ -6,7 +6,7 @@ public sealed class DeathRole : Component
     private const float BlastRadius = 5;
     private const float BlastLift = 2;
 
-    /// <summary>How far off its middle a piece is struck. Without it the toy would rise and land in one piece.</summary>
+    /// <summary>How far off its middle a piece is struck. Without it the toy would land in one piece.</summary>
     private const float Scatter = 0.8f;
 
     /// <summary>The impulse that throws each piece upward.</summary>

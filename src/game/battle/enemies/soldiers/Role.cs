@@ -3,13 +3,13 @@ namespace Quellmarch;
 /// <summary>A soldier placed in a stage: a target that patrols, fires back and pays when it dies.</summary>
 public sealed class Role : RoleBase, IOffset
 {
-    /// <summary>Patrol markers in walking order. With two or more the soldier's parent walks them, there and back.</summary>
+    /// <summary>Patrol markers. With two or more the soldier's parent walks them in order and back.</summary>
     [Authored] internal List<Transform> _pathList = [];
 
     /// <summary>Units a second.</summary>
     [Authored] internal float _moveSpeed = 5;
 
-    /// <summary>On a child with a trigger collider and a kinematic body, which stands out of the soldier's own.</summary>
+    /// <summary>On a child with a kinematic body and a trigger that stands out of the soldier's collider.</summary>
     [Authored] internal RoleHead _roleHead = null!;
 
     /// <summary>The point to aim at; a unit is added to its height.</summary>

@@ -9,7 +9,7 @@ public abstract class TrafficBase() : ArmedEnemy(new TrafficDefense())
     /// <summary>Its type in the vehicle table.</summary>
     [Authored] internal int _type;
 
-    /// <summary>The turret, which turns level, and its barrel, which points at the camera. Both look along +z.</summary>
+    /// <summary>The turret turns level and its barrel points at the camera. Both look along +z.</summary>
     [Authored] internal Transform _gunRoot = null!, _gun = null!;
 
     /// <summary>The intact look.</summary>

@@ -1,0 +1,51 @@
+namespace Quellmarch.Workbench;
+
+/// <summary>
+/// A player who does one thing about twice a second: that of the first habit which finds something to do. It may look
+/// at anything in the game, but touches it only through the pointer.
+/// </summary>
+internal sealed class Bot(HeadlessGame game, IReadOnlyList<IHabit> habits)
+{
+    private const double TurnSeconds = 0.5;
+
+    /// <summary>The current page, if it is of that type and no window is open on it.</summary>
+    public static T? OpenPage<T>() where T : class =>
+        UIController.Instance.CurrentPage is { CurrentWindow: null } page ? page as T : null;
+
+    /// <summary>The current window, if it is of that type.</summary>
+    public static T? OpenWindow<T>() where T : class => UIController.Instance.CurrentPage?.CurrentWindow as T;
+
+    public void TakeTurn()
+    {
+        var end = game.Clock.Seconds + TurnSeconds;
+        foreach (var habit in habits)
+        {
+            if (habit.Act(this)) break;
+        }
+
+        game.StepSeconds(end - game.Clock.Seconds);
+    }
+
+    /// <summary>Clicks the middle of an element. False when it is hidden, off the screen or covered.</summary>
+    public bool Click(Component? element)
+    {
+        if (element is not { Owner.IsActive: true }) return false;
+        var point = element.RectTransform.ScreenRect.Center;
+        return PointerEvents.HitAt(point)?.Transform.IsUnder(element.Transform) == true && Tap(point);
+    }
+
+    /// <summary>Taps a point of the scene. False when it is out of the picture or the interface covers it.</summary>
+    public bool TapScene(Vector3 place)
+    {
+        var point = Camera.Main!.WorldToScreen(place);
+        return point.Z > 0 && PointerEvents.HitAt(point.XY) is null && Tap(point.XY);
+    }
+
+    /// <summary>Taps a screen point, whatever lies there. False when it is off the screen.</summary>
+    public bool Tap(Vector2 point)
+    {
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point)) return false;
+        game.Tap(point);
+        return true;
+    }
+}

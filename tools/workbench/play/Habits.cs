@@ -1,0 +1,21 @@
+namespace Quellmarch.Workbench;
+
+/// <summary>The habits of each style, the most pressing first.</summary>
+internal static class Habits
+{
+    public static IHabit[] Of(PlayStyle style) => style == PlayStyle.Active
+        ?
+        [
+            new TakeResult(),
+            new AnswerRevive(accepts: true),
+            new CloseWindows(),
+            new BuyPowers(),
+            new TapTargets(),
+        ]
+        :
+        [
+            new TakeResult(),
+            new AnswerRevive(accepts: false),
+            new CloseWindows(),
+        ];
+}

@@ -1,0 +1,24 @@
+using Foundation;
+
+namespace Quellmarch.Workbench;
+
+/// <summary>Buys the cheapest power that it can afford, opening the powers' tab first if need be.</summary>
+internal sealed class BuyPowers : IHabit
+{
+    public bool Act(Bot bot)
+    {
+        if (!PlayerMgr.Instance.IsHaveUpPower() || Bot.OpenPage<UIMainPageBase>() is not { } page) return false;
+        var tab = page.GetAllInChildren<UIMainPageDownBtn>().Find(tab => tab._btnType == CurrentBtnType.Power);
+        if (tab is { _panelGo.ActiveSelf: false }) return bot.Click(tab);
+
+        var cheapest = page.GetAllInChildren<UIPowerPanelItem>().Where(card => card._upImg.Owner.IsActive).MinBy(Price);
+        return bot.Click(cheapest?._upBtn);
+    }
+
+    private static double Price(UIPowerPanelItem card)
+    {
+        var power = PlayerMgr.Instance.GetPowerUseByIndex(card.Index)!;
+        var price = new Long2(PowerInfoMgr.Instance.GetPowerByTypeLv(power.typeId, power.lv)!.price);
+        return price.x * Math.Pow(10, price.y);
+    }
+}
