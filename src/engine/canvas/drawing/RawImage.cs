@@ -20,13 +20,16 @@ public class RawImage : Graphic
         }
 
         if (Uv.Width <= 0 || Uv.Height <= 0) return;
-        var scale = rect.Size / Uv.Size;
-        for (var y = (int)MathF.Floor(Uv.Y); y < Uv.Max.Y; y++)
+
+        // Repeats finer than a canvas unit could not be seen, and there could be millions.
+        var uv = new Rect(Uv.Min, Vector2.Min(Uv.Size, Vector2.Max(rect.Size, Vector2.One)));
+        var scale = rect.Size / uv.Size;
+        for (var y = (int)MathF.Floor(uv.Y); y < uv.Max.Y; y++)
         {
-            for (var x = (int)MathF.Floor(Uv.X); x < Uv.Max.X; x++)
+            for (var x = (int)MathF.Floor(uv.X); x < uv.Max.X; x++)
             {
-                var tile = Uv.Intersect(new Rect(x, y, 1, 1));
-                var place = new Rect(rect.Min + (tile.Min - Uv.Min) * scale, tile.Size * scale);
+                var tile = uv.Intersect(new Rect(x, y, 1, 1));
+                var place = new Rect(rect.Min + (tile.Min - uv.Min) * scale, tile.Size * scale);
                 painter.Quad(Texture, new Rect(tile.Min - new Vector2(x, y), tile.Size), place, Color);
             }
         }

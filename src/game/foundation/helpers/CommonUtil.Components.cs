@@ -8,6 +8,7 @@ public static partial class CommonUtil
     private static readonly Dictionary<string, Type> AddableTypes = new()
     {
         ["GraphicRaycaster"] = typeof(RayCaster),
+        ["ParticleOrderAutoSorter"] = typeof(ParticleOrderAutoSorter),
         ["Button"] = typeof(Button),
         ["Image"] = typeof(Image),
         ["RectTransform"] = typeof(RectTransform),
