@@ -19,6 +19,7 @@ public static class GameContent
         BattleEffects.Register();
         Shells.Register();
         Farmland.Register();
+        Areas.Register();
         GameScreens.Register();
         Resources.Register("UI/UIGrey", () => new GreyFilter());
     }

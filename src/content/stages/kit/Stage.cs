@@ -6,7 +6,7 @@ namespace Quellmarch.Content;
 internal sealed class Stage
 {
     // On the diagonals, clear of roads that run north and east, and where the orbit keeps them in view.
-    private static readonly Vector2[] TurretPlaces = [V(12, -12), V(-12, -12), V(-12, 12), V(12, 12)];
+    public static readonly Vector2[] TurretPlaces = [V(12, -12), V(-12, -12), V(-12, 12), V(12, 12)];
 
     private readonly int _number;
 

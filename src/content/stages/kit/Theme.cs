@@ -3,6 +3,16 @@ namespace Quellmarch.Content;
 /// <summary>What makes an area a place of its own: its ground and what grows there.</summary>
 internal sealed record Theme(Color Ground, Color Paving, Color Road, Color[] Fields, Mesh[] Trees, Mesh[] Undergrowth)
 {
+    /// <summary>What its ponds are filled with.</summary>
+    public Color Water { get; init; } = Color.Hex(0x62cdf2);
+
+    public Color RoadMarks { get; init; } = Palette.Paper;
+
+    /// <summary>How thickly its trees stand, where 1 is a wood with wide glades.</summary>
+    public float Growth { get; init; } = 1;
+
+    public Func<Lighting> Light { get; init; } = () => new Lighting();
+
     public static readonly Theme Farmland = new(
         Ground: Color.Hex(0x86cf52),
         Paving: Color.Hex(0xeadcb8),

@@ -82,8 +82,8 @@ internal sealed partial class Town
     {
         _taken.Add((at, at, radius + 0.8f));
         _paint.Disc(_theme.Paving, OnGround(at, 0.06f), radius + 0.7f, 14)
-            .Disc(Color.Hex(0x62cdf2), OnGround(at, 0.12f), radius, 14)
-            .Disc(Color.Hex(0x45b2ea), OnGround(at, 0.16f), radius * 0.65f, 11);
+            .Disc(_theme.Water, OnGround(at, 0.12f), radius, 14)
+            .Disc(_theme.Water.Lighter(0.22f), OnGround(at, 0.16f), radius * 0.65f, 11);
         return this;
     }
 

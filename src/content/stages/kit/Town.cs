@@ -21,7 +21,7 @@ internal sealed partial class Town
     public Town(Theme theme, int seed)
     {
         (_theme, _random) = (theme, new Random(seed));
-        _root.Owner.Add<Lighting>();
+        _root.Owner.Add(theme.Light());
         LayGround();
     }
 
@@ -42,8 +42,8 @@ internal sealed partial class Town
 
         for (var distance = DashSpacing * 1.25f; distance < LandRadius * 0.7f; distance += DashSpacing)
         {
-            _paint.Patch(Palette.Paper, OnGround(through + along * distance, 0.14f), V(0.26f, 1.7f), heading);
-            _paint.Patch(Palette.Paper, OnGround(through - along * distance, 0.14f), V(0.26f, 1.7f), heading);
+            _paint.Patch(_theme.RoadMarks, OnGround(through + along * distance, 0.14f), V(0.26f, 1.7f), heading);
+            _paint.Patch(_theme.RoadMarks, OnGround(through - along * distance, 0.14f), V(0.26f, 1.7f), heading);
         }
 
         return this;
@@ -77,13 +77,13 @@ internal sealed partial class Town
     public void Finish(float clearing = 21)
     {
         _root.Part("Paint", _paint.Build()).Require<MeshRenderer>().CastsShadow = false;
-        Scatter(_theme.Trees, tries: 900, clearing, room: 1.9f, inGroves: true);
+        Scatter(_theme.Trees, tries: (int)(900 * _theme.Growth), clearing, room: 1.9f, inGroves: true);
         Scatter(_theme.Undergrowth, tries: 260, clearing * 0.5f, room: 1, inGroves: false);
     }
 
     public static Vector3 OnGround(Vector2 at, float height = 0) => V(at.X, height, at.Y);
 
-    private static Vector2 Direction(float heading) =>
+    public static Vector2 Direction(float heading) =>
         V(MathF.Sin(heading * MathX.DegToRad), MathF.Cos(heading * MathX.DegToRad));
 
     private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
@@ -129,7 +129,7 @@ internal sealed partial class Town
         plant.LocalScale = new Vector3(Between(0.8f, 1.25f));
     }
 
-    private bool IsFree(Vector2 at, float room)
+    public bool IsFree(Vector2 at, float room)
     {
         foreach (var (from, to, radius) in _taken)
         {

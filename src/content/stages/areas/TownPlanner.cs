@@ -1,0 +1,175 @@
+namespace Quellmarch.Content;
+
+/// <summary>
+/// Lays out a general stage from its number: one of seven street plans, the area's buildings along the streets, and a
+/// garrison that grows through the campaign. The same number always gives the same town.
+/// </summary>
+internal sealed class TownPlanner(Stage stage, int number, Area area)
+{
+    private const float TownRadius = 16;
+    private const float RoadRadius = 2.6f;
+    private const float LotRadius = 3.3f;
+    private const int Tries = 300;
+
+    /// <summary>Each street's distance from the middle and its heading, and the radius of a square in the middle.</summary>
+    private static readonly ((float Offset, float Heading)[] Streets, float Square)[] Plans =
+    [
+        ([(0, 0)], 0),
+        ([(0, 0), (0, 90)], 0),
+        ([(0, 0)], 6.5f),
+        ([(-6.5f, 0), (6.5f, 0)], 0),
+        ([(-3, 0), (3, 60)], 0),
+        ([(15, 0)], 6),
+        ([(5, 0), (5, 90)], 4),
+    ];
+
+    private readonly Random _random = new(number);
+    private readonly List<(Vector2 Through, float Heading)> _streets = [];
+    private readonly List<(Vector2 At, float Radius)> _solids = [.. Stage.TurretPlaces.Select(at => (at, 2.4f))];
+    private float _square;
+
+    private Town Town => stage.Town;
+
+    /// <summary>From 0 at the first stage to 1 at the last.</summary>
+    private float Progress => (number - 1f) / (Campaign.StageCount - 1);
+
+    public void LayOut()
+    {
+        LayStreets();
+        Build();
+        ParkVehicles();
+        PostSquads();
+        for (var i = 0; i < 2 + (int)(3 * Progress); i++) SendPatrol();
+        AddClutter();
+        DressOutskirts();
+    }
+
+    private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
+
+    private Vector2 Anywhere(float radius = TownRadius) => Town.Direction(Between(0, 360)) * radius * MathF.Sqrt(Between(0, 1));
+
+    private static float Beside((Vector2 Through, float Heading) street, Vector2 at) =>
+        Vector2.Dot(at - street.Through, Town.Direction(street.Heading + 90));
+
+    private bool IsClear(Vector2 at, float radius) =>
+        at.Length() <= TownRadius && _solids.TrueForAll(solid => Vector2.Distance(solid.At, at) >= solid.Radius + radius);
+
+    private bool IsOffStreet(Vector2 at, float radius) =>
+        _streets.TrueForAll(street => MathF.Abs(Beside(street, at)) >= RoadRadius + radius);
+
+    /// <summary>Takes the first proposed place that has room, if any has.</summary>
+    private Vector2? Claim(float radius, Func<Vector2> propose, Func<Vector2, bool>? suits = null)
+    {
+        for (var i = 0; i < Tries; i++)
+        {
+            var at = propose();
+            if (!IsClear(at, radius) || suits?.Invoke(at) == false) continue;
+            _solids.Add((at, radius));
+            return at;
+        }
+
+        return null;
+    }
+
+    private void LayStreets()
+    {
+        var (streets, square) = Plans[(number + area.Number) % Plans.Length];
+        var turn = 90 * _random.Next(4) + Between(-14, 14);
+        foreach (var (offset, heading) in streets)
+        {
+            _streets.Add((Town.Direction(turn + heading + 90) * offset, turn + heading));
+            Town.Road(_streets[^1].Through, turn + heading);
+        }
+
+        _square = square;
+        if (square > 0) Town.Yard(Vector2.Zero, new Vector2(2 * square), turn);
+        if (area.LiesByTheSea) Town.Sea(turn + 270, TownRadius + 4);
+    }
+
+    private void Build()
+    {
+        var first = _random.Next(area.Buildings.Length);
+        for (var i = 0; i < 7 + number % 2; i++)
+        {
+            var lot = Claim(LotRadius, () => Anywhere(),
+                at => IsOffStreet(at, LotRadius - 0.4f) && (_square == 0 || at.Length() > _square + LotRadius));
+            if (lot is not { } place) return;
+            var street = _streets.MinBy(street => MathF.Abs(Beside(street, place)));
+            area.Buildings[(first + i) % area.Buildings.Length](Town, place, street.Heading - 90 * MathF.Sign(Beside(street, place)));
+        }
+    }
+
+    private void ParkVehicles()
+    {
+        var kinds = Campaign.VehiclesOn(number).ToArray();
+        for (var i = 0; i < 3 + (int)(2.5f * Progress); i++)
+        {
+            var street = _streets[i % _streets.Count];
+            var place = Claim(3.1f, () => street.Through + Town.Direction(street.Heading) * Between(-14, 14))
+                ?? Claim(2.6f, () => Anywhere());
+            var kind = kinds[Math.Min((int)(Between(0, kinds.Length) + Progress * 0.7f), kinds.Length - 1)];
+            if (place is { } at) stage.Vehicle(kind, at, street.Heading + Between(-14, 14) + 180 * _random.Next(2));
+        }
+    }
+
+    /// <summary>The first squad always stands beside its fuel; on every third stage a chain of drums leads on from there.</summary>
+    private void PostSquads()
+    {
+        var drums = Claim(1.4f, () => Anywhere(9));
+        for (var squad = 0; squad < 2 + (int)(1.5f * Progress); squad++)
+        {
+            var rally = squad == 0 && drums is { } fuel ? fuel : Anywhere(13);
+            for (var i = 0; i < 3; i++)
+            {
+                if (Claim(1, () => rally + Anywhere(4.2f)) is { } at) stage.Sentries(DrawWeapon(), at);
+            }
+        }
+
+        for (var left = number % 3 == 0 ? 4 : 1; left > 0 && drums is { } last; left--)
+        {
+            stage.Drums(last);
+            if (left > 1) drums = Claim(1.4f, () => last + Town.Direction(Between(0, 360)) * 4.4f);
+        }
+    }
+
+    private void SendPatrol()
+    {
+        for (var i = 0; i < Tries; i++)
+        {
+            var from = Anywhere();
+            var to = from + Town.Direction(_streets[0].Heading + 90 * _random.Next(4)) * Between(5, 11);
+            if (!Enumerable.Range(0, 11).All(step => IsClear(Vector2.Lerp(from, to, step / 10f), 0.6f))) continue;
+            _solids.AddRange([(from, 0.8f), ((from + to) / 2, 0.8f), (to, 0.8f)]);
+            stage.Patrol(DrawWeapon(), from, to);
+            return;
+        }
+    }
+
+    private EnemyWeapon DrawWeapon() => (Between(0, 1) + 0.35f * Progress) switch
+    {
+        < 0.6f => EnemyWeapon.Rifle,
+        < 0.92f => EnemyWeapon.MachineGun,
+        _ => EnemyWeapon.Launcher,
+    };
+
+    private void AddClutter()
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            var radius = i < 3 ? 1.8f : 1.1f;
+            if (Claim(radius, () => Anywhere(), at => IsOffStreet(at, radius / 2)) is not { } place) continue;
+            if (i == 0) Town.Crates(place, Between(0, 180), 3);
+            else if (i < 3) Town.Sandbags(place, MathF.Atan2(place.X, place.Y) * MathX.RadToDeg, 3);
+            else Town.Ornament(place, area.Curio);
+        }
+    }
+
+    private void DressOutskirts()
+    {
+        for (var heading = Between(0, 45); heading < 360; heading += Between(35, 60))
+        {
+            var at = Town.Direction(heading) * Between(25, 36);
+            if (Town.IsFree(at, 7)) area.Outskirts(Town, at);
+        }
+    }
+}
