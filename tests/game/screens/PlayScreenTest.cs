@@ -5,7 +5,7 @@ using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
 
-/// <summary>The real game on empty stages, where nothing happens but what a test does. Any logged error fails it.</summary>
+/// <summary>The real game on empty stages, where only the test acts. Any logged error fails it.</summary>
 public abstract class PlayScreenTest : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
@@ -44,7 +44,10 @@ public abstract class PlayScreenTest : IDisposable
 
     private protected void Launch(PreparedPlayer? player) => Game = HeadlessGame.Start(player, beforeLaunch: () =>
     {
-        for (var stage = 1; stage <= PlayerMgr.StagesPerTurn; stage++) Scenes.Register(Campaign.SceneName(stage), EmptyStage);
+        for (var stage = 1; stage <= PlayerMgr.StagesPerTurn; stage++)
+        {
+            Scenes.Register(Campaign.SceneName(stage), EmptyStage);
+        }
     });
 
     /// <summary>Starts the game and waits until the main page has slid in.</summary>

@@ -38,8 +38,9 @@ internal static class PageEffects
         band.Icon("icons/skull").At(-350, 10, 290, 290);
         band.Caption(Captions.BossAhead, 112).At(140, 4, 680, 170);
 
+        var offScreen = V(1300, 136, 0);
         var clip = new Clip("start", Seconds)
-            .Move("Band", Ease.OutQuart, (0, V(1300, 136, 0)), (0.4f, Vector3.Zero), (2, Vector3.Zero), (Seconds, V(-1300, -136, 0)))
+            .Move("Band", Ease.OutQuart, (0, offScreen), (0.4f, Vector3.Zero), (2, Vector3.Zero), (Seconds, -offScreen))
             .Scale("Band/Icon", Ease.InOutSine, (0.4f, 1), (0.7f, 1.2f), (1, 1), (1.3f, 1.2f), (1.6f, 1))
             .Fade("Alarm", (0, 0), (0.7f, 0.28f), (1, 0.08f), (1.3f, 0.28f), (Seconds, 0));
         return root.With(new ClipPlayer { Clips = [clip] });

@@ -22,8 +22,7 @@ internal sealed partial class PlayPageLayout
         var (list, cell) = panel.RecyclingList(ListSize, cellSize, Gap, vertical: false);
 
         var button = _tabs.Button(Palette.Blue).Sized(516, 104);
-        var mark = button.Picture(Skins.Rounded, Palette.Gold).At(Anchor.Top, 0, 0, 120, 16);
-        mark.BorderScale = 0.2f;
+        var mark = button.Picture(Skins.File("UISprite/tab_mark")).At(Anchor.Top, 0, 6, 64, 28);
         var face = button.KeyFace().Row(14);
         face.Icon(icon).Sized(60, 60);
         face.Caption(titleId, 46).Hugging();
@@ -36,13 +35,14 @@ internal sealed partial class PlayPageLayout
             _notSelectImg = Skins.Key(Palette.Blue),
         });
 
-        var redDot = button.Owner.Add(new RedDotItem { _RedDot = button.Dot().Hidden().Transform, redDotTypes = [badge] });
+        var dot = button.Dot().Hidden().Transform;
+        var redDot = button.Owner.Add(new RedDotItem { _RedDot = dot, redDotTypes = [badge] });
         return new PlayPageTab(button, mark.Owner, redDot, panel, list, cell);
     }
 
     private void AddHealthBar()
     {
-        var bar = Bottom.Bar(Palette.Green).Named("Health").At(Anchor.Bottom, 20, 580, 600, 52);
+        var bar = Bottom.Bar(Palette.Green).Named("Health").At(Anchor.Bottom, 20, 396, 600, 52);
         var trail = bar.Fill!.Parent!.Picture(Skins.Liquid(Color.White)).Named("Trail");
         trail.At(Anchor.Left, 0, 0, 588, 40).Pivoted(Anchor.Left).Transform.SetAsFirstSibling();
         bar.Icon("icons/heart").At(Anchor.Left, -8, 0, 84, 84);
@@ -53,10 +53,11 @@ internal sealed partial class PlayPageLayout
     private void AddTray()
     {
         // It reaches below the screen, so that its lower corners never show when it overshoots on the way in.
-        TabBar.Surface(Skins.Card(Palette.Blue.Shade(0.68f))).Named("Tray").At(Anchor.Bottom, 0, 120, 1096, 512);
+        TabBar.Surface(Skins.Card(Palette.Blue.Shade(0.68f))).Named("Tray").At(Anchor.Bottom, 0, 140, 1096, 512);
         _tabs = TabBar.Row(16).At(Anchor.Bottom, 0, 60, Screen.Width, 104);
 
-        PowerTab = AddTab(CurrentBtnType.Power, Captions.Upgrades, "icons/arrow_up", RedDotType.PowerUp, PowerCard.Size);
+        PowerTab = AddTab(
+            CurrentBtnType.Power, Captions.Upgrades, "icons/arrow_up", RedDotType.PowerUp, PowerCard.Size);
         PowerCard.Build(PowerTab.Cell);
         _page._powerBtn_redDot = PowerTab.Badge;
     }

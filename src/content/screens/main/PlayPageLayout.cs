@@ -12,7 +12,7 @@ internal sealed partial class PlayPageLayout
     {
         _page = page;
         page._aimDefaulPosRect = page.Group("Aim").At(0, 60, 10, 10);
-        page._lvText = page.Readout(104).Named("Caption").At(0, 450, 760, 280).Colored(Color.White.WithAlpha(0));
+        page._lvText = page.Readout(104).Named("Caption").At(0, 500, 560, 280).Colored(Palette.Gold.WithAlpha(0));
 
         page._topRect = page.Group("TopStrip");
         Top = Sliding(page._topRect.Group("Top"), MainPageAnimtionType.Top);
@@ -26,8 +26,8 @@ internal sealed partial class PlayPageLayout
         AddStageLine();
         AddKillCounters();
         AddCameraSlider();
-        AddHealthBar();
         AddTray();
+        AddHealthBar();
     }
 
     /// <summary>As large as the screen. Its top left corner, up to x 160, is free for a button.</summary>
@@ -36,10 +36,10 @@ internal sealed partial class PlayPageLayout
     /// <summary>As large as the screen. Its left edge is free from 530 to 800 below the top.</summary>
     public RectTransform Left { get; }
 
-    /// <summary>As large as the screen. Its right edge is free for a column of buttons from 340 below the top.</summary>
+    /// <summary>As large as the screen. Its right edge is free for buttons from 340 below the top.</summary>
     public RectTransform Right { get; }
 
-    /// <summary>Stands on the screen's lower edge. Between the heights 380 and 540 it is free for the skill bar.</summary>
+    /// <summary>Stands on the screen's lower edge. The heights from 440 to 600 are free for the skill bar.</summary>
     public RectTransform Bottom { get; }
 
     private static RectTransform Sliding(RectTransform region, MainPageAnimtionType way) =>

@@ -10,7 +10,7 @@ internal static class Celebration
     public static Image Banner(Component parent)
     {
         var banner = parent.Picture(null, Color.Clear).Named("Victory").Sized(900, 190);
-        foreach (var (at, size, tilt) in Stars) Star(banner, at, size, tilt).Color = Palette.Blue.Shade(0.5f);
+        foreach (var (at, size, tilt) in Stars) Star(banner, "UISprite/star_socket", at, size, tilt);
         banner.Ribbon(Palette.Red, Captions.Victory, 104);
         return banner;
     }
@@ -26,12 +26,13 @@ internal static class Celebration
         for (var i = 0; i < Stars.Length; i++)
         {
             var (at, size, tilt) = Stars[i];
-            var star = Star(banner, at, size, tilt).Named($"Star{i}");
+            var star = Star(banner, "icons/star", at, size, tilt).Named($"Star{i}");
             var (path, start, landing) = ($"Victory/{star.Name}", Beat * i, Beat * (i + 1));
             clip.Scale(path, Ease.InQuad, (start, 2.6f), (landing, 1))
                 .Turn(path, Ease.InQuad, (start, V(0, 0, tilt + 70)), (landing, V(0, 0, tilt)))
                 .Fade(path, (start, 0), (start + Beat / 2, 1));
-            Effect.Of("Twinkles", root, 1, EffectLayers.Twinkles with { Delay = landing }).Transform.LocalPosition = at.WithZ();
+            var twinkles = Effect.Of("Twinkles", root, 1, EffectLayers.Twinkles with { Delay = landing });
+            twinkles.Transform.LocalPosition = at.WithZ();
         }
 
         banner.Transform.Find("Ribbon")!.SetAsLastSibling();
@@ -62,6 +63,6 @@ internal static class Celebration
         return Effect.Of("ConfettiCannon", null, Scale, burst, fall);
     }
 
-    private static Image Star(Component parent, Vector2 at, float size, float tilt) =>
-        parent.Icon("icons/star").At(at.X, at.Y, size, size).Tilted(tilt);
+    private static Image Star(Component parent, string picture, Vector2 at, float size, float tilt) =>
+        parent.Icon(picture).At(at.X, at.Y, size, size).Tilted(tilt);
 }

@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>The end of a stage: the title, below it the reward with its multiplier bar, and last the next skill.</summary>
+/// <summary>The end of a stage: the title, the reward with its multiplier bar, and the next skill.</summary>
 internal static class ResultWindowLayout
 {
     private const float TitleY = 490;
@@ -20,7 +20,7 @@ internal static class ResultWindowLayout
         prize.Icon("shopIcon/coins3");
         window._prizeGo = prize.Owner;
 
-        AddReward(window, sheet.Surface(Skins.Frame(Palette.Blue)).Named("Reward").At(0, RewardY, 980, 880).PoppingIn());
+        AddReward(window, sheet.Surface(Skins.Frame(Palette.Blue)).At(0, RewardY, 980, 880).PoppingIn());
         AddNextSkill(window, sheet.Card().Named("NextSkill").At(0, FootY, 940, 270));
         window._titleImg = Celebration.Banner(sheet).At(0, TitleY, 900, 190).PoppingIn();
         window._titleImg_lose = Defeat(sheet);
@@ -69,23 +69,21 @@ internal static class ResultWindowLayout
         window._skillIcon_Process.Fill = ImageFill.FromTop;
 
         var details = card.Group("Details").Inset(264, 20, 36, 28);
-        details.Caption(Captions.NextSkill, 32).OnPaper().Colored(Palette.Violet.Shade()).Aligned(Anchor.Left)
-            .At(Anchor.TopLeft, 170, -26, 340, 44);
-        window._skillNameText = details.Readout(54).OnPaper().Aligned(Anchor.Left).At(Anchor.Top, 0, -80, 640, 66);
-        window._skillUpSlider = details.Bar(Palette.Violet).At(Anchor.Bottom, 0, 76, 640, 54);
-        window._skillProgressText = window._skillUpSlider.Readout(34).Inset(0, 0, 0, 4);
+        details.Caption(Captions.NextSkill, 36).OnPaper().Colored(Palette.Violet.Shade()).Aligned(Anchor.Left)
+            .At(Anchor.TopLeft, 150, -34, 300, 48);
+        window._skillNameText = details.Readout(58).OnPaper().Aligned(Anchor.Left).At(Anchor.Top, 0, -96, 640, 74);
+        window._skillUpSlider = details.Bar(Palette.Violet).At(Anchor.Bottom, 0, 42, 640, 62);
+        window._skillProgressText = window._skillUpSlider.Readout(38).Inset(0, 0, 0, 4);
 
-        var levels = details.Group("Levels").At(Anchor.Bottom, 0, 22, 640, 44);
-        window._curStars = StarRow(levels, Anchor.Right, -175);
-        levels.Icon("icons/arrow_down").Sized(36, 36).Tilted(90);
-        window._nextStars = StarRow(levels, Anchor.Left, 175);
-        window._starGo = levels.Icon("icons/star").Sized(44, 44).Hidden().Owner;
+        var levels = details.Row(6).At(Anchor.TopRight, -170, -34, 340, 52);
+        levels.Alignment = Anchor.Right;
+        window._curStars = StarRow(levels);
+        levels.Icon("icons/arrow_up").Sized(40, 40).Tilted(-90);
+        window._nextStars = StarRow(levels);
+        window._starGo = details.Icon("icons/star").Sized(52, 52).Hidden().Owner;
     }
 
-    private static Transform StarRow(Component parent, Vector2 alignment, float x)
-    {
-        var row = parent.Row(-4).At(x, 0, 290, 44);
-        row.Alignment = alignment;
-        return row.Transform;
-    }
+    // The stars overlap, so that a skill's last levels still fit.
+    private static Transform StarRow(Component parent) =>
+        parent.Row(-22).Sized(0, 52).With(new SizeFitter { FitsWidth = true }).Transform;
 }

@@ -11,9 +11,9 @@ internal static class ReviveWindowLayout
 
         var dial = dialog.Body.Group("Dial").At(Anchor.Top, 0, -262, 470, 470);
         var ring = Skins.File("UISprite/ring");
-        dial.Picture(Skins.Bead(Palette.Ink)).Inset(-6).Color = Palette.Ink;
-        dial.Rays(Palette.Sky.WithAlpha(0.7f)).Inset(20).Spinning(12);
-        dial.Picture(ring, Palette.Blue.Shade(0.62f));
+        dial.Picture(Skins.File("UISprite/dial"));
+        dial.Rays(Color.White).Inset(20).Spinning(12);
+        dial.Picture(ring, Palette.Disabled.Shade(0.5f));
         window._downCountImg = dial.Picture(ring, Palette.Gold);
         window._downCountImg.Fill = ImageFill.Radial;
         window._starImg = dial.Icon("icons/heart").At(0, -8, 290, 290);

@@ -62,7 +62,7 @@ public sealed partial class UIFxCtrl
         }
     }
 
-    /// <summary>Brings a counter that has slid away back at once, and answers its icon as the place to fly to.</summary>
+    /// <summary>Brings a counter that has slid away back at once, and answers the place to fly to.</summary>
     private static RectTransform? RecallCounter(Image? icon)
     {
         icon?.Transform.Parent?.Parent?.Get<UIMainPageItemAnimation>()?.DoBackNow();

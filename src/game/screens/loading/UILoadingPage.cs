@@ -3,7 +3,7 @@ using TessellFramework;
 
 namespace Quellmarch;
 
-/// <summary>The first screen of a run: it loads the current stage behind a title picture, then starts the game.</summary>
+/// <summary>Loads the current stage behind a title picture, then starts the game.</summary>
 public sealed class UILoadingPage : UIPage
 {
     /// <summary>The bar eases towards its end and would never reach it, so it jumps from this near.</summary>

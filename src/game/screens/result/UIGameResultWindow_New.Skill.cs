@@ -16,7 +16,7 @@ public sealed partial class UIGameResultWindow_New
     [Authored] internal Transform _nextStars = null!;
     [Authored] internal SceneObject _starGo = null!;
 
-    /// <summary>Shows how far the stage just won has brought the player towards the next skill that a stage grants.</summary>
+    /// <summary>Shows how far the stage just won has brought the player towards the next skill.</summary>
     private void InitSkillData()
     {
         var skills = SkillMgr.Instance;

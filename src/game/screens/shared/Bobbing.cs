@@ -10,7 +10,7 @@ internal static class Bobbing
 
     private static readonly Vector3 Stretched = new(0.8f, 1.2f, 1);
 
-    /// <param name="restY">The local height to hop around. A cell cloned in mid-hop cannot tell it from its own.</param>
+    /// <param name="restY">The local height to hop around. Given, because a cell may be cloned in mid-hop.</param>
     public static void Play(Transform target, float restY) => new Sequence(target)
         .Append(target.TweenLocalY(restY + Height, RiseSeconds).WithEase(Ease.OutQuart))
         .Join(target.TweenScale(Stretched, RiseSeconds))

@@ -27,7 +27,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
 
     private readonly GuideHighlight _highlight = new();
 
-    /// <summary>The table row of the current level. Until the card is first drawn it has none, and ignores events.</summary>
+    /// <summary>The current level's row. A card that has not been drawn has none, and ignores events.</summary>
     private PowerInfo? _selfPower;
 
     public override int Index

@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>Shows how many targets of one kind are destroyed. Its icon jumps at each change, then the text follows.</summary>
+/// <summary>Shows how many targets of one kind are destroyed. The icon jumps, then the text follows.</summary>
 internal sealed class KillCounter(BindableProperty<int> alive, Func<int> total, Text text, Color completeColor)
 {
     private Tween? _fade;

@@ -1,0 +1,36 @@
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+public sealed class PlayScreenTextTests : PlayScreenTest
+{
+    [Theory]
+    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.ChineseTraditional)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.German)]
+    [InlineData(Language.French)]
+    public void EveryTextFitsFromLoadingToResult(Language language)
+    {
+        Launch(new PreparedPlayer { Stage = 99, Coins = 987654321, Also = player => player.IsShowComment = true });
+        LanguageCtrl.Instance.Language = language;
+        AssertTextsFit();
+
+        Game.StepUntil(() => Stage.InGaming);
+        AddSoldiers(24);
+        Game.StepSeconds(1.5);
+        HitBase(1);
+        var revive = WaitFor<UIResurgenceWindow>();
+        AssertTextsFit();
+
+        Game.Click(revive._closeBtn);
+        WaitFor<UIGameResultWindow_New>();
+        AssertTextsFit();
+    }
+
+    private static void AssertTextsFit() => Assert.Empty(SceneObject.FindAll<MyText>()
+        .Where(text => !text.Fits || text.HasMissingGlyphs)
+        .Select(text => text.Value));
+}
