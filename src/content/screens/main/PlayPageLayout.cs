@@ -12,7 +12,7 @@ internal sealed partial class PlayPageLayout
     {
         _page = page;
         page._aimDefaulPosRect = page.Group("Aim").At(0, 60, 10, 10);
-        page._lvText = page.Readout(104).Named("Caption").At(0, 500, 560, 280).Colored(Palette.Gold.WithAlpha(0));
+        page._lvText = page.Readout(104).Named("Caption").At(0, 500, 560, 280).Colored(Color.White.WithAlpha(0));
 
         page._topRect = page.Group("TopStrip");
         Top = Sliding(page._topRect.Group("Top"), MainPageAnimtionType.Top);
