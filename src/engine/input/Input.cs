@@ -26,9 +26,15 @@ public static class Input
     /// <summary>What was typed or pasted in this frame.</summary>
     public static string TypedText => Feed.Text;
 
+    /// <summary>The arrow keys and WASD: x is horizontal and y vertical, each -1, 0 or 1.</summary>
+    public static Vector2 Axes =>
+        new(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
+
     public static bool WasPressed(Key key) => Feed.Pressed.Contains(key);
 
     public static bool IsHeld(Key key) => Feed.Held.Contains(key);
 
     internal static void BeginFrame() => Feed.BeginFrame();
+
+    private static int Held(Key key, Key twin) => IsHeld(key) || IsHeld(twin) ? 1 : 0;
 }

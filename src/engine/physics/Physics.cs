@@ -46,7 +46,9 @@ public static class Physics
     }
 
     /// <summary>Finds what a sphere meets first along a ray. Colliders that it starts in are passed over.</summary>
-    public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask? layers = null)
+    public static bool SphereCast(
+        Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask? layers = null,
+        Predicate<Collider>? counts = null)
     {
         var world = PhysicsWorld.Current;
         world.TakeMoves();
@@ -56,6 +58,7 @@ public static class Physics
         foreach (var solid in world.Near(Vector3.Min(start, end) - reach, Vector3.Max(start, end) + reach))
         {
             if (layers?.Contains(solid.Layer) == false || Touches(sphere, start, Quaternion.Identity, solid)) continue;
+            if (counts?.Invoke(solid.Collider) == false) continue;
             var meets = NarrowPhase.Sweep(
                 sphere, solid.Shape, Quaternion.Identity, solid.Native.Orientation, start, solid.Native.Position,
                 ray.Direction, Vector3.Zero, out _, out var point, out var normal, out var distance);
