@@ -4,6 +4,9 @@ namespace Quellmarch;
 
 public static partial class CommonHelper
 {
+    /// <summary>True for a character that is present and reports itself valid.</summary>
+    public static bool isNotNull(ISceneCharacter? character) => character is { IsValid: true };
+
     /// <summary>Types a text out, one character every <paramref name="delta"/> seconds of game time.</summary>
     public static void TextTyperEffect(Text? textCommponent, string? content, float delta, Action? onComplete = null)
     {
