@@ -40,6 +40,16 @@ internal sealed class RunningProgram : IDisposable
         return window;
     }
 
+    /// <summary>Clicks at a point in pixels from the window's top left corner.</summary>
+    public static void Click(string window, int x, int y) =>
+        Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1", "sleep", "0.25");
+
+    public static (int Width, int Height) SizeOf(string window)
+    {
+        var size = Run("xdotool", "getwindowgeometry", window).Split("Geometry:")[1].Split('x');
+        return (int.Parse(size[0]), int.Parse(size[1]));
+    }
+
     public void Signal(string name) => Run("bash", "-c", $"kill -s {name} {_process.Id}");
 
     public (int Code, string Errors) WaitForExit()

@@ -15,4 +15,23 @@ internal static class StageViews
             studio.Snap(name);
         }
     }
+
+    /// <summary>A whole stage in the bot's hands, from its intro to its result.</summary>
+    public static void Playthrough(Studio studio)
+    {
+        const int TurnsBetweenPictures = 3;
+        const int MostPictures = 40;
+
+        var game = studio.StartGame(new PreparedPlayer { Stage = 2 });
+        var bot = new Bot(game, [new BuyPowers(), new TapTargets()]);
+        game.StepUntil(() => GameCtrl.Instance.InGaming);
+        for (var i = 0; i < MostPictures && Bot.OpenWindow<UIWindow>() is null; i++)
+        {
+            studio.Snap($"{i:00}");
+            for (var turn = 0; turn < TurnsBetweenPictures; turn++) bot.TakeTurn();
+        }
+
+        game.StepSeconds(3);
+        studio.Snap("result");
+    }
 }

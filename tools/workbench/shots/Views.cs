@@ -7,6 +7,7 @@ internal static class Views
     [
         ("town", TownViews.Blast),
         ("stages", StageViews.Each),
+        ("playthrough", StageViews.Playthrough),
         ("explosion", TownViews.Explosion),
         ("kit-controls", KitViews.Controls),
         ("kit-languages", KitViews.Languages),
