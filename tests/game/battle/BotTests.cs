@@ -16,6 +16,20 @@ public sealed class BotTests
         Assert.Contains(game.Player.Powers, power => power.lv > 1);
     }
 
+    [Theory]
+    [InlineData(false, 3, 0)]
+    [InlineData(true, 20, 1)]
+    public void ABotThatKeepsLosingGivesUp(bool isActive, int losses, int stalls)
+    {
+        using var game = HeadlessGame.Start(new PreparedPlayer { Stage = 4 });
+        ConstantMgr.Config.playerHealth = 1;
+        EnemyMgr.Instance.GetEnemyConfig(4)!.health = 1e6f;
+
+        var tally = new Playthrough(game, isActive ? PlayStyle.Active : PlayStyle.Idle, TextWriter.Null).Play(1);
+
+        Assert.Equal(new PlayTally(Stages: 0, losses, Errors: 0, stalls), tally);
+    }
+
     [Fact]
     public void AStageThatCannotBeWonIsAStallAndALoggedErrorCounts()
     {
