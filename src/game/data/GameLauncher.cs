@@ -49,6 +49,7 @@ public sealed class GameLauncher : Component
         Owner.KeepAcrossScenes();
         PlatformFactory.Instance.initSDK();
         InitConfig();
+        UIFxCtrl.Instance.Init();
         GunCtrl.Instance.Init();
         UIFxCtrl.Instance.Init();
         if (PlayerMgr.Instance.IsNewPlayer) SkipTutorial();
@@ -85,6 +86,8 @@ public sealed class GameLauncher : Component
         Log.Info("The application quits.");
         var player = PlayerMgr.Instance;
         if (!player.IsLoaded) return;
+
+        UIFxCtrl.Instance.SettleFlights();
 
         // A pause has already reported the time up to it, and the time since was not played.
         if (!Run.Current.IsPaused) player.ReportOnlineTime();

@@ -10,11 +10,11 @@ internal static class Widgets
     {
         /// <summary>A row of the language table, which follows the player's language.</summary>
         public MyText Caption(int id, float size) =>
-            parent.Label(new MyText(), size).With(new TextInfo { id = id.ToString(CultureInfo.InvariantCulture) });
+            Described(parent, new TextInfo { id = id.ToString(CultureInfo.InvariantCulture) }, size, "");
 
         /// <summary>A text that code fills. Only its font follows the language.</summary>
         public MyText Readout(float size, string value = "") =>
-            parent.Label(new MyText { Value = value }, size).With(new TextInfo { isLockFont = true });
+            Described(parent, new TextInfo { isLockFont = true }, size, value);
 
         /// <summary>A blank key; what it shows goes on its <see cref="Controls.KeyFace"/>.</summary>
         public MyButton Button(Color color) => parent.Picture(Skins.Key(color)).Named("Button").AsButton();
@@ -68,5 +68,13 @@ internal static class Widgets
     {
         graphic.TakesHits = true;
         return graphic.With(new ButtonInfo { clipName = InterfaceSounds.Click }).Owner.Add<MyButton>();
+    }
+
+    private static MyText Described(Component parent, TextInfo info, float size, string value)
+    {
+        // Under a live parent the text would look for its info before it has one.
+        var text = parent.Label(new MyText { Value = value, Enabled = false }, size).With(info);
+        text.Enabled = true;
+        return text;
     }
 }

@@ -26,7 +26,7 @@ public class MyButton : Button
             case PointerEventKind.Up:
                 ScaleTo(_startScale);
                 break;
-            case PointerEventKind.Click when buttonInfo.isVibrate:
+            case PointerEventKind.Click when buttonInfo.isVibrate && PlayerMgr.Instance.IsVibrate:
                 VibrationCtrl.Instance.TriggerVibrate(VibrationMilliseconds, VibrationAmplitude);
                 break;
         }
