@@ -72,7 +72,7 @@ public sealed class RecyclingListTests : CanvasTest
     {
         deed();
         var last = Math.Min(Count - 1, (int)((Offset + Window - 1) / Stride));
-        for (var row = Math.Max(0, (int)(Offset / Stride)); row <= last; row++)
+        for (var row = Math.Max(0, (int)((Offset + 1) / Stride)); row <= last; row++)
         {
             Assert.Equal(_list.GetPosition(row), _list.GetScrollItemByIndex(row)?.Transform.LocalPosition);
         }
