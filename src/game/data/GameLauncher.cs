@@ -49,7 +49,6 @@ public sealed class GameLauncher : Component
         Owner.KeepAcrossScenes();
         PlatformFactory.Instance.initSDK();
         InitConfig();
-        UIFxCtrl.Instance.Init();
         GunCtrl.Instance.Init();
         UIFxCtrl.Instance.Init();
         if (PlayerMgr.Instance.IsNewPlayer) SkipTutorial();

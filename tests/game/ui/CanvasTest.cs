@@ -4,7 +4,7 @@ using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
 
-/// <summary>The root canvas with a page of counters, without the launcher. An unexpected error fails the test.</summary>
+/// <summary>The root canvas with a page of counters, without the launcher. Any error fails the test.</summary>
 public abstract class CanvasTest : IDisposable
 {
     protected CanvasTest()

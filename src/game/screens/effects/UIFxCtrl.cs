@@ -58,7 +58,7 @@ public sealed partial class UIFxCtrl : MonoSingleton<UIFxCtrl>
         return effect;
     }
 
-    /// <summary>Flies a prize across the blocked screen. A second flight ends the first, without its callback.</summary>
+    /// <summary>Flies a prize across the blocked screen. A second ends the first, without its callback.</summary>
     public void PlayUnlockPrizeVorlic(
         string key,
         Vector3 startPos,

@@ -2,7 +2,7 @@ using VeskFramework;
 
 namespace Quellmarch;
 
-/// <summary>The reticle under a held finger. It pulses when a shell lands, and flashes when one hits a target.</summary>
+/// <summary>The reticle under a held finger. It pulses when a shell lands, and flashes at a hit on a target.</summary>
 public sealed class UIFxTouchAimModel : AimMarker
 {
     private const float RestingScale = 0.8f;
