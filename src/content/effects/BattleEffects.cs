@@ -26,8 +26,8 @@ internal static class BattleEffects
 
     public static void Register()
     {
-        Pooled(FxPrefabPath.fx_path + ShellHit, () => Effect.Explosion(0.9f));
-        Pooled(FxPrefabPath.fx_autoBulletHit, () => Effect.Explosion(0.65f));
+        Pooled(FxPrefabPath.fx_path + ShellHit, () => Effect.Explosion(0.9f).Raised(1.4f));
+        Pooled(FxPrefabPath.fx_autoBulletHit, () => Effect.Explosion(0.65f).Raised(1.1f));
         Pooled(FxPrefabPath.fx_explosion, () => Effect.Explosion(1.3f));
         Pooled(FxPrefabPath.fx_dust, () => Effect.Of("Dust", null, 0.7f, Dust));
 

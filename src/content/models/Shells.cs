@@ -7,7 +7,7 @@ internal static class Shells
 
     public static void Register()
     {
-        Resources.RegisterTemplate(PrefabName.bullet, () => Shell("Shell", Layers.Bullet, 0.75f, Palette.Gold).Add(new Bullet
+        Resources.RegisterTemplate(PrefabName.bullet, () => Shell("Shell", Layers.Bullet, 0.75f, Palette.Gold, bite: 1.9f).Add(new Bullet
         {
             _hitFxName = BattleEffects.ShellHit,
             _shootAudio = "shellShoot",
@@ -16,7 +16,7 @@ internal static class Shells
             _isManualBullet = true,
         }).Owner);
 
-        Resources.RegisterTemplate(PrefabName.curveBullet, () => Shell("Arcing shell", Layers.Bullet, 0.6f, Palette.Sky)
+        Resources.RegisterTemplate(PrefabName.curveBullet, () => Shell("Arcing shell", Layers.Bullet, 0.4f, Palette.Sky, bite: 1.5f)
             .Add(new CurveBullet
             {
                 _hitFxName = BattleEffects.AutoShellHit,
@@ -33,14 +33,15 @@ internal static class Shells
 
     /// <summary>A glowing shot with a tail, which flies along +z as a trigger.</summary>
     /// <param name="calibre">Its width.</param>
-    public static SceneObject Shell(string name, string layer, float calibre, Color color)
+    /// <param name="bite">How deep it sinks in before it bursts. From within, a blast throws a house outwards.</param>
+    public static SceneObject Shell(string name, string layer, float calibre, Color color, float bite = 0)
     {
         var mesh = MeshCache.Of(("shell", color), shell => shell
             .Cylinder(color, default, 0.5f, 1.2f, AlongZ)
             .Cone(color.Lighter(0.5f), V(0, 0, 1), 0.5f, 0.8f, AlongZ)
             .Sphere(color.Lighter(0.75f), V(0, 0, -0.6f), 0.36f, sides: 6));
         var root = new SceneObject(name).Transform.OnLayer(layer).Kinematic();
-        root.Owner.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        root.Owner.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true, Center = V(0, 0, -bite) });
         root.Joint("Casing").Showing(mesh, Material.Glowing).LocalScale = new Vector3(calibre);
         root.Owner.Add(new Trail
         {

@@ -8,6 +8,7 @@ internal static class Views
         ("town", TownViews.Blast),
         ("stages", StageViews.Each),
         ("playthrough", StageViews.Playthrough),
+        ("tap", StageViews.Tap),
         ("explosion", TownViews.Explosion),
         ("ui-coins", CanvasEffectViews.Coins),
         ("ui-aim", CanvasEffectViews.Aim),

@@ -23,6 +23,13 @@ internal static class Effect
         "Explosion", null, scale, EffectLayers.ShockWave, EffectLayers.Dust, EffectLayers.Fireball, EffectLayers.Smoke,
         EffectLayers.Debris, EffectLayers.Flash, EffectLayers.Sparks);
 
+    /// <summary>Lifts the layers above the point at which the effect is played, which may lie underground.</summary>
+    public static ParticleSystem Raised(this ParticleSystem effect, float height)
+    {
+        foreach (var layer in effect.Transform.Children) layer.LocalPosition = V(0, height, 0);
+        return effect;
+    }
+
     /// <summary>Keeps an effect that is part of a model from playing until it is told to.</summary>
     public static ParticleSystem Waiting(this ParticleSystem effect)
     {

@@ -44,7 +44,7 @@ internal static class Vehicles
     private static Transform Wreck(Transform parent, VehicleLook look)
     {
         var wreck = parent.Part("Wreck", look.Hull).OnLayer(Layers.Prop).Hidden()
-            .WithBox(look.Size with { Y = 1.5f }, V(0, 0.75f, 0)).With(new Body());
+            .WithBox(look.Size with { Y = 1.5f }, V(0, 0.75f, 0)).With(new Body { Mass = 1.6f });
         wreck.Part("Turret", look.Turret, look.TurretAt - V(0, 0.25f, 0), V(14, 50, -12))
             .Part("Barrel", look.Barrel, turn: V(22, 0, 0));
         foreach (var mesh in wreck.GetAllInChildren<MeshRenderer>()) mesh.Tint = Charred;

@@ -100,7 +100,7 @@ internal sealed partial class Town
     {
         // A little slack, so that a loosened piece is not wedged between its neighbours.
         var piece = building.Part("Piece", mesh, at, V(0, heading, 0)).OnLayer(Layers.Building)
-            .WithBox(V(width, height, width) * 0.94f);
+            .WithBox(V(width, height, width) * V(0.84f, 0.94f, 0.84f));
         piece.Require<MeshRenderer>().Tint = Color.White.Darker(Between(0, 0.07f));
     }
 }
