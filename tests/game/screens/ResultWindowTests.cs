@@ -17,7 +17,12 @@ public sealed class ResultWindowTests : PlayScreenTest
 
         Game.StepUntil(() => Player.CurrentStage == 2, withinSeconds: 6);
         Assert.Equal(("Continue(0)", 0), (window._continueBtnText.Value, Coins));
-        Game.StepSeconds(6);
+        var counterPlace = Page.MoneyTrans.Transform.Parent!.Position;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Game.Step();
+            Assert.Equal(counterPlace, Page.MoneyTrans.Transform.Parent.Position);
+        }
 
         Assert.Equal((reward, 2, true), (Coins, Player.CurrentStage, Stage.InGaming));
     }

@@ -56,6 +56,9 @@ public sealed class UIMainPageItemAnimation : Component
         }
 
         var (from, to) = back ? (AwayPos, _startPos) : (_startPos, AwayPos);
+
+        // The coin counter is back early, with coins on their way to it, and must not jump out to come in again.
+        if (Vector2.Distance(RectTransform.AnchoredPosition, to) < 1) return;
         RectTransform.AnchoredPosition = now ? to : from;
         if (now) return;
         _movement = RectTransform.TweenAnchoredPosition(to, back ? BackSeconds : LeaveSeconds)
