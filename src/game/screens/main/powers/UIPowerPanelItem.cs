@@ -105,7 +105,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
             PowerType.accuracy => (LanguageCtrl.Instance.Format(24), 0.75f),
             _ => ("", 0),
         };
-        TemplatePool.Take("Prefabs/UI/Tips/UIDescTips")?.Require<UIDescTips>().InitData(description, _descBtn.Transform, new Vector2(pivotX, 0));
+        TipsCtrl.Instance.ShowDescTips(description, _descBtn.Transform, new Vector2(pivotX, 0));
     }
 
     private void OnUpPowerPanel(GuideType step)
