@@ -153,6 +153,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
     {
         foreach (var (type, handler) in _handlers) EventDispatcher.Instance.RemoveListener(type, handler);
         _targetTransList.Clear();
+        SkillTrigger.Instance.Dispose();
     }
 
     private void OnGuideShowSkillPanel(BaseEventArgs args) => _shooter?.StopManualShoot();

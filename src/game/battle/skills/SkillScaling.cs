@@ -1,0 +1,11 @@
+namespace Quellmarch;
+
+/// <summary>How a skill's level and the player's power enlarge its attack. Skills never earn double.</summary>
+public static class SkillScaling
+{
+    public static AttackData Scale(AttackProperties properties, SkillConfig skillConfig) => new(properties, false)
+    {
+        radius = PlayerMgr.Instance.GetDamageRadius_Skill(properties.radius + skillConfig.attackRadiusAdd),
+        damage = PlayerMgr.Instance.GetDamage_Skill(properties.damage),
+    };
+}
