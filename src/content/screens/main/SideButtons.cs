@@ -1,0 +1,21 @@
+namespace Quellmarch.Content;
+
+/// <summary>The column of buttons on the right edge of the main page, which open its windows.</summary>
+internal static class SideButtons
+{
+    private const float FirstY = -410;
+    private const float Stride = 168;
+
+    /// <param name="slot">From the top: the map, tasks, the ranking, the shop.</param>
+    public static MyButton SideButton(this PlayPageLayout page, int slot, Color color, string icon, int captionId)
+    {
+        var button = page.Right.Button(color).At(Anchor.TopRight, -88, FirstY - slot * Stride, 128, 132);
+        button.Icon(icon).At(0, 12, 98, 98);
+        button.Caption(captionId, 34).At(Anchor.Bottom, 0, 2, 168, 48);
+        return button;
+    }
+
+    /// <summary>A red dot on the element's corner, lit while any of those kinds is due.</summary>
+    public static RedDotItem Badge(this Component element, params RedDotType[] kinds) => element.Owner.Add(
+        new RedDotItem { _RedDot = element.Dot().Hidden().Transform, redDotTypes = [.. kinds], _isStartCheck = true });
+}
