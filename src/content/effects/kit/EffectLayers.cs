@@ -12,8 +12,8 @@ internal static class EffectLayers
         Picture = ParticlePictures.Glow,
         Material = Material.Additive,
         Burst = 1,
-        Lifetime = 0.24f,
-        Size = 17,
+        Lifetime = 0.2f,
+        Size = 12,
         SizeOverLife = Curve.Linear((0, 0.7f), (0.3f, 1), (1, 0.8f)),
         ColorOverLife = new Gradient((0, Color.Hex(0xfff3c0)), (0.3f, Color.Hex(0xffb040)), (1, Color.Hex(0xff5010, 0))),
     };

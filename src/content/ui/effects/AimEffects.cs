@@ -25,7 +25,9 @@ internal static class AimEffects
     private static Component HitFlash()
     {
         var root = Elements.Root("Hit flash").Sized(440, 440);
-        for (var n = 1; n <= 3; n++) root.Icon($"effects/crack{n}").Named($"image{n}");
+
+        // Well below the aim point, over the gunship, where they hide no target.
+        for (var n = 1; n <= 3; n++) root.Icon($"effects/crack{n}").Named($"image{n}").At(0, -370, 270, 270);
         return root.With(new UIFXBeAttack());
     }
 }
