@@ -28,6 +28,9 @@ public sealed partial class FTPUtil
         return reply.Success ? true : throw new FtpCommandException(reply);
     }
 
+    // The library's own listings parse the lines and drop those that they cannot; its raw one only adds a heading.
+    private static List<string> ReadLines(FtpClient client, string command) => client.ExecuteDownloadText(command)[1..];
+
     private FtpReply Request(string verb, string name)
     {
         using var client = Open(name);
@@ -38,7 +41,7 @@ public sealed partial class FTPUtil
     {
         using var client = Open(folder);
         if (folder.Trim('/') is { Length: > 0 } below) Send(client, $"CWD {below}");
-        return client.ExecuteDownloadText("LIST");
+        return ReadLines(client, "LIST");
     }
 
     /// <summary>Logs in and enters the remote path.</summary>

@@ -107,7 +107,7 @@ public sealed partial class FTPUtil(
     public List<string> GetFileList()
     {
         using var client = Open();
-        return client.ExecuteDownloadText("NLST");
+        return ReadLines(client, "NLST");
     }
 
     /// <summary>The server's long listing, line by line.</summary>

@@ -1,0 +1,80 @@
+using FluentFTP.Exceptions;
+using Foundation;
+
+namespace Quellmarch.Tests;
+
+public sealed class FtpTests : IClassFixture<FtpServer>
+{
+    private readonly string _name = Guid.NewGuid().ToString("N");
+    private readonly FTPUtil _ftp;
+    private readonly string _folder;
+    private readonly string _local;
+
+    public FtpTests(FtpServer server)
+    {
+        _ftp = new FTPUtil("127.0.0.1", FtpServer.User, FtpServer.Password, server.Port);
+        _ftp.ChangeDirectory($"//{_name}//");
+        _folder = Directory.CreateDirectory(Path.Combine(server.Root, _name)).FullName;
+        _local = _folder + ".local";
+    }
+
+    [Theory]
+    [InlineData(true, "plain.bin")]
+    [InlineData(false, "100%25 größer.bin")]
+    public void FilesGoUpAndComeDownAndADownloadResumes(bool passive, string name)
+    {
+        _ftp.UsePassive = passive;
+        var bytes = new byte[100_000];
+        new Random(3).NextBytes(bytes);
+        File.WriteAllBytes(_local, bytes);
+
+        Assert.True(_ftp.Upload(_local, name) && _ftp.Append(new MemoryStream([1, 2]), name));
+        Assert.Equal([.. bytes, 1, 2], File.ReadAllBytes(Path.Combine(_folder, name)));
+        Assert.Equal(100_002, _ftp.GetFileSize(name));
+
+        File.WriteAllBytes(_local, new byte[1000]);
+        Assert.True(_ftp.Download(name, _local));
+        Assert.Equal([.. new byte[1000], .. bytes[1000..], 1, 2], File.ReadAllBytes(_local));
+    }
+
+    [Fact]
+    public void FoldersAndNamesAreManagedBelowTheRemotePath()
+    {
+        Assert.Equal($"/{_name}", _ftp.CurrentDirectory);
+        Assert.Empty(_ftp.GetFileList());
+        File.WriteAllText(Path.Combine(_folder, "old.txt"), "text");
+        _ftp.Rename("old.txt", "new.txt");
+        foreach (var folder in new[] { "maps", "maps/DIR one", "maps/plain" }) _ftp.MakeDirectory(folder);
+
+        Assert.Equal(["maps", "new.txt"], _ftp.GetFileList().Order());
+        Assert.Contains(_ftp.GetFileDetails(), line => line.StartsWith("-rw") && line.EndsWith("new.txt"));
+        Assert.EndsWith("DIR one", Assert.Single(_ftp.GetDirectorys("maps")));
+        Assert.Equal((true, false), (_ftp.CheckFileExist(" NEW.txt "), _ftp.CheckFileExist("old.txt")));
+
+        _ftp.DeleteFile("new.txt");
+        _ftp.DeleteDirectory("maps/plain");
+        Assert.Equal(2, Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
+    public void FailuresReachTheCaller()
+    {
+        Assert.ThrowsAny<FtpException>(() => _ftp.Download("missing", _local));
+        Assert.ThrowsAny<FtpException>(() => _ftp.GetFileSize("missing"));
+        Assert.ThrowsAny<FtpException>(() => _ftp.DeleteFile("missing"));
+        Assert.ThrowsAny<FtpException>(() => _ftp.Append(new MemoryStream([1]), "missing/file"));
+        Assert.ThrowsAny<FtpException>(new FTPUtil("FTP://127.0.0.1/", FtpServer.User, "wrong", _ftp.Port).GetFileList);
+        Assert.Contains("本地文件不存在", Assert.Throws<FileNotFoundException>(() => _ftp.Upload(_local + "x", "x")).Message);
+    }
+
+    [Fact]
+    public void AControlCharacterIsRefusedBeforeAnythingIsSent()
+    {
+        // Nobody listens there: an attempt to connect would fail in another way.
+        _ftp.Port = 1;
+        Assert.Throws<ArgumentException>(() => _ftp.MakeDirectory("a\r\nDELE b"));
+        Assert.Throws<ArgumentException>(() => _ftp.Rename("a", "b\0"));
+        _ftp.ChangeDirectory("a\nb");
+        Assert.Throws<ArgumentException>(_ftp.GetFileList);
+    }
+}
