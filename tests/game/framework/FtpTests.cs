@@ -64,7 +64,8 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         Assert.ThrowsAny<FtpException>(() => _ftp.DeleteFile("missing"));
         Assert.ThrowsAny<FtpException>(() => _ftp.Append(new MemoryStream([1]), "missing/file"));
         Assert.ThrowsAny<FtpException>(new FTPUtil("FTP://127.0.0.1/", FtpServer.User, "wrong", _ftp.Port).GetFileList);
-        Assert.Contains("本地文件不存在", Assert.Throws<FileNotFoundException>(() => _ftp.Upload(_local + "x", "x")).Message);
+        var missing = Assert.Throws<FileNotFoundException>(() => _ftp.Upload(_local + "x", "x"));
+        Assert.Contains("本地文件不存在", missing.Message);
     }
 
     [Fact]

@@ -142,6 +142,21 @@ public sealed class SocketTests : FrameworkTest, IDisposable
     }
 
     [Fact]
+    public void AnAttemptThatTimedOutMayStillConnect()
+    {
+        // With its backlog full, the server ignores the client until it has accepted the other caller.
+        _server.Server.Listen(backlog: 0);
+        using var other = new TcpClient("127.0.0.1", Port);
+        WaitFor(_server.Pending);
+        _client.SetTimeOut(10);
+        _client.OnTimeOut = () => _notices.Enqueue("timed out");
+        _client.Connect("127.0.0.1", Port);
+        Expect("timed out");
+        using var accepted = _server.AcceptSocket();
+        Expect("connected");
+    }
+
+    [Fact]
     public void PayloadsKeepTheirMixedByteOrderAndCheckTheirLengths()
     {
         var written = new ByteBuffer();
