@@ -11,7 +11,6 @@ public sealed class TimerManager : IManager
 
     private readonly List<Timer> _timers = [];
     private readonly MiniObjectPool<Timer> _objectPool = new(Capacity);
-    private bool _isTicked;
 
     public static TimerManager Instance => Shared.Value;
 
@@ -24,9 +23,6 @@ public sealed class TimerManager : IManager
     /// <summary>Takes a timer from the pool and enlists it.</summary>
     public Timer Get()
     {
-        // Sounds start and cancel timers even when no core ticks them: the cancelled ones must not pile up.
-        if (!_isTicked) RemoveTimer();
-
         var timer = _objectPool.Get();
         _timers.Add(timer);
         return timer;
@@ -60,7 +56,6 @@ public sealed class TimerManager : IManager
     /// <summary>Visits the timers newest first. What a callback throws reaches the caller.</summary>
     public void Update(float deltaTime)
     {
-        _isTicked = true;
         RemoveTimer();
         for (var i = _timers.Count - 1; i >= 0; i--) _timers[i].OnUpdate(deltaTime);
         RemoveTimer();
