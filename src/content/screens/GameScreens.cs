@@ -9,6 +9,10 @@ internal static class GameScreens
         Panels.Register(UIPrefabPath.UI_MainPage, MainPageLayout.Build);
         Panels.Register(UIPrefabPath.UI_GameResultWindow_New, ResultWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_ResurgenceWindow, ReviveWindowLayout.Build);
+        Panels.Register(UIPrefabPath.UI_SettingWindow, SettingWindowLayout.Build);
+        Panels.Register(UIPrefabPath.UI_RankingWindow, RankingWindowLayout.Build);
+        Panels.Register(UIPrefabPath.UI_OfflineWindow, OfflineWindowLayout.Build);
+        Countries.Register();
         Panels.Register(FxPrefabPath.fx_rigbone_settlement, Celebration.Title);
         Panels.Register(FxPrefabPath.ConfettiCannon, Celebration.Confetti);
         Panels.Register(FxPrefabPath.fx_rigbone_upBattery_xia, PageEffects.LevelUp);

@@ -7,6 +7,7 @@ internal static class Habits
         ?
         [
             new TakeResult(),
+            new TakeOfflineIncome(),
             new AnswerRevive(accepts: true),
             new CloseWindows(),
             new BuyPowers(),
@@ -15,6 +16,7 @@ internal static class Habits
         :
         [
             new TakeResult(),
+            new TakeOfflineIncome(),
             new AnswerRevive(accepts: false),
             new CloseWindows(),
         ];

@@ -22,6 +22,7 @@ internal sealed partial class PlayPageLayout
         Bottom = Sliding(page._downRect.Group("Bottom"), MainPageAnimtionType.Down);
         TabBar = Bottom.Group("TabBar");
 
+        page._settingBtn = Top.IconButton(Palette.Blue, "icons/settings").At(Anchor.TopLeft, 84, -86, 124, 130);
         AddCurrencies();
         AddStageLine();
         AddKillCounters();
@@ -30,7 +31,7 @@ internal sealed partial class PlayPageLayout
         AddHealthBar();
     }
 
-    /// <summary>As large as the screen. Its top left corner, up to x 160, is free for a button.</summary>
+    /// <summary>As large as the screen.</summary>
     public RectTransform Top { get; }
 
     /// <summary>As large as the screen. Its left edge is free from 530 to 800 below the top.</summary>

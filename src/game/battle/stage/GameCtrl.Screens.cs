@@ -10,7 +10,9 @@ public sealed partial class GameCtrl
     {
         UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
         UIController.Instance.ClosePage<UILoadingPage>();
-        return false;
+        if (!PlayerMgr.Instance.ShouldShowOffline()) return false;
+        UIController.Instance.OpenWindow<UIOfflineWindow>(UIPrefabPath.UI_OfflineWindow);
+        return true;
     }
 
     private static void ShowReviveOffer()

@@ -1,7 +1,7 @@
 namespace Quellmarch;
 
 /// <summary>The screen of play once the tutorial is over. There is no menu: it stays over every stage.</summary>
-public sealed class UIMainPage : UIMainPageBase
+public sealed partial class UIMainPage : UIMainPageBase
 {
     [Authored] internal SceneObject _personGo = null!;
     [Authored] internal SceneObject _buildingGo = null!;
@@ -13,6 +13,7 @@ public sealed class UIMainPage : UIMainPageBase
     protected override void OnCreated()
     {
         base.OnCreated();
+        WireRankButton();
         this.Listen(EnumEventType.Event_Game_InitRewardData, OnGameInitRewardDataEnd);
     }
 

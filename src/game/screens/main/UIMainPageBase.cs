@@ -6,6 +6,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
     private static readonly Vector2 BottomStripPlace = new(0, 160);
 
     [Authored] internal RectTransform _topRect = null!;
+    [Authored] internal MyButton _settingBtn = null!;
     [Authored] internal RectTransform _downRect = null!;
     [Authored] internal RectTransform _aimDefaulPosRect = null!;
     [Authored] internal RedDotItem _powerBtn_redDot = null!;
@@ -27,6 +28,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
         var hiddenAbove = Screen.SafeArea.Max.Y - Screen.Height;
         _topRect.OffsetMax = new Vector2(0, hiddenAbove * FixScreen.height / Screen.Height);
 
+        OpenWindowOnClick<UISettingWindow>(_settingBtn, UIPrefabPath.UI_SettingWindow);
         this.Listen(EnumEventType.Event_Game_Start, OnGameStart);
         this.Listen(EnumEventType.Event_Game_PlayerRegisterEnd, WatchHealth);
         this.Listen(EnumEventType.Event_Game_End, OnGameEnd);

@@ -1,0 +1,83 @@
+using Foundation;
+
+namespace Quellmarch;
+
+/// <summary>Pays what was earned while the game was closed. The battle stands still until it is taken.</summary>
+public sealed class UIOfflineWindow : UIWindow
+{
+    private const int TimeAwayText = 88;
+    private const int AdTimes = 2;
+    private const float GainBtnDelay = 2;
+
+    /// <summary>The panel.</summary>
+    [Authored] internal RectTransform _bgRect = null!;
+    [Authored] internal Image _moneyImg = null!;
+    [Authored] internal MyText _moneyText = null!;
+    [Authored] internal Image _diamondImg = null!;
+    [Authored] internal MyText _diamondText = null!;
+    [Authored] internal MyText _timeText = null!;
+    [Authored] internal MyButton _videoBtn = null!;
+    [Authored] internal MyButton _gainBtn = null!;
+
+    private Long2 _rewardMoney;
+    private Long2 _rewardDiamond;
+    private bool _isUnpaid;
+
+    protected override void OnCreated()
+    {
+        OpenAnimation.Add(new ScaleInOutAnimation(_bgRect, 0, 1, Ease.OutQuint));
+        _videoBtn.Clicked += OnVedioBtnClick;
+        _gainBtn.Clicked += () => Take(1);
+
+        // Another window that opens closes this one, and the income must not be lost to it.
+        OnClose += () => Settle(1);
+    }
+
+    protected override void InitWindow(object? arg)
+    {
+        UIMainPageItemAnimation.SendAway(atOnce: true);
+        Time.Scale = 0;
+        _gainBtn.Owner.SetActive(false);
+        Tweens.After(GainBtnDelay, () => _gainBtn.Owner.SetActive(true), this).OnRealTime();
+
+        var player = PlayerMgr.Instance;
+        (_rewardMoney, _rewardDiamond, _isUnpaid) = (player.GetOfflineIncome(), player.GetOfflineDiamond(), true);
+        _timeText.Value = LanguageCtrl.Instance.Format(TimeAwayText, TimeUtils.secondsToString2(player.GetOfflineTime()));
+        _moneyText.Value = $"+{UnitConvertMgr.Instance.GetIntValue(_rewardMoney)}";
+        _diamondText.Value = $"+{UnitConvertMgr.Instance.GetIntValue(_rewardDiamond)}";
+    }
+
+    protected override void OnFrame()
+    {
+        // The ad manager starts time again after any video, watched or not.
+        if (_isUnpaid) Time.Scale = 0;
+    }
+
+    private static void GainReward(CoinType coinType, Transform trans, Long2 amount) => UIFxCtrl.Instance.PlayAddCoinEffect(
+        FxPrefabPath.fx_Coins, trans.Position, coinType == CoinType.money ? EnumCoinType.Coin : EnumCoinType.Diamond,
+        () => PlayerMgr.Instance.AddCoin(coinType, amount));
+
+    private void OnVedioBtnClick() => IAAMgr.Instance.ShowRewardedVideo("GameResultWindow", isWatched =>
+    {
+        if (!isWatched || !_isUnpaid) return;
+        IAAMgr.ReportShown("offline");
+        Take(AdTimes);
+    });
+
+    private void Take(int times)
+    {
+        if (!_isUnpaid) return;
+        Settle(times);
+        UIController.Instance.CloseWindowByType<UIOfflineWindow>();
+        UIMainPageItemAnimation.BringBack();
+    }
+
+    private void Settle(int times)
+    {
+        if (!_isUnpaid) return;
+        _isUnpaid = false;
+        Time.Scale = 1;
+        GainReward(CoinType.money, _moneyImg.Transform, _rewardMoney * times);
+        if (_rewardDiamond > default(Long2)) GainReward(CoinType.diamond, _diamondImg.Transform, _rewardDiamond * times);
+    }
+}

@@ -1,0 +1,126 @@
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+public class ProfileWindowTests : PlayScreenTest
+{
+    private static readonly PreparedPlayer Returning = new() { Stage = 12, Away = TimeSpan.FromHours(1) };
+
+    [Fact]
+    public void EverySettingTakesEffectAtOnceAndTheWindowClosesOnce()
+    {
+        var window = OpenSettings();
+        Game.Click(window._soundOnBtn);
+        Game.Click(window._vibrateOnBtn);
+        Choose(window._countryDrop, 13);
+        Choose(window._languageDrop, 5);
+        Assert.Equal((0, false, 13), (SoundListener.Volume, Player.IsVibrate, Player.Country));
+        Assert.Equal(Language.Korean, LanguageCtrl.Instance.Language);
+        Assert.All(window._countryDrop.Options, option => Assert.NotNull(option.Picture));
+
+        var returns = Game.Record(EnumEventType.Event_MainPage_ItemAnimation);
+        Game.Tap(new Vector2(20, 20));
+        Game.PressKey(Key.Escape);
+        Assert.Null(Page.CurrentWindow);
+        Assert.Single(returns);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghij..")]
+    [InlineData("{0}<b>\"\\🚀", "{0}<b>\"\\🚀")]
+    public void ANameIsPlainTextInTheRankingAndSurvivesTheSave(string typed, string kept)
+    {
+        var window = OpenSettings();
+        Game.Click(window._nameInputField);
+        Game.PressKey(Key.End);
+        foreach (var _ in Player.PlayerName) Game.PressKey(Key.Backspace);
+        Input.Feed.Type(typed);
+        Game.Step();
+        Game.Click(window._closeBtn);
+        Input.Feed.Type("late");
+        Game.StepSeconds(1);
+
+        Game.Click(Page._rankBtn);
+        var ranking = WaitFor<UIRankingWindow>();
+        Game.StepUntil(() => ranking.IsAnimEnd);
+        Assert.Equal(kept, OwnRow(ranking)._nameText.Value);
+        Game.Click(OwnRow(ranking)._changeNameBtn);
+        Assert.IsType<UISettingWindow>(Page.CurrentWindow);
+
+        using var restarted = Game.Restart();
+        Assert.Equal(kept, restarted.Player.PlayerName);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(42)]
+    public void ANewPlaceIsClimbedToOnceAndThenTheBadgeGoesOut(int stage)
+    {
+        Play(new PreparedPlayer { Stage = stage });
+        (Player.LastPlayerStarIndex, Player.StarRankingStatus) = (Player.PlayerStarIndex + 3, EnumRankingStatus.Up);
+        Assert.True(Page._rankBtn_redDot._RedDot.Owner.IsActive);
+
+        Game.Click(Page._rankBtn);
+        var window = WaitFor<UIRankingWindow>();
+        Assert.False(OwnRow(window)._itemGo.IsActive);
+        Game.StepSeconds(2);
+        Assert.Equal($"{Player.PlayerStarIndex + 1}", OwnRow(window)._minciText.Value);
+        Assert.True(OwnRow(window)._itemGo.IsActive);
+        Assert.False(Page._rankBtn_redDot._RedDot.Owner.IsActive);
+
+        Game.Click(window._closeBtn);
+        Game.StepSeconds(1);
+        Game.Click(Page._rankBtn);
+        Assert.True(WaitFor<UIRankingWindow>().IsAnimEnd);
+    }
+
+    [Fact]
+    public void TheOfflineIncomeStaysOnOfferAndTheGamePausedUntilAVideoIsWatched()
+    {
+        Play(Returning);
+        var (window, income) = (WaitFor<UIOfflineWindow>(), Player.GetOfflineIncome().x);
+        Game.Native.Answer = AdAnswer.Failed;
+        Game.Click(window._videoBtn);
+        Game.StepSeconds(1);
+        Assert.Equal((0, 0), (Time.Scale, Coins));
+
+        Game.Native.Answer = AdAnswer.FinishedTwice;
+        Game.Click(window._videoBtn);
+        Game.StepSeconds(4);
+        Assert.Equal((1, 2.0 * income), (Time.Scale, Coins));
+        Assert.Equal(20 + 2 * Player.GetOfflineDiamond().x, Player.Diamond.x);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfflineIncomeIsPaidOnceWhetherTakenOrDisplaced(bool isDisplaced)
+    {
+        Play(Returning);
+        var window = WaitFor<UIOfflineWindow>();
+        Game.StepUntil(() => window._gainBtn.IsRunning);
+        Game.StepSeconds(0.4);
+        if (isDisplaced) UIController.Instance.OpenWindow<UISettingWindow>(UIPrefabPath.UI_SettingWindow);
+        else Game.Click(window._gainBtn);
+        Game.StepSeconds(4);
+        Assert.True(Coins > 0);
+        Assert.Equal((1, Player.GetOfflineIncome().x), (Time.Scale, Coins));
+    }
+
+    private static UIRankingWindowItem OwnRow(UIRankingWindow window) =>
+        (UIRankingWindowItem)window._scrollRectEx.GetScrollItemByIndex(Player.NewRankingDatas.FindIndex(row => row.isPlayer))!;
+
+    private UISettingWindow OpenSettings()
+    {
+        Play();
+        Game.Click(Page._settingBtn);
+        return WaitFor<UISettingWindow>();
+    }
+
+    private void Choose(Dropdown dropdown, int option)
+    {
+        Game.Click(dropdown);
+        Game.Click(dropdown.GetAllInChildren<Toggle>()[option]);
+    }
+}
