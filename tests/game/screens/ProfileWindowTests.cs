@@ -14,7 +14,7 @@ public class ProfileWindowTests : PlayScreenTest
         Game.Click(window._vibrateOnBtn);
         Choose(window._countryDrop, 13);
         Choose(window._languageDrop, 5);
-        Assert.Equal((0, false, 13), (SoundListener.Volume, Player.IsVibrate, Player.Country));
+        Assert.Equal((0, true, 13), (SoundListener.Volume, Player.IsVibrate, Player.Country));
         Assert.Equal(Language.Korean, LanguageCtrl.Instance.Language);
         Assert.All(window._countryDrop.Options, option => Assert.NotNull(option.Picture));
 

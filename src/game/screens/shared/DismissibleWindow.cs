@@ -17,13 +17,7 @@ public abstract class DismissibleWindow : UIWindow
     protected override void OnCreated()
     {
         OpenAnimation.Add(new ScaleInOutAnimation(_bgImgRect, 0, 1, Ease.OutQuint));
-        _closeBtn.Clicked += Dismiss;
-        EventTriggerListener.Get(_bgRect.Owner).SetClick(Dismiss);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.WasPressed(Key.Escape)) Dismiss();
+        Dismissal.Attach(this, Dismiss, _closeBtn, _bgRect);
     }
 
     /// <summary>Closes the window, once, and brings the page's elements back while a stage is in play.</summary>
