@@ -18,7 +18,7 @@ internal sealed class Dismissal : Component
 
     protected override void OnFrame()
     {
-        if (Input.IsHeld(Key.Escape)) Dismiss();
+        if (Input.WasPressed(Key.Escape)) Dismiss();
     }
 
     private void Dismiss()
