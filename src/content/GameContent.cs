@@ -18,6 +18,10 @@ public static class GameContent
         BattleSetup.Register();
         BattleEffects.Register();
         Shells.Register();
+        Bombs.Register();
+        Meteorites.Register();
+        NuclearStrike.Register();
+        LightningBolts.Register();
         Farmland.Register();
         Areas.Register();
         GameScreens.Register();

@@ -13,6 +13,7 @@ internal static class GameScreens
         Panels.Register(UIPrefabPath.UI_RankingWindow, RankingWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_OfflineWindow, OfflineWindowLayout.Build);
         Countries.Register();
+        Panels.Register(UIPrefabPath.UI_NewWeaponWindow, NewWeaponWindowLayout.Build);
         Panels.Register(FxPrefabPath.fx_rigbone_settlement, Celebration.Title);
         Panels.Register(FxPrefabPath.ConfettiCannon, Celebration.Confetti);
         Panels.Register(FxPrefabPath.fx_rigbone_upBattery_xia, PageEffects.LevelUp);

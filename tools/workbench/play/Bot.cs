@@ -34,6 +34,15 @@ internal sealed class Bot(HeadlessGame game, IReadOnlyList<IHabit> habits)
         return PointerEvents.HitAt(point)?.Transform.IsUnder(element.Transform) == true && Tap(point);
     }
 
+    /// <summary>Turns the wheel over the middle of a list. False when it is hidden, off the screen or covered.</summary>
+    public bool TurnWheel(Component list, float notches)
+    {
+        var point = list.RectTransform.ScreenRect.Center;
+        if (PointerEvents.HitAt(point)?.Transform.IsUnder(list.Transform) != true) return false;
+        game.TurnWheel(point, notches);
+        return true;
+    }
+
     /// <summary>Taps a point of the scene. False when it is out of the picture or the interface covers it.</summary>
     public bool TapScene(Vector3 place)
     {

@@ -10,6 +10,7 @@ internal static class Habits
             new TakeOfflineIncome(),
             new AnswerRevive(accepts: true),
             new CloseWindows(),
+            new UseSkills(),
             new BuyPowers(),
             new TapTargets(),
         ]

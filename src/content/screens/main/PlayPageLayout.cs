@@ -29,6 +29,9 @@ internal sealed partial class PlayPageLayout
         AddCameraSlider();
         AddTray();
         AddHealthBar();
+
+        SkillPanel = Bottom.Group("SkillPanel").At(Anchor.Bottom, 0, 522, Screen.Width, SkillButton.Room.Y);
+        page._skillScrollEx = SkillButton.Bar(SkillPanel);
     }
 
     /// <summary>As large as the screen.</summary>
@@ -40,8 +43,10 @@ internal sealed partial class PlayPageLayout
     /// <summary>As large as the screen. Its right edge is free for buttons from 340 below the top.</summary>
     public RectTransform Right { get; }
 
-    /// <summary>Stands on the screen's lower edge. The heights from 440 to 600 are free for the skill bar.</summary>
+    /// <summary>Stands on the screen's lower edge.</summary>
     public RectTransform Bottom { get; }
+
+    public RectTransform SkillPanel { get; }
 
     private static RectTransform Sliding(RectTransform region, MainPageAnimtionType way) =>
         region.With(new UIMainPageItemAnimation { _type = way });

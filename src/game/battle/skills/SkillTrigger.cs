@@ -26,6 +26,11 @@ public sealed class SkillTrigger : Singleton<SkillTrigger>
     private static SkillBase? CreateSkill(SkillType type) => type switch
     {
         SkillType.ClusterMissile => new ClusterMissileSkill(),
+        SkillType.Meteorite => new MeteoriteSkill(),
+        SkillType.Aircraft => new BomberSkill(),
+        SkillType.LightningStorm => new LightningStormSkill(),
+        SkillType.DensityBombing => new DensityBombingSkill(),
+        SkillType.Nuclear => new NuclearSkill(),
         _ => null,
     };
 }

@@ -99,5 +99,6 @@ public sealed partial class GameCtrl
     {
         PlaceDecks();
         StartStage(isInit: false);
+        PlayerMgr.Instance.OpenNewWeaponWindow();
     });
 }

@@ -16,6 +16,12 @@ public sealed partial class PlayerMgr
         Raise(EnumEventType.Event_Player_UpgradeSkill, type);
     }
 
+    /// <summary>Announces the turn on the first stage of each endless one.</summary>
+    public void OpenNewWeaponWindow()
+    {
+        if (IsFirstStageOfTurn) UIController.Instance.OpenWindow<UINewWeaponWindow>(UIPrefabPath.UI_NewWeaponWindow);
+    }
+
     public void InitSkillList()
     {
         foreach (var type in SkillMgr.Instance.SkillConfigDict.Keys)

@@ -35,6 +35,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
         this.Listen(EnumEventType.Event_Player_Money, UpdateMoney);
         this.Listen(EnumEventType.Event_Player_Diamond, UpdateDiamond);
         this.Listen(EnumEventType.Event_MainPage_UpgradeStage, OnUpgradeStage);
+        this.Listen<SkillType>(EnumEventType.Event_MainPage_UnlockSkill, OnUnlockSkill);
         this.Listen<CurrentBtnType>(EnumEventType.Event_MainPage_DownBtnClick, type => DownBtnType = type);
     }
 
@@ -45,6 +46,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
         _areaText.SetFontAction(OnUpgradeStage);
         ShowBalances();
         Events.Raise(EnumEventType.Event_MainPage_InitLvImg);
+        InitSkillScrollView();
         InitKillCounters();
         InitHealth();
         Events.Raise(EnumEventType.Event_MainPage_DownBtnClick, CurrentBtnType.Power);

@@ -1,0 +1,46 @@
+using VeskFramework;
+
+namespace Quellmarch;
+
+/// <summary>A rock that flies straight and bursts on the first thing it touches. No power raises its damage.</summary>
+public sealed class Meteorite : Projectile
+{
+    private const int MostColliders = 50;
+
+    /// <summary>What it loosens is this light, and so flies far.</summary>
+    private const float PieceMass = 0.1f;
+
+    /// <summary>The explosion: a name under "Prefabs/Effect/".</summary>
+    [Authored] internal string _fxName = "";
+
+    private readonly Collider[] _hitResult = new Collider[MostColliders];
+    private AttackProperties _properties = null!;
+
+    public void Init(AttackProperties properties, Vector3 moveDir, Action<Projectile>? endCallback)
+    {
+        _properties = properties;
+        Transform.Forward = moveDir;
+        AudioCtrl.Instance.PlayMultipleSound(GameAudio.meteoriteFly);
+        Launch(endCallback);
+    }
+
+    protected override void Fly() => Transform.Position += Transform.Forward * (_properties.moveSpeed * Time.Delta);
+
+    protected override void OnLanded(Transform struck, Vector3 point)
+    {
+        var count = Physics.OverlapSphere(point, PlayerMgr.Instance.GetDamageRadius_Auto(_properties.radius), _hitResult);
+        var loosened = 0;
+        foreach (var collider in _hitResult.AsSpan(0, count))
+        {
+            if (collider.Get<IHit>() is { } target) target.Hit(_properties.damage, false);
+            else if (Scenery.Throw(collider.Owner, _properties.force, point, _properties.radius, PieceMass)) loosened++;
+        }
+
+        if (loosened > 0) PlayerMgr.Instance.ReceiveAttackReward(loosened);
+        AudioCtrl.Instance.PlayMultipleSound(GameAudio.meteoriteHit);
+        ImpulseCtrl.Instance.GenerateImpulse(_properties, point);
+        ModelCreater.CreateNamedParticle(_fxName, point);
+    }
+
+    protected override void OnLifeEnded() => AudioCtrl.Instance.StopMultipleSound(GameAudio.meteoriteFly);
+}
