@@ -37,7 +37,7 @@ internal static class Meteorites
 
         var tail = Bombs.Contrail with
         {
-            Rate = 90,
+            Rate = 120,
             Radius = 0.9f,
             Lifetime = (0.25f, 0.45f),
             Size = (2, 3.2f),
@@ -54,8 +54,10 @@ internal static class Meteorites
             SizeOverLife = Curve.Linear((0, 0), (0.5f, 1), (1, 0)),
             ColorOverLife = Basalt,
         };
+        var heat = Flash with { Burst = 0, Rate = 14, Loops = true, Follows = true, Size = 8 };
+        Effect.Of("Heat", root, 1, heat);
         var embers = Sparks with { Burst = 0, Rate = 40, Loops = true, Shape = EmitterShape.Sphere, Speed = (5, 12) };
-        Effect.Of("Tail", root, 1, tail, soot, embers).Transform.LocalPosition = V(0, 0, -2.6f);
+        Effect.Of("Tail", root, 1, tail, soot, embers).Transform.LocalPosition = V(0, 0, -1.8f);
         return root.Owner.Add(new Meteorite { _fxName = Impact }).Owner;
     }
 }

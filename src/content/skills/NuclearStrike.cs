@@ -87,8 +87,16 @@ internal static class NuclearStrike
         };
         var stem = billow with
         {
-            Shape = EmitterShape.Cone, Angle = 2, Radius = 1.2f, Burst = 4, Rate = 34, Duration = 1.6f,
-            Speed = (20, 27), Drag = 1, Lifetime = (1.1f, 1.4f), Size = (3, 4.4f),
+            Shape = EmitterShape.Cone,
+            Angle = 2,
+            Radius = 1.2f,
+            Burst = 4,
+            Rate = 34,
+            Duration = 1.6f,
+            Speed = (20, 27),
+            Drag = 1,
+            Lifetime = (1.1f, 1.4f),
+            Size = (3, 4.4f),
         };
         var blast = Effect.Of(
             "Nuclear blast", null, 1,
