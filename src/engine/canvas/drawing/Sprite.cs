@@ -68,6 +68,9 @@ public sealed class Sprite : Entity
         }
     }
 
+    /// <summary>The picture's shape in white, to be tinted.</summary>
+    public Sprite Silhouette() => Recoloured([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0]);
+
     /// <summary>The same picture with its colours changed by a matrix of 4 rows and 5 columns.</summary>
     internal Sprite Recoloured(float[] matrix)
     {

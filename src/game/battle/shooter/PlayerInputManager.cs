@@ -15,6 +15,13 @@ public sealed class PlayerInputManager : MonoSingleton<PlayerInputManager>
 
     public bool PointerOverUI(Vector2 mousePosition) => PointerEvents.HitAt(mousePosition) is not null;
 
+    public void AddListeners(Action<Vector2> begin, Action<Vector2> move, Action<Vector2> end)
+    {
+        OnPlayerTouchBegin.AddListener(begin);
+        OnPlayerTouchMove.AddListener(move);
+        OnPlayerTouchEnd.AddListener(end);
+    }
+
     public override void Dispose()
     {
         OnPlayerTouchBegin.Clear();

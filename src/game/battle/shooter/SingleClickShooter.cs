@@ -32,10 +32,7 @@ public sealed class SingleClickShooter : IShoot
         _maxSavePosCount = config.saveClickPosCount;
         _bulletProperties = AttackMgr.Instance.GetAttackProperties(config.autoBulletAttackPropertiesId)!;
 
-        var input = PlayerInputManager.Instance;
-        input.OnPlayerTouchBegin.AddListener(OnPlayerTouchBegin);
-        input.OnPlayerTouchMove.AddListener(OnPlayerTouchMove);
-        input.OnPlayerTouchEnd.AddListener(OnPlayerTouchEnd);
+        PlayerInputManager.Instance.AddListeners(OnPlayerTouchBegin, OnPlayerTouchMove, OnPlayerTouchEnd);
         EventDispatcher.Instance.AddListener(EnumEventType.Event_Player_PowerUpgrade, OnPowerUpgrade);
         EventDispatcher.Instance.AddListener(EnumEventType.Event_Player_PurgeDataEnd, _ => UpdateInterval());
     }
@@ -124,22 +121,13 @@ public sealed class SingleClickShooter : IShoot
     {
         var target = GetTargetPos(point);
         var start = Camera.Main!.Transform.Position + BulletOffset;
-        Events.Raise(EnumEventType.Event_Guide_ShooterFire);
-
-        var player = PlayerMgr.Instance;
-        var attackData = new AttackData(_bulletProperties, player.InAttackDoubleIncome())
-        {
-            radius = player.GetDamageRadius_Initiative(_bulletProperties.radius),
-            damage = player.GetDamage_Initiative(_bulletProperties.damage),
-        };
-        _aliveBulletList.Add(ModelCreater.CreateBullet(attackData, start, target, _aliveBulletList.Forget));
+        _aliveBulletList.FireStraight(_bulletProperties, start, target);
     }
 
     private void FireAutomatically()
     {
         var camera = Camera.Main!.Transform;
         var start = camera.Position - camera.TransformDirection(AutoBulletOffset);
-        var aim = Aiming.NearRandomTarget();
-        _aliveBulletList.Add(ModelCreater.CreateCurveBullet(_bulletProperties, start, aim, _aliveBulletList.Forget));
+        _aliveBulletList.FireArcing(_bulletProperties, start, Aiming.NearRandomTarget());
     }
 }

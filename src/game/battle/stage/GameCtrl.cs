@@ -54,8 +54,15 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
         ReportJoin();
         var isPageCovered = isInit && OpenFirstScreens();
 
-        if (CurrentStageType == StageType.reward) InitShooter();
-        else CameraCtrl.Instance.StartMove(!GameGuideCtrl.Instance.CheckComplete(GuideType.ClickKill_102), OnIntroEnd);
+        if (CurrentStageType == StageType.reward)
+        {
+            InitShooter();
+        }
+        else
+        {
+            CameraCtrl.Instance.StartMove(!GameGuideCtrl.Instance.CheckComplete(GuideType.ClickKill_102), OnIntroEnd);
+            UAVCtrl.Instance.Init();
+        }
 
         After(StartDelay, () => OnDelayedStart(isPageCovered));
         Events.Raise(EnumEventType.Event_Game_Start);
@@ -107,6 +114,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
         // Turrets and skills can win a stage before its intro is over.
         if (!InGaming) return;
         InitShooter();
+        UAVCtrl.Instance.StartShoot();
     }
 
     private void OnDelayedStart(bool isPageCovered)
@@ -153,6 +161,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
     {
         foreach (var (type, handler) in _handlers) EventDispatcher.Instance.RemoveListener(type, handler);
         _targetTransList.Clear();
+        UAVCtrl.Instance.Dispose();
         SkillTrigger.Instance.Dispose();
     }
 

@@ -10,6 +10,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
     [Authored] internal RectTransform _downRect = null!;
     [Authored] internal RectTransform _aimDefaulPosRect = null!;
     [Authored] internal RedDotItem _powerBtn_redDot = null!;
+    [Authored] internal RedDotItem _batteryBtn_redDot = null!;
     [Authored] internal UICameraSlider _cameraSlider = null!;
 
     public CurrentBtnType DownBtnType { get; private set; }
@@ -73,5 +74,9 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
     protected virtual void OnGameEnd() => ForgetHealth();
 
     /// <summary>Has the tabs' badges check whether something can be bought.</summary>
-    private void InitRedDot() => _powerBtn_redDot.Check(null);
+    private void InitRedDot()
+    {
+        _batteryBtn_redDot.Check(null);
+        _powerBtn_redDot.Check(null);
+    }
 }

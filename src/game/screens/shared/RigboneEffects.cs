@@ -4,9 +4,10 @@ namespace Quellmarch;
 internal static class RigboneEffects
 {
     /// <summary>Plays an effect above every window, at a world position, and then destroys it.</summary>
-    public static void PlayOnce(string path, Vector3 position)
+    public static void PlayOnce(string path, Vector3 position, Vector3? scale = null)
     {
         if (Take(path, UIController.Instance.FxRoot, position) is not { } effect) return;
+        effect.Transform.LocalScale = scale ?? Vector3.One;
         AssetHelper.PlayRigboneEffect(effect, effect.Destroy);
     }
 

@@ -1,0 +1,23 @@
+namespace Quellmarch;
+
+/// <summary>A turret's blow is automatic fire: it grows with the interval power, and never pays double.</summary>
+internal static class TurretAttacks
+{
+    /// <summary>The row's blow under the powers that the player has now.</summary>
+    public static AttackData Scaled(this Ball ball) => new()
+    {
+        damage = PlayerMgr.Instance.GetDamage_Auto(ball.damage),
+        radius = PlayerMgr.Instance.GetDamageRadius_Auto(ball.radius),
+        force = ball.force,
+    };
+
+    /// <summary>Throws the scenery around a point with the physics gun. True when anything was newly loosened.</summary>
+    public static bool Loosen(this Ball ball, Vector3 point, Vector3 direction, float radius)
+    {
+        const float RunUp = 10;
+
+        var gun = GunCtrl.Instance.CurrentGun;
+        (gun.Radius, gun.Strenth) = (radius, ball.force);
+        return gun.Shoot(point - direction * RunUp, direction);
+    }
+}

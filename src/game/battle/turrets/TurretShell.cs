@@ -1,0 +1,7 @@
+namespace Quellmarch;
+
+/// <summary>What a turret fires. It goes back to its pool when the stage ends.</summary>
+public abstract class TurretShell : Projectile
+{
+    protected override void OnCreated() => this.Listen(EnumEventType.Event_Game_End, DestroyModel);
+}

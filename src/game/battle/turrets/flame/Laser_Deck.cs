@@ -1,0 +1,74 @@
+using VeskFramework;
+
+namespace Quellmarch;
+
+/// <summary>A beam of the flame turret. At a steady beat it burns, or knocks loose, the first thing in its way.</summary>
+public sealed class Laser_Deck : PooledModel
+{
+    /// <summary>Real seconds from the opening sound to the looping one.</summary>
+    private const float LoopSoundDelay = 0.5f;
+
+    [Authored] internal ParticleSystem _particle = null!;
+
+    private Ball _properties = null!;
+    private float _attackInterval;
+    private float _lastAttackTime;
+    private float _duration;
+
+    public void Init(Ball properties, float attackInterval, Vector3 target)
+    {
+        (_properties, _attackInterval) = (properties, attackInterval);
+        _duration = properties.duration;
+        _lastAttackTime = Time.Now;
+
+        BeginLife();
+        _particle.Play();
+        AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserStart);
+        Life.After(LoopSoundDelay, PlayLoopSound, realTime: true);
+        Life.EachFrame(Burn);
+        SetTarget(target);
+    }
+
+    /// <summary>Outside play this ends the beam instead.</summary>
+    public void SetTarget(Vector3 target)
+    {
+        if (!GameCtrl.Instance.InGaming) DestroyModel();
+        else if (Alive) Transform.LookAt(target);
+    }
+
+    protected override void OnCreated() => this.Listen(EnumEventType.Event_Game_End, DestroyModel);
+
+    // It hangs on its turret, and so goes down with the scene.
+    protected override void OnDestroyed() => EndLife();
+
+    protected override void OnLifeEnded()
+    {
+        AudioCtrl.Instance.StopMultipleSound(GameAudio.laserLoop);
+        _particle.Stop();
+    }
+
+    private static void PlayLoopSound() => AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserLoop, isLoop: true);
+
+    private void Burn()
+    {
+        _duration -= Time.Delta;
+        if (_duration <= 0)
+        {
+            AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserEnd);
+            DestroyModel();
+        }
+        else if (Time.Now - _lastAttackTime >= _attackInterval)
+        {
+            _lastAttackTime = Time.Now;
+            Attack();
+        }
+    }
+
+    private void Attack()
+    {
+        if (!Physics.Raycast(new Ray(Transform.Position, Transform.Forward), out var hit)) return;
+
+        if (hit.Collider.Get<IHit>() is { } target) target.Hit(_properties.Scaled().damage, true);
+        else _properties.Loosen(hit.Point, Transform.Forward, _properties.radius);
+    }
+}
