@@ -22,6 +22,8 @@ public static class GameContent
         Meteorites.Register();
         NuclearStrike.Register();
         LightningBolts.Register();
+        Turrets.Register();
+        Drones.Register();
         Farmland.Register();
         Areas.Register();
         GameScreens.Register();

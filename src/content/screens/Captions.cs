@@ -18,4 +18,6 @@ internal static class Captions
     public const int Revive = 1132;
     public const int GiveUp = 1133;
     public const int BossAhead = 1134;
+    public const int Turrets = 1210;
+    public const int NewTurret = 1211;
 }

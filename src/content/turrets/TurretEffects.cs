@@ -13,12 +13,20 @@ internal static class TurretEffects
 
     private static readonly ParticleRecipe Jet = Fireball with
     {
-        Burst = 0, Loops = true, Angle = 8, Radius = 0.1f, Drag = 0, Gravity = 0,
+        Burst = 0,
+        Loops = true,
+        Angle = 8,
+        Radius = 0.1f,
+        Drag = 0,
+        Gravity = 0,
     };
 
     private static readonly ParticleRecipe Glitter = Twinkles with
     {
-        Shape = EmitterShape.Sphere, Speed = (9, 22), Size = (1.2f, 2.4f), Tints = [Color.White, Palette.Sky],
+        Shape = EmitterShape.Sphere,
+        Speed = (9, 22),
+        Size = (1.2f, 2.4f),
+        Tints = [Color.White, Palette.Sky],
     };
 
     /// <summary>Along +y, behind a missile.</summary>
@@ -34,7 +42,11 @@ internal static class TurretEffects
 
     public static ParticleRecipe Wake { get; } = Sparks with
     {
-        Burst = 0, Rate = 50, Loops = true, Speed = (4, 10), Lifetime = (0.2f, 0.35f),
+        Burst = 0,
+        Rate = 50,
+        Loops = true,
+        Speed = (4, 10),
+        Lifetime = (0.2f, 0.35f),
     };
 
     /// <summary>Where a flame ends.</summary>

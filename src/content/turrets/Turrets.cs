@@ -78,6 +78,6 @@ internal static class Turrets
         (bar.LocalPosition, bar.LocalScale) = (V(0, 7, 0), new Vector3(BarUnitsPerCanvasUnit));
         deck._processTrans = bar;
         deck._processFg = bar.Picture(null, Palette.Ink).Picture(null, Palette.Sky).Inset(6);
-        (deck._processFg.Fill, deck._processFg.FillAmount) = (ImageFill.Horizontal, 0);
+        deck._processFg.FillAmount = 0;
     }
 }

@@ -14,6 +14,8 @@ internal sealed partial class PlayPageLayout
 
     public PlayPageTab PowerTab { get; private set; } = null!;
 
+    public PlayPageTab TurretTab { get; private set; } = null!;
+
     /// <summary>Adds a tab to the tray. The cell of its list is left for the caller to fill.</summary>
     public PlayPageTab AddTab(CurrentBtnType type, int titleId, string icon, RedDotType badge, Vector2 cellSize)
     {
@@ -60,5 +62,9 @@ internal sealed partial class PlayPageLayout
             CurrentBtnType.Power, Captions.Upgrades, "icons/arrow_up", RedDotType.PowerUp, PowerCard.Size);
         PowerCard.Build(PowerTab.Cell);
         _page._powerBtn_redDot = PowerTab.Badge;
+
+        TurretTab = AddTab(CurrentBtnType.Battery, Captions.Turrets, "Decks/rocket", RedDotType.Battery, TurretCard.Size);
+        TurretCard.Build(TurretTab.Cell);
+        _page._batteryBtn_redDot = TurretTab.Badge;
     }
 }

@@ -1,3 +1,5 @@
+using TessellFramework;
+
 namespace Quellmarch;
 
 /// <summary>The escort drones of endless play: one for each turn, in a ring above the town.</summary>

@@ -15,7 +15,8 @@ public sealed class PlayerInputManager : MonoSingleton<PlayerInputManager>
 
     public bool PointerOverUI(Vector2 mousePosition) => PointerEvents.HitAt(mousePosition) is not null;
 
-    public void AddListeners(Action<Vector2> begin, Action<Vector2> move, Action<Vector2> end)
+    public void AddListeners(
+        OnPlayerInputEventHandle begin, OnPlayerInputEventHandle move, OnPlayerInputEventHandle end)
     {
         OnPlayerTouchBegin.AddListener(begin);
         OnPlayerTouchMove.AddListener(move);

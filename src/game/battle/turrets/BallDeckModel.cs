@@ -83,7 +83,8 @@ public abstract class BallDeckModel(BallType ballType) : ScheduledComponent
         AudioCtrl.Instance.PlaySingleSound2D(GameAudio.getcannon);
         var picture = AssetHelper.GetBatteryPic(Ball.icon + PictureSuffix);
         var glow = AssetHelper.GetBatteryPic(Ball.icon + GlowSuffix);
-        UIFxCtrl.Instance.PlayUnlockBallAnim(FxPrefabPath.fxUI_BallUnlock, [picture, OnCinematicEnd, iconPos, glow]);
+        Action<Vector3> callback = OnCinematicEnd;
+        UIFxCtrl.Instance.PlayUnlockBallAnim(FxPrefabPath.fxUI_BallUnlock, [picture, callback, iconPos, glow]);
 
         // The cinematic outlives the scene, whose successor has a turret of its own.
         void OnCinematicEnd(Vector3 _)

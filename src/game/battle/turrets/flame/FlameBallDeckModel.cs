@@ -1,3 +1,5 @@
+using TessellFramework;
+
 namespace Quellmarch;
 
 /// <summary>The flame turret. All its live beams follow one wandering point, which each shot chooses anew.</summary>
