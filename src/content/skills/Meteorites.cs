@@ -54,7 +54,7 @@ internal static class Meteorites
             SizeOverLife = Curve.Linear((0, 0), (0.5f, 1), (1, 0)),
             ColorOverLife = Basalt,
         };
-        var heat = Flash with { Burst = 0, Rate = 14, Loops = true, Follows = true, Size = 8 };
+        var heat = Flash with { Burst = 0, Rate = 8, Loops = true, Size = 6 };
         Effect.Of("Heat", root, 1, heat);
         var embers = Sparks with { Burst = 0, Rate = 40, Loops = true, Shape = EmitterShape.Sphere, Speed = (5, 12) };
         Effect.Of("Tail", root, 1, tail, soot, embers).Transform.LocalPosition = V(0, 0, -1.8f);

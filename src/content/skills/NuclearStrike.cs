@@ -5,7 +5,6 @@ namespace Quellmarch.Content;
 /// <summary>The nuclear bomb, the warning on the ground below it, and its flash and mushroom cloud.</summary>
 internal static class NuclearStrike
 {
-    private const string Blast = "Fx_NuclearCloud";
     private const float CloudSeconds = 3;
 
     private static readonly Gradient Cooling = new(
@@ -18,7 +17,7 @@ internal static class NuclearStrike
         Resources.RegisterTemplate(PrefabName.nuclearSignal, Signal);
 
         // It often wins the stage, and must then play out through the slow motion.
-        BattleEffects.Pooled(FxPrefabPath.fx_path + Blast, () => Mushroom().OnRealTime());
+        BattleEffects.Pooled(FxPrefabPath.fx_nuclearExplosion, () => Mushroom().OnRealTime());
     }
 
     private static SceneObject Bomb()
@@ -30,7 +29,7 @@ internal static class NuclearStrike
             .Cylinder(Palette.Steel, V(0, 0, -3.4f), 1.1f, 2, -Bombs.AlongZ, taper: 0.5f)
             .Fins(Palette.Steel, -4, 4, 1.7f)));
         Effect.Of("Smoke", root, 1.7f, Bombs.Contrail with { Rate = 30 }).Transform.LocalPosition = V(0, 0, -5);
-        return root.Owner.Add(new Nuclear { _fxName = Blast }).Owner;
+        return root.Owner.Add<Nuclear>().Owner;
     }
 
     /// <summary>The radiation trefoil in a dashed ring. It floats a little, clear of roads and paving.</summary>

@@ -7,9 +7,6 @@ public sealed class Nuclear : Projectile
 {
     private const float PassForce = 30;
 
-    /// <summary>The flash and the cloud: a name under "Prefabs/Effect/".</summary>
-    [Authored] internal string _fxName = "";
-
     private readonly BombAttack _bombAttackWay = new();
     private readonly PassAttack _passAttackWay = new();
     private AttackData _attack;
@@ -35,7 +32,7 @@ public sealed class Nuclear : Projectile
     protected override void OnLanded(Transform struck, Vector3 point)
     {
         _bombAttackWay.Attack(struck, point, Vector3.Zero);
-        ModelCreater.CreateNamedParticle(_fxName, point);
+        ModelCreater.CreateParticle(FxPrefabPath.fx_nuclearExplosion, point);
         AudioCtrl.Instance.PlayMultipleSound(GameAudio.nuclearHit);
         ImpulseCtrl.Instance.GenerateImpulse(_attack, point);
     }
