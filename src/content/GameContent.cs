@@ -26,6 +26,9 @@ public static class GameContent
         Drones.Register();
         Farmland.Register();
         Areas.Register();
+        BossParts.Register();
+        RewardEnemies.Register();
+        SpecialStages.Register();
         GameScreens.Register();
         Resources.Register("UI/UIGrey", () => new GreyFilter());
     }

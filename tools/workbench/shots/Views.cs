@@ -8,6 +8,8 @@ internal static class Views
         ("town", TownViews.Blast),
         ("stages", StageViews.Each),
         ("playthrough", StageViews.Playthrough),
+        ("boss-fight", BossViews.Fight),
+        ("reward-stage", BossViews.Reward),
         ("tap", StageViews.Tap),
         ("window-settings", ProfileWindowViews.Settings),
         ("window-ranking", ProfileWindowViews.Ranking),

@@ -76,6 +76,23 @@ internal sealed record VehicleLook(Mesh Hull, Mesh Turret, Mesh Barrel, Vector3 
             .Build(),
         V(0, 2.45f, -0.3f), 2.1f, V(2.8f, 2.8f, 4.9f));
 
+    /// <summary>A lorry heaped with gold: the prize of a reward stage.</summary>
+    public static VehicleLook BullionTruck { get; } = new(
+        new MeshBuilder()
+            .Box(Palette.Steel, V(0, 0.75f, 0), V(2.2f, 0.5f, 6))
+            .Block(Paint, V(0, 1.75f, 2), V(2.5f, 1.7f, 1.9f), bevel: 0.25f)
+            .Box(Glass, V(0, 2.05f, 2.3f), V(2.56f, 0.55f, 1.4f))
+            .Block(Palette.Violet, V(0, 1.55f, -1), V(2.8f, 1.2f, 4), bevel: 0.12f)
+            .Box(Palette.Gold, V(0, 1.55f, -1), V(2.88f, 0.3f, 4.08f))
+            .Sphere(Palette.Gold, V(0, 2.1f, -1), 1.25f, V(1, 0.9f, 1.5f))
+            .BothSides(side => Wheels(side, 1.2f, 0.62f, 1.9f, -0.7f, -2.1f)
+                .Box(Palette.Gold.Lighter(0.4f), V(0.6f, 2.9f, -0.4f), V(0.6f, 0.4f, 1.1f), V(20, 25, -20), 0.75f)
+                .Cylinder(Palette.Gold.Lighter(0.25f), V(0.55f, 2.9f, -1.8f), 0.55f, 0.18f, V(-35, 0, -30)))
+            .Build(),
+        new MeshBuilder().Cylinder(Palette.Gold, default, 0.4f, 0.4f, taper: 0.7f).Build(),
+        new MeshBuilder().Box(Palette.Steel, V(0, 0, 0.5f), V(0.18f, 0.18f, 0.9f)).Build(),
+        V(0, 2.8f, 1.9f), 1, V(2.9f, 3, 6));
+
     public static VehicleLook Of(VehicleKind kind) => kind switch
     {
         VehicleKind.Jeep => Jeep,

@@ -23,6 +23,13 @@ internal sealed partial class MeshBuilder
     /// <summary>Adds solids as given, and again mirrored from right to left.</summary>
     public MeshBuilder BothSides(Action<MeshBuilder> add) => At(default, add).At(default, add, scale: V(-1, 1, 1));
 
+    /// <summary>Adds solids several times, evenly turned about the up axis.</summary>
+    public MeshBuilder Around(int count, Action<MeshBuilder> add)
+    {
+        for (var i = 0; i < count; i++) At(default, add, V(0, 360f / count * i, 0));
+        return this;
+    }
+
     /// <summary>Adds a flat convex face that looks away from a point behind it.</summary>
     public MeshBuilder Face(Color color, Vector3 behind, params ReadOnlySpan<Vector3> corners)
     {

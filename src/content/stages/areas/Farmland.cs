@@ -18,9 +18,12 @@ internal static class Farmland
         Stage.Register(2, Theme.Farmland, Crossroads);
         Stage.Register(3, Theme.Farmland, MillPond);
         Stage.Register(4, Theme.Farmland, MarketSquare);
+        Stage.Register(5, Theme.Farmland, RadarPost);
         Stage.Register(6, Theme.Farmland, Granary);
+        Stage.Register(7, Theme.Farmland, GoldRoad);
         Stage.Register(8, Theme.Farmland, HighStreet);
         Stage.Register(9, Theme.Farmland, FuelDepot);
+        Stage.Register(10, Theme.Farmland, IronGiant);
     }
 
     /// <summary>A farm by a lane, with a few riflemen in plain sight.</summary>
@@ -125,5 +128,42 @@ internal static class Farmland
             .Vehicle(VehicleKind.Tank, V(4.5f, -3.5f), 200).Vehicle(VehicleKind.ArmouredCar, V(-4.5f, -3.5f), 160)
             .Vehicle(VehicleKind.Jeep, V(-7, -16), 90)
             .Drums(V(-6, 1), V(-2, 0.8f), V(2, 0.8f), V(5.5f, 1));
+    }
+
+    /// <summary>The small boss: a radar bunker behind circling plates, in the middle of somebody's farm.</summary>
+    private static void RadarPost(Stage stage)
+    {
+        stage.Town.Road(V(0, 0), 90)
+            .House(V(-4, 18), 180, 4, 3, 2, Cream, Palette.Orange).Silo(V(3.5f, 17.5f), 4, Chalk, Teal)
+            .House(V(2, -18.5f), 0, 3, 3, 1, Peach, Palette.Violet).Hay(V(-4, -16), V(-5.6f, -17), V(16, 5), V(17.5f, 6))
+            .Fence(V(-17, 4), V(-17, 10)).Crates(V(16.5f, -5), 80, 3)
+            .Field(V(0, 29), V(22, 10)).Field(V(-25, -11), V(12, 13)).Field(V(8, -28), V(16, 10)).Pond(V(24, 12), 4);
+        stage.Boss(new BossPlan(CoreLook.Bunker, Towers: 0, Guns: 1, Squads: 2, VehicleKind.Jeep) { Plates = 3 });
+    }
+
+    /// <summary>The reward stage: the harvest's gold goes to town.</summary>
+    private static void GoldRoad(Stage stage)
+    {
+        stage.Convoy(Palette.Orange);
+        stage.Town.Shop(V(0, 18), 180, 5, 3, 1, Straw, Palette.Violet).Windmill(V(-17, 19), 170, Teal)
+            .House(V(-8, 24), 180, 4, 3, 2, Peach, Teal).Silo(V(-1, 25), 4, Chalk, Palette.Orange)
+            .Fence(V(-5, -14.5f), V(5, -14.5f)).Hay(V(0, -17), V(2, -17.6f), V(15, -16), V(-14, 15))
+            .Field(V(5, -25), V(22, 10)).Field(V(-15, 35), V(20, 11)).Pond(V(20, -20), 3.5f);
+    }
+
+    /// <summary>The boss: an iron giant under a dome, in a walled fort.</summary>
+    private static void IronGiant(Stage stage)
+    {
+        var stone = Color.Hex(0xd9d4cc);
+        stage.Town.Road(V(0, 0), 0).Yard(V(0, 0), V(27, 27));
+        foreach (var side in new[] { -1, 1 })
+        {
+            stage.Town.Keep(V(5.5f * side, 18), 180, 3, stone, Palette.Violet).Keep(V(5.5f * side, -18.5f), 0, 1, stone, Palette.Violet)
+                .Keep(V(18.5f * side, 0), -90 * side, 2, stone, Palette.Violet)
+                .Sandbags(V(17 * side, 5.5f), 90, 4).Sandbags(V(17 * side, -5.5f), 90, 4)
+                .Field(V(14 * side, 29), V(18, 11)).Field(V(13 * side, -29), V(16, 11));
+        }
+
+        stage.Boss(new BossPlan(CoreLook.Giant, Towers: 2, Guns: 2, Squads: 2, VehicleKind.Tank) { HasDome = true, Plates = 3 });
     }
 }

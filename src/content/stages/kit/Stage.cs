@@ -3,12 +3,13 @@ namespace Quellmarch.Content;
 /// <summary>
 /// A stage under construction: the camera with the base, the turret places, a <see cref="Town"/> and its garrison.
 /// </summary>
-internal sealed class Stage
+internal sealed partial class Stage
 {
     // On the diagonals, clear of roads that run north and east, and where the orbit keeps them in view.
     public static readonly Vector2[] TurretPlaces = [V(12, -12), V(-12, -12), V(-12, 12), V(12, 12)];
 
     private readonly int _number;
+    private readonly Transform _deck;
 
     private Stage(int number, Theme theme)
     {
@@ -16,10 +17,10 @@ internal sealed class Stage
         Town = new Town(theme, seed: number);
         CameraRig.Build();
 
-        var anchor = new SceneObject("Deck") { Tag = Tags.Deck }.Transform;
+        _deck = new SceneObject("Deck") { Tag = Tags.Deck }.Transform;
         foreach (var place in TurretPlaces)
         {
-            anchor.Joint("Place", Town.OnGround(place));
+            _deck.Joint("Place", Town.OnGround(place));
             Town.Reserve(place, place, 2.6f);
         }
     }

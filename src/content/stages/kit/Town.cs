@@ -49,6 +49,28 @@ internal sealed partial class Town
         return this;
     }
 
+    /// <summary>A road of six lanes along the x axis, which reaches that far to either side.</summary>
+    public Town Highway(float reach)
+    {
+        const float Length = TileSize * 3;
+        _taken.Add((V(-LandRadius, 0), V(LandRadius, 0), reach + 1));
+        for (var x = -LandRadius; x < LandRadius; x += Length)
+        {
+            _paint.Patch(_theme.Paving, V(x, 0.1f, 0), V(Length, 2 * reach + 1.6f))
+                .Patch(_theme.Road, V(x, 0.12f, 0), V(Length, 2 * reach))
+                .Patch(Palette.Gold, V(x, 0.14f, 0), V(Length, 0.4f));
+            for (var dash = 0f; dash < Length; dash += 4)
+            {
+                foreach (var lane in new[] { -2, -1, 1, 2 })
+                {
+                    _paint.Patch(_theme.RoadMarks, V(x + dash, 0.14f, lane * reach / 3), V(1.7f, 0.26f));
+                }
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>A paved yard.</summary>
     public Town Yard(Vector2 at, Vector2 size, float heading = 0)
     {
