@@ -14,6 +14,8 @@ internal static class GameScreens
         Panels.Register(UIPrefabPath.UI_OfflineWindow, OfflineWindowLayout.Build);
         Countries.Register();
         Panels.Register(UIPrefabPath.UI_NewWeaponWindow, NewWeaponWindowLayout.Build);
+        Panels.Register(UIPrefabPath.UI_CommentWindow, RatingWindowLayout.Build);
+        MapWindowLayout.Register();
         Panels.Register(FxPrefabPath.fx_rigbone_settlement, Celebration.Title);
         Panels.Register(FxPrefabPath.ConfettiCannon, Celebration.Confetti);
         Panels.Register(FxPrefabPath.fx_rigbone_upBattery_xia, PageEffects.LevelUp);

@@ -43,6 +43,9 @@ internal static class Views
         ("screen-main", PlayScreenViews.MainPage),
         ("screen-boss-warning", PlayScreenViews.BossWarning),
         ("screen-victory", PlayScreenViews.Victory),
+        ("screen-map", MapViews.Browsing),
+        ("screen-flight", MapViews.Flight),
+        ("screen-rating", MapViews.Rating),
         ("screen-defeat", PlayScreenViews.Defeat),
         ("screen-revive", PlayScreenViews.Revive),
     ];

@@ -40,8 +40,8 @@ internal static class BossParts
             Rate = 3,
             Loops = true,
             Lifetime = 0.8f,
-            Size = 5.5f,
-            ColorOverLife = Fading(BossMeshes.Energy),
+            Size = 5,
+            ColorOverLife = Fading(BossMeshes.Energy.WithAlpha(0.3f)),
         });
         var beam = model.Joint("Beam", crystal.LocalPosition).Showing(Beam(BossMeshes.Energy, 0.22f), Material.Glowing, false);
         beam.Forward = Heart - beam.Position;

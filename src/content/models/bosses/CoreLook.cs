@@ -15,6 +15,10 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
     private static readonly Clip Glare = new Clip("glare", 9) { Loops = true }
         .Turn("", Ease.InOutSine, (0, V(0, -50, 0)), (4.5f, V(0, 50, 0)), (9, V(0, -50, 0)));
 
+    /// <summary>Tipped back, so that a face looks up at the player.</summary>
+    private static readonly Clip Stare = new Clip("stare", 6) { Loops = true }
+        .Turn("", Ease.InOutSine, (0, V(-26, -35, 0)), (3, V(-26, 35, 0)), (6, V(-26, -35, 0)));
+
     /// <summary>An iron giant on tracks, with horns, burning eyes and fists of guns.</summary>
     public static CoreLook Giant { get; } = new(
         new MeshBuilder()
@@ -46,7 +50,7 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
                 .Decal(Palette.Paper, V(0.72f, 0.5f, 1.47f), V(0.32f, 0.55f)))
             .Build(),
         new MeshBuilder().BothSides(side => side.Box(Fire, V(0.52f, 1.45f, 1.4f), V(0.7f, 0.34f, 0.15f), V(0, 0, 16))).Build(),
-        4.75f, Glare);
+        5, Stare);
 
     /// <summary>A command bunker under a sweeping radar dish.</summary>
     public static CoreLook Bunker { get; } = new(

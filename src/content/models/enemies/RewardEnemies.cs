@@ -7,8 +7,8 @@ internal static class RewardEnemies
     private const int ArmedAsOnStage = 1;
 
     private static readonly Mesh Coin = new MeshBuilder()
-        .Cylinder(Palette.Orange, default, 0.85f, 0.24f, sides: 12)
-        .Cylinder(Palette.Gold.Lighter(0.15f), default, 0.68f, 0.3f, sides: 12)
+        .Cylinder(Palette.Gold, default, 0.85f, 0.24f, sides: 12)
+        .Cylinder(Color.Hex(0xffe95a), default, 0.68f, 0.3f, sides: 12)
         .Box(Palette.Paper, default, V(0.2f, 0.34f, 0.75f))
         .Build();
 

@@ -23,6 +23,7 @@ internal sealed partial class PlayPageLayout
         TabBar = Bottom.Group("TabBar");
 
         page._settingBtn = Top.IconButton(Palette.Blue, "icons/settings").At(Anchor.TopLeft, 84, -86, 124, 130);
+        page._mapBtn = this.SideButton(0, Palette.Blue, "icons/map", MapWindowLayout.ButtonCaption);
         AddCurrencies();
         AddStageLine();
         AddKillCounters();

@@ -21,7 +21,14 @@ public sealed partial class GameCtrl
         MovePageItems(comeBack: false);
     }
 
-    private static void ShowEndScreens() => ShowInter(OpenResultWindow);
+    private static void ShowEndScreens()
+    {
+        var prompt = PlayerMgr.Instance.ShouldShowComment()
+            ? UIController.Instance.OpenWindow<UICommentWindow>(UIPrefabPath.UI_CommentWindow)
+            : null;
+        if (prompt is null) ShowInter(OpenResultWindow);
+        else prompt.InitCallback(() => ShowInter(OpenResultWindow));
+    }
 
     private static void OpenResultWindow() =>
         UIController.Instance.OpenWindow<UIGameResultWindow_New>(UIPrefabPath.UI_GameResultWindow_New);

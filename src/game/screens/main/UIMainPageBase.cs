@@ -7,6 +7,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
 
     [Authored] internal RectTransform _topRect = null!;
     [Authored] internal MyButton _settingBtn = null!;
+    [Authored] internal MyButton _mapBtn = null!;
     [Authored] internal RectTransform _downRect = null!;
     [Authored] internal RectTransform _aimDefaulPosRect = null!;
     [Authored] internal RedDotItem _powerBtn_redDot = null!;
@@ -30,6 +31,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
         _topRect.OffsetMax = new Vector2(0, hiddenAbove * FixScreen.height / Screen.Height);
 
         OpenWindowOnClick<UISettingWindow>(_settingBtn, UIPrefabPath.UI_SettingWindow);
+        OpenWindowOnClick<UIMapWindow>(_mapBtn, UIPrefabPath.UIMapWindow);
         this.Listen(EnumEventType.Event_Game_Start, OnGameStart);
         this.Listen(EnumEventType.Event_Game_PlayerRegisterEnd, WatchHealth);
         this.Listen(EnumEventType.Event_Game_End, OnGameEnd);

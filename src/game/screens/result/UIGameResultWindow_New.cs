@@ -8,6 +8,7 @@ public sealed partial class UIGameResultWindow_New : UIWindow, IStageFlowWindow
     private const int ContinueTextId = 21;
     private const int CountdownSeconds = 5;
     private const float TitleDelaySeconds = 1;
+    private const float MapDelaySeconds = 0.1f;
     private const float LightTurnSeconds = 10;
     private const float ConfettiScale = 500;
 
@@ -66,6 +67,15 @@ public sealed partial class UIGameResultWindow_New : UIWindow, IStageFlowWindow
 
     protected override void OnDestroyed() => _offer.Close();
 
+    private static void OpenMap(StageSetting wonStage) =>
+        UIController.Instance.OpenWindow<UIMapWindow>(UIPrefabPath.UIMapWindow)?.PlayAnim(wonStage, MoveOn);
+
+    private static void MoveOn()
+    {
+        GameCtrl.Instance.NextStage();
+        Events.Raise(EnumEventType.Event_MainPage_UpgradeStage);
+    }
+
     private void PlayTitleAnim()
     {
         _titleImg.Owner.SetActive(false);
@@ -96,8 +106,14 @@ public sealed partial class UIGameResultWindow_New : UIWindow, IStageFlowWindow
     private void CloseWindow()
     {
         UIController.Instance.CloseWindowByType<UIGameResultWindow_New>();
-        GameCtrl.Instance.NextStage();
-        Events.Raise(EnumEventType.Event_MainPage_UpgradeStage);
+        if (IsWon && PlayerMgr.Instance.CurrentStageSetting is { stageType: StageType.boss } stage)
+        {
+            Tweens.After(MapDelaySeconds, () => OpenMap(stage)).OnRealTime();
+        }
+        else
+        {
+            MoveOn();
+        }
     }
 
     private void DestroyEffects()
