@@ -42,13 +42,15 @@ public abstract class PlayScreenTest : IDisposable
 
     protected static void HitBase(float share) => Stage.Player!.Hit(Stage.Player.MaxHealth * share, new ImpulseData());
 
-    private protected void Launch(PreparedPlayer? player) => Game = HeadlessGame.Start(player, beforeLaunch: () =>
+    private protected void Launch(PreparedPlayer? player) =>
+        Game = HeadlessGame.Start(player, beforeLaunch: RegisterEmptyStages);
+
+    /// <summary>Quits, starts again on the same save and waits for play.</summary>
+    protected void Restart()
     {
-        for (var stage = 1; stage <= PlayerMgr.StagesPerTurn; stage++)
-        {
-            Scenes.Register(Campaign.SceneName(stage), EmptyStage);
-        }
-    });
+        Game = Game.Restart(beforeLaunch: RegisterEmptyStages);
+        Game.StepUntil(() => Stage.InGaming);
+    }
 
     /// <summary>Starts the game and waits until the main page has slid in.</summary>
     private protected void Play(PreparedPlayer? player = null)
@@ -63,6 +65,14 @@ public abstract class PlayScreenTest : IDisposable
         Game.StepUntil(() => Page.CurrentWindow is T);
         Game.StepSeconds(0.5);
         return (T)Page.CurrentWindow!;
+    }
+
+    private static void RegisterEmptyStages()
+    {
+        for (var stage = 1; stage <= PlayerMgr.StagesPerTurn; stage++)
+        {
+            Scenes.Register(Campaign.SceneName(stage), EmptyStage);
+        }
     }
 
     private static void EmptyStage()

@@ -1,0 +1,102 @@
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+public sealed class SkillBarTests : PlayScreenTest
+{
+    private static UISkillPanelSkillItem[] Buttons =>
+        [.. Page._skillScrollEx.Items.Cast<UISkillPanelItem>().SelectMany(row => row._skillItems)];
+
+    [Fact]
+    public void ATapReleasesOnceAndTheCooldownRunsOnThroughARestart()
+    {
+        Play();
+        var used = Game.Record(EnumEventType.Event_MainPage_UseSkill);
+        var cooldown = SkillMgr.Instance.GetSkillConfig(SkillType.ClusterMissile, 1)!.cd;
+        Game.Click(Buttons[1]);
+        Game.Click(Buttons[0]);
+        Game.Click(Buttons[0]);
+        Assert.Single(used);
+        Assert.NotNull(SceneObject.FindFirst<Bullet>());
+        Assert.Equal($"00:{cooldown - 1}", Buttons[0]._nameText.Value);
+
+        Game.PauseFor(TimeSpan.FromSeconds(cooldown / 2.0));
+        Game.StepSeconds(0.1);
+        Assert.Equal(0.5, Buttons[0]._cdImg.FillAmount, tolerance: 0.03);
+
+        Restart();
+        Assert.Equal(SkillUseState.Using, Buttons[0].SelfData!.state);
+        Game.PauseFor(TimeSpan.FromSeconds(cooldown / 2.0));
+        Game.StepSeconds(0.1);
+        Assert.Equal(("Ready", SkillUseState.None), (Buttons[0]._nameText.Value, Player.Skills[0].state));
+    }
+
+    [Fact]
+    public void ButtonsShowTheirLevelOrWhatUnlocksThem()
+    {
+        Play(new PreparedPlayer { Stage = 11 });
+        Assert.Equal(2, LitStars(Buttons[0]));
+        Player.UpgradeSkill(SkillType.ClusterMissile, 3);
+        Assert.Equal(3, LitStars(Buttons[0]));
+        Assert.Equal("Stage 13", Buttons[3]._nameText.Value);
+        Assert.Equal("Round 2", Buttons[10]._nameText.Value);
+
+        Player.UnlockSkill(SkillType.UFO);
+        Assert.Equal(Vector3.Zero, Buttons[10]._icon.Transform.LocalScale);
+        Game.StepSeconds(2);
+        Assert.Equal(Vector3.One, Buttons[10]._icon.Transform.LocalScale);
+        Assert.True(Buttons[10] is { _chibangGo.ActiveSelf: true, _starGo.ActiveSelf: false });
+        Assert.InRange(Buttons[10].RectTransform.ScreenRect.Center.X, 0, Screen.Width);
+
+        static int LitStars(UISkillPanelSkillItem button) => button._stars.Count(star => star.Sprite == button._star_1);
+    }
+
+    [Fact]
+    public void ASpareButtonIsHiddenAndIgnoresEventsAndOnlyTheFirstIsPointedAt()
+    {
+        Play();
+        Player.Skills.RemoveRange(7, 5);
+        UISkillPanelItem.Fill(Page._skillScrollEx);
+        var pointed = Game.Record(EnumEventType.Event_Guide_MainPageClickGuide);
+
+        Events.Raise(EnumEventType.Event_MainPage_UnlockSkillAnim, SkillType.UFO);
+        Events.Raise(EnumEventType.Event_Player_UpgradeSkill, SkillType.UFO);
+        Events.Raise(EnumEventType.Event_Guide_ClickSkill, GuideType.ClickKill_102);
+
+        Assert.Equal(7, Buttons.Count(button => button.Owner.ActiveSelf));
+        Assert.All(Buttons, button => Assert.Equal(Vector3.One, button._icon.Transform.LocalScale));
+        Assert.Single(pointed);
+        Game.Click(Buttons[0]);
+        Game.Step();
+        Assert.Null(Buttons[0].Get<UIDepth>());
+    }
+
+    [Fact]
+    public void TheBotReachesEverySkillByPointer()
+    {
+        Play(new PreparedPlayer { Stage = 202 });
+        AddSoldiers(1);
+        var bot = new Bot(Game, [new UseSkills()]);
+        for (var turn = 0; turn < 15; turn++) bot.TakeTurn();
+        Assert.Equal(12, Player.Skills.Count(skill => skill.state == SkillUseState.Using));
+    }
+
+    [Theory]
+    [InlineData(100, "New weapon!", 11)]
+    [InlineData(300, "A new round!", 12)]
+    public void ANewTurnIsAnnouncedAndHandsOverItsSkillOnClosing(int lastStage, string title, int owned)
+    {
+        Play(new PreparedPlayer { Stage = lastStage });
+        var before = Owned();
+        Stage.NextStage();
+        var window = WaitFor<UINewWeaponWindow>();
+        Assert.Equal((title, owned > before), (window._titleText.Value, window._skillGo.ActiveSelf));
+        Assert.Equal(before, Owned());
+
+        Game.StepSeconds(2);
+        Assert.Null(Page.CurrentWindow);
+        Assert.Equal(owned, Owned());
+
+        static int Owned() => Player.Skills.Count(skill => skill.state != SkillUseState.Lock);
+    }
+}
