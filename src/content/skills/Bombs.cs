@@ -67,8 +67,8 @@ internal static class Bombs
             .Cylinder(Palette.Blue, V(0, 0, 0.5f), 0.51f, 0.45f, AlongZ)
             .Cone(Palette.Red, V(0, 0, 1.7f), 0.48f, 1.2f, AlongZ)
             .Fins(Palette.Blue, -0.85f, 2, 0.8f)));
-        root.Joint("Flame", V(0, 0, -1.9f), V(-90, 0, 0)).Showing(
-            MeshCache.Of("missile flame", mesh => mesh.Cone(Palette.Gold, default, 0.45f, 1.6f)), Material.Glowing, false);
+        var flame = MeshCache.Of("missile flame", mesh => mesh.Cone(Palette.Gold, default, 0.45f, 1.6f));
+        root.Joint("Flame", V(0, 0, -1.9f), -AlongZ).Showing(flame, Material.Glowing, castsShadow: false);
         Effect.Of("Smoke", root, 1, Contrail).Transform.LocalPosition = V(0, 0, -2);
         return root.Owner.Add(new Bullet
         {

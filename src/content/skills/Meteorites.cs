@@ -16,7 +16,7 @@ internal static class Meteorites
             "Impact", null, 1.3f,
             ShockWave with { ColorOverLife = Fading(Palette.Orange) }, Dust, Fireball, Smoke, Flash,
             Debris with { Size = (0.6f, 1.1f), Tints = [Basalt, Basalt.Lighter(0.2f)] },
-            Debris with { Burst = 14, Material = Material.Glowing, Angle = 65, Tints = [Palette.Gold, Palette.Orange] }));
+            Debris with { Burst = 14, Material = Material.Glowing, Tints = [Palette.Gold, Palette.Orange] }));
     }
 
     private static SceneObject Rock()
@@ -27,13 +27,15 @@ internal static class Meteorites
             for (var i = 0; i < 9; i++)
             {
                 var turn = V(i * 77, i * 137, i * 31);
-                mesh.Box(Basalt.Lighter(i % 3 * 0.09f), Quaternion.Euler(turn) * V(0, 0, 1.1f), new Vector3(1.25f), turn * 2);
+                var crag = Quaternion.Euler(turn) * V(0, 0, 1.1f);
+                mesh.Box(Basalt.Lighter(i % 3 * 0.09f), crag, new Vector3(1.25f), turn * 2);
             }
         }));
-        var tumble = new Clip("tumble", 1.2f) { Loops = true }.Turn("Body", Ease.Linear, (0, default), (1.2f, V(360, 0, 360)));
+        var tumble = new Clip("tumble", 1.2f) { Loops = true }
+            .Turn("Body", Ease.Linear, (0, default), (1.2f, V(360, 0, 360)));
         root.Owner.Add(new ClipPlayer { Clips = [tumble], Default = tumble.Name });
-        root.Find("Body")!.Joint("Lava").Showing(
-            MeshCache.Of("lava", mesh => mesh.Sphere(Palette.Orange, default, 1.58f, sides: 10)), Material.Glowing, false);
+        var lava = MeshCache.Of("lava", mesh => mesh.Sphere(Palette.Orange, default, 1.58f, sides: 10));
+        root.Find("Body")!.Joint("Lava").Showing(lava, Material.Glowing, castsShadow: false);
 
         var tail = Bombs.Contrail with
         {

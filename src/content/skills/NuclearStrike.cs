@@ -47,7 +47,14 @@ internal static class NuclearStrike
         });
         var root = new SceneObject("Nuclear signal");
         root.Transform.Joint("Sign", V(0, 0.25f, 0)).Showing(sign, Material.Glowing, castsShadow: false);
-        var ripple = ShockWave with { Loops = true, Duration = 0.4f, Lifetime = 0.7f, Size = 32, ColorOverLife = Fading(Palette.Red) };
+        var ripple = ShockWave with
+        {
+            Loops = true,
+            Duration = 0.4f,
+            Lifetime = 0.7f,
+            Size = 32,
+            ColorOverLife = Fading(Palette.Red),
+        };
         Effect.Of("Ripple", root.Transform, 1, ripple);
         var clip = new Clip("warn", 6).Scale("Sign", Ease.OutBack, (0, 0.1f), (0.3f, 1))
             .Turn("Sign", Ease.Linear, (0, default), (6, V(0, 360, 0)));
@@ -55,7 +62,8 @@ internal static class NuclearStrike
 
         static void Arc(MeshBuilder mesh, Color color, float from, float inner, float outer)
         {
-            var (a, b) = (Quaternion.Euler(0, from, 0) * Vector3.Forward, Quaternion.Euler(0, from + 15, 0) * Vector3.Forward);
+            var a = Quaternion.Euler(0, from, 0) * Vector3.Forward;
+            var b = Quaternion.Euler(0, from + 15, 0) * Vector3.Forward;
             mesh.At(V(0, 0.05f, 0), arc => arc.Face(color, Vector3.Down, a * inner, a * outer, b * outer, b * inner));
         }
     }
@@ -82,7 +90,8 @@ internal static class NuclearStrike
             Lifetime = 0.7f,
             Size = 96,
             SizeOverLife = Curve.Constant(1),
-            ColorOverLife = new Gradient((0.2f, Color.White), (0.5f, Color.Hex(0xffe9a0, 0.6f)), (1, Color.Hex(0xff9a2e, 0))),
+            ColorOverLife = new Gradient(
+                (0.2f, Color.White), (0.5f, Color.Hex(0xffe9a0, 0.6f)), (1, Color.Hex(0xff9a2e, 0))),
         };
         var stem = billow with
         {
@@ -112,7 +121,8 @@ internal static class NuclearStrike
             cap with { Burst = 30, Speed = (12, 14), Size = (4.2f, 5.6f) },
             cap with { Burst = 16, Shape = EmitterShape.Cone, Angle = 70, Speed = (6, 9), Size = (5, 6.6f) },
             ShockWave with { Follows = true, Delay = 0.5f, Speed = 0, Size = 32, Lifetime = 1.6f });
-        var rise = new Clip("rise", CloudSeconds).Move("Cap", Ease.OutCubic, (0, V(0, 2, 0)), (CloudSeconds, V(0, 22, 0)));
+        var rise = new Clip("rise", CloudSeconds)
+            .Move("Cap", Ease.OutCubic, (0, V(0, 2, 0)), (CloudSeconds, V(0, 22, 0)));
         return blast.With(new ClipPlayer { Clips = [rise], Default = rise.Name, IsOnRealTime = true });
     }
 }

@@ -6,10 +6,11 @@ internal static class SkillButton
     public static readonly Vector2 Room = V(160, 176);
 
     private const int Stars = 4;
+    private const int Margin = 8;
 
     private static UISkillPanelSkillItem Build(RectTransform row, int place)
     {
-        var key = row.Picture(null).Named("Skill").At(Anchor.Left, (place + 0.5f) * Room.X + 8, -8, 148, 154);
+        var key = row.Picture(null).Named("Skill").At(Anchor.Left, (place + 0.5f) * Room.X + Margin, -8, 148, 154);
         var item = key.Owner.Add(new UISkillPanelSkillItem
         {
             _selfImg = key,
@@ -33,11 +34,12 @@ internal static class SkillButton
         return item;
     }
 
-    /// <summary>The bar, as wide as the screen. The next row peeps in from the right, to be dragged into view.</summary>
+    /// <summary>The bar, as wide as the screen. The next row peeps in from the right, to be dragged in.</summary>
     public static UIFramework.ScrollRectEx Bar(RectTransform panel)
     {
-        var (list, row) = panel.RecyclingList(
-            Room with { X = Screen.Width }, Room with { X = Room.X * UISkillPanelItem.SkillsPerRow + 16 }, -16, vertical: false);
+        // Rows overlap by their margins, so that all the buttons stand evenly spaced.
+        var rowSize = Room with { X = Room.X * UISkillPanelItem.SkillsPerRow + 2 * Margin };
+        var (list, row) = panel.RecyclingList(Room with { X = Screen.Width }, rowSize, -2 * Margin, vertical: false);
         row.Owner.Add(new UISkillPanelItem
         {
             _skillItems = [.. Enumerable.Range(0, UISkillPanelItem.SkillsPerRow).Select(place => Build(row, place))],

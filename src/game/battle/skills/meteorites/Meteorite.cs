@@ -28,7 +28,8 @@ public sealed class Meteorite : Projectile
 
     protected override void OnLanded(Transform struck, Vector3 point)
     {
-        var count = Physics.OverlapSphere(point, PlayerMgr.Instance.GetDamageRadius_Auto(_properties.radius), _hitResult);
+        var reach = PlayerMgr.Instance.GetDamageRadius_Auto(_properties.radius);
+        var count = Physics.OverlapSphere(point, reach, _hitResult);
         var loosened = 0;
         foreach (var collider in _hitResult.AsSpan(0, count))
         {
