@@ -7,6 +7,10 @@ internal static class GameScreens
     {
         Panels.Register(UIPrefabPath.UI_LoadingPage, LoadingPageLayout.Build);
         Panels.Register(UIPrefabPath.UI_MainPage, MainPageLayout.Build);
+        Panels.Register(UIPrefabPath.UI_ShopPopup, ShopLayout.Build);
+        Panels.Register(UIPrefabPath.UI_LackMoneyWindow, LackWindowLayout.Coins);
+        Panels.Register(UIPrefabPath.UI_LackDiamondWindow, LackWindowLayout.Diamonds);
+        Panels.Register(UIPrefabPath.UI_TaskWindow, TaskWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_GameResultWindow_New, ResultWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_ResurgenceWindow, ReviveWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_SettingWindow, SettingWindowLayout.Build);

@@ -7,6 +7,7 @@ internal static class MainPageLayout
     {
         var page = Panels.Page<UIMainPage>();
         var shared = new PlayPageLayout(page);
+        RewardButtons.Add(page, shared);
         page._personGo = page._personRigbone.Owner;
         page._buildingGo = page._buildingRigbone.Owner;
 

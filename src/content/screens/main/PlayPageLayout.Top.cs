@@ -7,16 +7,24 @@ internal sealed partial class PlayPageLayout
     private void AddCurrencies()
     {
         // Flying coins bring their counter back on its own, so each counter slides by itself.
-        (_page._moneyBg, _page._moneyImg, _page._moneyText) = Currency("coins/money", -120, 420);
-        (_page._diamondBg, _page._diamondImg, _page._diamondText) = Currency("coins/diamond", 330, 330);
+        (_page._moneyBg, _page._moneyImg, _page._moneyText) = Currency(CurrencyCounter.Coins);
+        (_page._diamondBg, _page._diamondImg, _page._diamondText) = Currency(CurrencyCounter.Diamonds);
     }
 
-    private (UIDepth Ground, Image Icon, MyText Amount) Currency(string icon, float x, float width)
+    private (UIDepth Ground, Image Icon, MyText Amount) Currency(Func<Component, CurrencyCounter> build)
     {
-        var pill = Sliding(_page._topRect.Group("Currency"), MainPageAnimtionType.Top)
-            .Pill(0.82f).At(Anchor.Top, x, -82, width, 78).AtOrder(1);
-        var amount = pill.Readout(52).Inset(76, 0, 44, 4);
-        return (pill.Require<UIDepth>(), pill.Icon(icon).At(Anchor.Left, 18, 0, 102, 102), amount);
+        var counter = build(Sliding(_page._topRect.Group("Currency"), MainPageAnimtionType.Top));
+        return (counter.Ground.AtOrder(1).Require<UIDepth>(), counter.Icon, counter.Amount);
+    }
+
+    private void AddShopButtons()
+    {
+        _page._shopBtn = this.SideButton(3, Palette.Red, "icons/shop", ShopLayout.Title);
+
+        // Beside the counter and not on it, or it would be lifted above the shop with it.
+        _page._addDiamondBtn = _page._diamondBg.Transform.Parent!.Button(Palette.Green)
+            .At(Anchor.Top, 474, -84, 88, 94).AtOrder(2);
+        _page._addDiamondBtn.Icon("icons/plus").At(0, 7, 54, 54);
     }
 
     private void AddStageLine()

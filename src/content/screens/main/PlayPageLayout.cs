@@ -25,6 +25,7 @@ internal sealed partial class PlayPageLayout
         page._settingBtn = Top.IconButton(Palette.Blue, "icons/settings").At(Anchor.TopLeft, 84, -86, 124, 130);
         page._mapBtn = this.SideButton(0, Palette.Blue, "icons/map", MapWindowLayout.ButtonCaption);
         AddCurrencies();
+        AddShopButtons();
         AddStageLine();
         AddKillCounters();
         AddCameraSlider();

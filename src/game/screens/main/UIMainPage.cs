@@ -13,6 +13,7 @@ public sealed partial class UIMainPage : UIMainPageBase
     protected override void OnCreated()
     {
         base.OnCreated();
+        WireRewards();
         WireRankButton();
         this.Listen(EnumEventType.Event_Game_InitRewardData, OnGameInitRewardDataEnd);
     }
@@ -21,6 +22,7 @@ public sealed partial class UIMainPage : UIMainPageBase
     {
         _remainTextGo.SetActive(false);
         base.InitPage(args);
+        _doubleIncomeNode.Init();
     }
 
     protected override void OnGameStart()

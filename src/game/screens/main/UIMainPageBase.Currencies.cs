@@ -13,6 +13,8 @@ public abstract partial class UIMainPageBase
     [Authored] internal UIDepth _diamondBg = null!;
     [Authored] internal Image _diamondImg = null!;
     [Authored] internal MyText _diamondText = null!;
+    [Authored] internal MyButton _addDiamondBtn = null!;
+    [Authored] internal MyButton _shopBtn = null!;
 
     private Tween? _moneyBounce;
     private Tween? _diamondBounce;
@@ -26,6 +28,8 @@ public abstract partial class UIMainPageBase
     public void SetMoneyBgOrder(int order) => _moneyBg.SortingOrder = Math.Max(RestingOrder, order);
 
     public void SetDiamondBgOrder(int order) => _diamondBg.SortingOrder = Math.Max(RestingOrder, order);
+
+    protected virtual void OnAddDiamondBtnClick() => UIShopPopup.Visit();
 
     private void UpdateMoney()
     {

@@ -32,6 +32,8 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
 
         OpenWindowOnClick<UISettingWindow>(_settingBtn, UIPrefabPath.UI_SettingWindow);
         OpenWindowOnClick<UIMapWindow>(_mapBtn, UIPrefabPath.UIMapWindow);
+        _shopBtn.Clicked += () => UIShopPopup.Visit();
+        _addDiamondBtn.Clicked += OnAddDiamondBtnClick;
         this.Listen(EnumEventType.Event_Game_Start, OnGameStart);
         this.Listen(EnumEventType.Event_Game_PlayerRegisterEnd, WatchHealth);
         this.Listen(EnumEventType.Event_Game_End, OnGameEnd);

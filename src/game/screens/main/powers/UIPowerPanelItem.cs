@@ -86,7 +86,12 @@ public sealed class UIPowerPanelItem : ScrollRectItem
 
     private void OnUpBtnClick()
     {
-        if (_selfPower is not { } power || !CanBuy(power)) return;
+        if (_selfPower is not { } power || IsMax(power)) return;
+        if (!CanBuy(power))
+        {
+            UILackWindow.OpenFor(power.coinType);
+            return;
+        }
         RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_upBattery_xia, _upBtn.Transform.Position);
         AudioCtrl.Instance.PlaySingleSound2D(GameAudio.UIUpgrade, false, 1);
         PlayerMgr.Instance.CutCoin(power.coinType, new Long2(power.price));
