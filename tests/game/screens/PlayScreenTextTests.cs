@@ -21,6 +21,7 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         Game.StepUntil(() => Stage.InGaming);
         AddSoldiers(24);
         Game.StepSeconds(1.5);
+        VisitRewardScreens();
         HitBase(1);
         var revive = WaitFor<UIResurgenceWindow>();
         AssertTextsFit();
@@ -28,6 +29,19 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         Game.Click(revive._closeBtn);
         WaitFor<UIGameResultWindow_New>();
         AssertTextsFit();
+    }
+
+    private void VisitRewardScreens()
+    {
+        Game.Click(Page._taskBtn);
+        var tasks = WaitFor<UITaskWindow>();
+        AssertTextsFit();
+        Game.Click(tasks._achToggle);
+        UILackWindow.OpenFor(CoinType.money);
+        UILackWindow.OpenFor(CoinType.diamond);
+        Game.Click(WaitFor<UILackDiamondWindow>()._gotoShopBtn);
+        AssertTextsFit();
+        Game.PressKey(Key.Escape);
     }
 
     private static void AssertTextsFit() => Assert.Empty(SceneObject.FindAll<MyText>()

@@ -15,9 +15,8 @@ internal static class TaskWindowLayout
     public static Component Build()
     {
         var window = Panels.Window<UITaskWindow>();
-        var dialog = window.Dialog(Title, 1020, 1560, Palette.Violet);
+        var dialog = window.Framed(Title, 1020, 1560, Palette.Violet);
         dialog.Panel.AnchoredPosition = V(0, -70);
-        (window._bgAll, window._bg, window._closeBtn) = (dialog.Background.RectTransform, dialog.Panel, dialog.Close);
         (_, window._moneyImg, window._moneyText) = CurrencyCounter.Coins(window);
         (_, window._diamondImg, window._diamondText) = CurrencyCounter.Diamonds(window);
 

@@ -3,15 +3,12 @@ using UIFramework;
 namespace Quellmarch;
 
 /// <summary>The daily tasks and the achievements, on two tabs.</summary>
-public sealed partial class UITaskWindow : UIWindow
+public sealed partial class UITaskWindow : DismissibleWindow
 {
-    [Authored] internal RectTransform _bgAll = null!;
-    [Authored] internal RectTransform _bg = null!;
     [Authored] internal Image _moneyImg = null!;
     [Authored] internal MyText _moneyText = null!;
     [Authored] internal Image _diamondImg = null!;
     [Authored] internal MyText _diamondText = null!;
-    [Authored] internal MyButton _closeBtn = null!;
     [Authored] internal Toggle _dailyToggle = null!;
     [Authored] internal RedDotItem _dailyRed = null!;
     [Authored] internal Toggle _achToggle = null!;
@@ -49,8 +46,7 @@ public sealed partial class UITaskWindow : UIWindow
 
     protected override void OnCreated()
     {
-        OpenAnimation.Add(new ScaleInOutAnimation(_bg, 0, 1, Ease.OutQuint));
-        Dismissal.Attach(this, OnCloseWindowClick, _closeBtn, _bgAll);
+        base.OnCreated();
         Balances.Follow(this, _moneyText, _diamondText);
         _dailyToggle.Changed += isOn => OnToggleClick(UITaskToggle.Daily, isOn);
         _achToggle.Changed += isOn => OnToggleClick(UITaskToggle.Achievement, isOn);
@@ -73,12 +69,6 @@ public sealed partial class UITaskWindow : UIWindow
     }
 
     protected override void OnDestroyed() => DestroyTimer();
-
-    private static void OnCloseWindowClick()
-    {
-        UIController.Instance.CloseWindowByType<UITaskWindow>();
-        if (GameCtrl.Instance.InGaming) UIMainPageItemAnimation.BringBack();
-    }
 
     private void OnToggleClick(UITaskToggle tab, bool isOn)
     {

@@ -71,7 +71,11 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
     /// <summary>It asks for the price alone: neither the row's condition nor the turrets' order.</summary>
     private void UnlockBall(Ball ball)
     {
-        if (!CanPay(ball)) return;
+        if (!CanPay(ball))
+        {
+            UILackWindow.OpenFor(ball.coinType);
+            return;
+        }
 
         PlatformFactory.Instance.TAEventPropertie("unlock", new Dictionary<string, string>
         {
@@ -93,7 +97,11 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
         }
 
         if (IsMax(ball)) return;
-        if (!CanPay(ball)) return;
+        if (!CanPay(ball))
+        {
+            UILackWindow.OpenFor(ball.coinType);
+            return;
+        }
 
         RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_upBattery_xia, _itemBg.Transform.Position, LevelUpFxScale);
         Player.CutCoin(ball.coinType, PriceAfter(ball));
