@@ -107,7 +107,7 @@ public sealed class TaskWindowTests : PlayScreenTest
             var now = Foundation.NTPDate.Instance.Date;
             Game.PauseFor(now.Date.AddDays(1) - now - TimeSpan.FromSeconds(5));
         });
-        Assert.Matches("00:00:0[2-4]$", window._refreshDescText.Value);
+        Assert.Matches("00:00:0[3-5]$", window._refreshDescText.Value);
         Game.StepSeconds(7);
         Assert.EndsWith(" 00:00:00", window._refreshDescText.Value);
     }
