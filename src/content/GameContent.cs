@@ -24,6 +24,12 @@ public static class GameContent
         LightningBolts.Register();
         Turrets.Register();
         Drones.Register();
+        LaserBeams.Register();
+        Tornadoes.Register();
+        FlameEruptions.Register();
+        WreckingBall.Register();
+        FlyingSaucer.Register();
+        GatlingGun.Register();
         Farmland.Register();
         Areas.Register();
         BossParts.Register();

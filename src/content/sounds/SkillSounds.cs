@@ -14,6 +14,7 @@ internal static class SkillSounds
         RegisterFalls();
         RegisterLaser();
         RegisterWeather();
+        RegisterMachines();
     }
 
     private static void RegisterBombs()
@@ -65,12 +66,32 @@ internal static class SkillSounds
             + Rush(Waver(1000, 0.3f, 1.25f), 56, width: 0.15f)
             + Waver(Rumble(160, 57), 0.3f, 3) * 0.7f);
 
+        Synth.Once("flameEruption", 1.1f, 0.52f, () =>
+            Thump(85, 0.3f)
+            + (Rush(Glide(260, 1100, 0.5f), 63) + Rumble(190, 64) + Crackle(70, 1500, 65) * 0.5f)
+            * Held(1.1f, attack: 0.05f, release: 0.7f));
+
         Synth.Once("lightningRelease", 0.4f, 0.36f, () =>
             (Saw(Waver(Glide(420, 110, 0.3f), 0.4f, 67)).LowPass(2600) * 0.6f + Crackle(420, 2600, 58)).Struck(0.45f));
         Synth.Once("lightningHit", 1.5f, 0.58f, () =>
             Crack(2200, 0.14f, 59)
             + Blast(0.5f, 60) * 0.7f
             + Waver(Rumble(210, 62), 0.5f, 6.5f).Struck(2, attack: 0.12f));
+    }
+
+    private static void RegisterMachines()
+    {
+        // The chain rattles out, the air swells, and the ball strikes at the bottom of its swing.
+        Synth.Once("pendulumSwing", 1.7f, 0.62f, () =>
+            Crackle(45, 2400, 66).Struck(0.7f) * 0.4f
+            + Rush(Glide(200, 650, 0.7f), 68, width: 0.5f) * Held(1.3f, attack: 0.6f, release: 0.65f)
+            + (Blast(0.8f, 69) + Clang(170, 0.9f) * 0.5f).After(0.6f));
+
+        Synth.Loop("ufoLoop", 2, 0.2f, () =>
+            Sine(Waver(520, 0.09f, 5)) * 0.5f + Sine(Waver(780, 0.06f, 0.5f)) * 0.2f + Waver(Sine(130), 0.4f, 10));
+
+        Synth.Once("gatlinShoot", 0.16f, 0.28f, () => Thump(170, 0.06f) + Crack(1500, 0.05f, 71) * 0.7f);
+        Synth.Once("gatlinHit", 0.25f, 0.18f, () => Blast(0.16f, 72) + Crack(2600, 0.04f, 74) * 0.4f);
     }
 
     private static Signal Whistle(float from, float to, float seconds) =>

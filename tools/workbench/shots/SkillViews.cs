@@ -1,6 +1,6 @@
 namespace Quellmarch.Workbench;
 
-/// <summary>The bombarding skills in action, the skill bar and the notice of a new turn.</summary>
+/// <summary>The skills in action, the skill bar and the notice of a new turn.</summary>
 internal static class SkillViews
 {
     public static void ClusterMissile(Studio studio) => Release(studio, SkillType.ClusterMissile, 0.6, 0.95);
@@ -14,6 +14,18 @@ internal static class SkillViews
     public static void DensityBombing(Studio studio) => Release(studio, SkillType.DensityBombing, 1.2, 1.75);
 
     public static void Nuclear(Studio studio) => Release(studio, SkillType.Nuclear, 0.9, 1.7, 2.2, 2.9);
+
+    public static void Laser(Studio studio) => Release(studio, SkillType.Laser, 1.5);
+
+    public static void Tornado(Studio studio) => Release(studio, SkillType.Tornado, 2.5);
+
+    public static void FlameEruption(Studio studio) => Release(studio, SkillType.FlameEruption, 0.9, 1.3);
+
+    public static void PendulumBob(Studio studio) => Release(studio, SkillType.PendulumBob, 0.45, 0.65);
+
+    public static void UFO(Studio studio) => Release(studio, SkillType.UFO, 1.5);
+
+    public static void Gatling(Studio studio) => Release(studio, SkillType.Gatlin, 1.7);
 
     public static void Bar(Studio studio)
     {

@@ -17,6 +17,15 @@ public sealed class CustomGun : Component
     public bool Shoot(Vector3 shootPos, Vector3 shootVector) =>
         Physics.Raycast(new Ray(shootPos, shootVector), out var hit) && ApplyForce(hit.Point);
 
+    /// <summary>Sets the gun and shoots at a point from a little way before it.</summary>
+    public bool ShootAt(Vector3 point, Vector3 direction, float radius, float force)
+    {
+        const float RunUp = 10;
+
+        (Radius, Strenth) = (radius, force);
+        return Shoot(point - direction * RunUp, direction);
+    }
+
     /// <summary>True when anything was newly loosened.</summary>
     public bool ApplyForce(Vector3 hitPos)
     {

@@ -27,6 +27,9 @@ public static class GameAudio
     public const string bomberFly = "Audio/bomberFly";
     public const string bomberBulletHit = "Audio/bomberBulletHit";
     public const string tornadoLoop = "Audio/tornadoLoop";
+    public const string flameEruption = "Audio/flameEruption";
+    public const string pendulumSwing = "Audio/pendulumSwing";
+    public const string ufoLoop = "Audio/ufoLoop";
     public const string lightningRelease = "Audio/lightningRelease";
     public const string lightningHit = "Audio/lightningHit";
     public const string densityBombingShoot = "Audio/densityBombingShoot";

@@ -6,7 +6,7 @@ namespace Quellmarch;
 public static class Aiming
 {
     // The player's own shells and base cross the view right before the camera, and would draw a shot far off its mark.
-    private static readonly LayerMask Aimable = ~LayerMask.Of(Layers.Bullet, Layers.Player);
+    public static readonly LayerMask Aimable = ~LayerMask.Of(Layers.Bullet, Layers.Player);
 
     /// <summary>How far from its target an automatic shot may land, after the accuracy upgrades.</summary>
     public static float ScatterRadius => PlayerMgr.Instance.GetTargetRadius(

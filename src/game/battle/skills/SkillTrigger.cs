@@ -31,6 +31,12 @@ public sealed class SkillTrigger : Singleton<SkillTrigger>
         SkillType.LightningStorm => new LightningStormSkill(),
         SkillType.DensityBombing => new DensityBombingSkill(),
         SkillType.Nuclear => new NuclearSkill(),
+        SkillType.Laser => new LaserSkill(),
+        SkillType.Tornado => new TornadoSkill(),
+        SkillType.PendulumBob => new PendulumBobSkill(),
+        SkillType.UFO => new UFOSkill(),
+        SkillType.Gatlin => new GatlinSkill(),
+        SkillType.FlameEruption => new FlameEruptionSkill(),
         _ => null,
     };
 }

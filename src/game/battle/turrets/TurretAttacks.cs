@@ -12,12 +12,6 @@ internal static class TurretAttacks
     };
 
     /// <summary>Throws the scenery around a point with the physics gun. True when anything was newly loosened.</summary>
-    public static bool Loosen(this Ball ball, Vector3 point, Vector3 direction, float radius)
-    {
-        const float RunUp = 10;
-
-        var gun = GunCtrl.Instance.CurrentGun;
-        (gun.Radius, gun.Strenth) = (radius, ball.force);
-        return gun.Shoot(point - direction * RunUp, direction);
-    }
+    public static bool Loosen(this Ball ball, Vector3 point, Vector3 direction, float radius) =>
+        GunCtrl.Instance.CurrentGun.ShootAt(point, direction, radius, ball.force);
 }
