@@ -9,6 +9,7 @@ internal static class Habits
             new TakeResult(),
             new TakeOfflineIncome(),
             new AnswerRevive(accepts: true),
+            new ClaimTasks(),
             new CloseWindows(),
             new UseSkills(),
             new BuyPowers(),
