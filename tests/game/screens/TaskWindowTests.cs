@@ -79,7 +79,8 @@ public sealed class TaskWindowTests : PlayScreenTest
         Assert.Equal(before.Count + 2, Player.AchievementTaskList.Count);
         Assert.Equal(before[..2], Player.AchievementTaskList.Where(task => task.isReward));
         Assert.Equal(
-            before[..2].Sum(task => QuestConfigTaskMgr.Instance.GetAchConfigById(task.taskConfigId)!.rewardNum), Diamonds);
+            before[..2].Sum(task => QuestConfigTaskMgr.Instance.GetAchConfigById(task.taskConfigId)!.rewardNum),
+            Diamonds);
 
         Game.TurnWheel(window._scrollRectExAch.RectTransform.ScreenRect.Center, -1);
         Assert.True(window._scrollRectExAch._content.AnchoredPosition.Y > 0);

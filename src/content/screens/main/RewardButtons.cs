@@ -9,7 +9,8 @@ internal static class RewardButtons
         page._taskBtn_redDot = page._taskBtn.Badge(RedDotType.TaskDaily, RedDotType.TaskAchievement);
         page._shopBtn_redDot = page._shopBtn.Badge(RedDotType.Shop);
         page._diamondBg.Require<Image>().TakesHits = true;
-        page._doubleIncomeNode = DoubleIncome(shared.Left.Group("DoubleIncome").At(Anchor.TopLeft, 100, -620, 136, 140));
+        page._doubleIncomeNode =
+            DoubleIncome(shared.Left.Group("DoubleIncome").At(Anchor.TopLeft, 100, -620, 136, 140));
     }
 
     private static UIMainPageDoubleIncome DoubleIncome(RectTransform node)

@@ -15,7 +15,8 @@ internal static class TaskRow
         row._gainAgainBtn = InButtonPlace(cell.TextButton(Palette.Orange, ClaimAgain, 38));
     }
 
-    public static void Achievement(RectTransform cell, UITaskWindow window) => Build<UITaskWindowItem_Ach>(cell, window);
+    public static void Achievement(RectTransform cell, UITaskWindow window) =>
+        Build<UITaskWindowItem_Ach>(cell, window);
 
     private static T Build<T>(RectTransform cell, UITaskWindow window) where T : UITaskWindowItem, new()
     {

@@ -35,7 +35,7 @@ public sealed class UIShopPopup : UIPopup
         Tweens.After(PositioningDelay, () => _onOpen?.Invoke(), this);
     }
 
-    /// <summary>To be called right after opening: the shop then scrolls to that currency's panel and pulses it.</summary>
+    /// <summary>Called right after opening, it makes the shop scroll to that currency and pulse it.</summary>
     public void SetContentPos(CoinType coinType)
     {
         if (coinType == CoinType.money) _onOpen = () => PointOut(_moneyPanel, 0.15f, 0.15f);

@@ -37,8 +37,9 @@ public sealed class UIShopPopupCoinItem : Component
 
     private bool GivesDiamonds => _goodsConfig.type == (int)GoodsType.Diamond;
 
-    private int FreeLeft => Math.Max(
-        0, ShopGoodsMgr.FreeGoodsPerDay - (GivesDiamonds ? Profile.WatchAdsCount_diamond : Profile.WatchAdsCount_money));
+    private int FreeTaken => GivesDiamonds ? Profile.WatchAdsCount_diamond : Profile.WatchAdsCount_money;
+
+    private int FreeLeft => Math.Max(0, ShopGoodsMgr.FreeGoodsPerDay - FreeTaken);
 
     public void InitData(ShopGoodsConfig config)
     {

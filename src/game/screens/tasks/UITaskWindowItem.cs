@@ -90,6 +90,7 @@ public abstract class UITaskWindowItem : ScrollRectItem
 
         var isLit = task.isFinish && !isSpent;
         _bgImg.Color = isLit ? _finishBgColor : _unFinishBgColor;
-        _taskNameText.Color = _taskDescText.Color = _rewardNumText.Color = isLit ? _finishDescColor : _unFinishDescColor;
+        _taskNameText.Color = isLit ? _finishDescColor : _unFinishDescColor;
+        _taskDescText.Color = _rewardNumText.Color = _taskNameText.Color;
     }
 }

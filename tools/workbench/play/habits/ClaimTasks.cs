@@ -1,6 +1,6 @@
 namespace Quellmarch.Workbench;
 
-/// <summary>Opens the task window when a first claim waits, and takes each. It leaves the second claims alone.</summary>
+/// <summary>Opens the task window when a first claim waits, and takes each. Second claims are left.</summary>
 internal sealed class ClaimTasks : IHabit
 {
     public bool Act(Bot bot)
