@@ -11,6 +11,8 @@ internal static class Program
             "Draws the views whose names begin with NAME into PNG files. Without NAME it lists them.", ShotVerb.Run),
         ("play", "--stages N [--from S] [--seed N] [--style active|idle]",
             "Has a bot win N stages of the real game, headless. Fails on an error or a stall.", PlayVerb.Run),
+        ("monkey", "--minutes M --seed N [--from S]",
+            "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.", MonkeyVerb.Run),
         ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
         ("bench", "", "Measures frames of a crowded town and of a full screen at 540 x 960.", BenchVerb.Run),

@@ -25,6 +25,9 @@ public sealed class ScriptedGameServices : INativeRuntime, INativeObject
 
     public bool OffersPrivacySettings { get; set; }
 
+    /// <summary>Whether a request waits for <see cref="AnswerHeld"/>.</summary>
+    public bool IsHolding => _held.Count > 0;
+
     /// <summary>The methods that throw.</summary>
     public HashSet<string> Failing { get; } = [];
 

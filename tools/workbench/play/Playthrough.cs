@@ -31,12 +31,17 @@ internal sealed class Playthrough
     private bool HasGivenUp => _lossesRunning >= (_style == PlayStyle.Idle ? IdleLossLimit : ActiveLossLimit);
 
     /// <summary>Plays until that many stages are won and rewarded, or until it stalls or gives up.</summary>
-    public PlayTally Play(int stages)
+    public PlayTally Play(int stages) => PlayUntil(() => _wins >= stages && HasMovedOn);
+
+    /// <summary>Plays until a stage has ended, won or lost, and the next has begun.</summary>
+    public PlayTally FinishStage() => PlayUntil(() => _wins + _losses > 0 && GameCtrl.Instance.InGaming);
+
+    private PlayTally PlayUntil(Func<bool> isDone)
     {
         var bot = new Bot(_game, Habits.Of(_style));
         var watch = new StallWatch(_game);
         var isStalled = false;
-        while (!isStalled && !HasGivenUp && (_wins < stages || !HasMovedOn))
+        while (!isStalled && !HasGivenUp && !isDone())
         {
             bot.TakeTurn();
             isStalled = watch.IsStalled();

@@ -1,0 +1,161 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Quellmarch.Content;
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+/// <summary>Walks all the content for the rules of docs/content.md, so that a new stage or text cannot break them unseen.</summary>
+public sealed class ContentTests : IDisposable
+{
+    private static readonly Language[] Languages =
+    [
+        Language.Chinese, Language.ChineseSimplified, Language.ChineseTraditional, Language.English,
+        Language.Japanese, Language.Korean, Language.German, Language.French,
+    ];
+
+    private readonly HeadlessRun _run = new();
+
+    public ContentTests()
+    {
+        GameContent.Register();
+        GameLauncher.InitConfig();
+    }
+
+    private static IEnumerable<SceneObject> Templates =>
+        Resources.PathsOf<SceneObject>().ToList().Select(path => Resources.Load<SceneObject>(path)!);
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        Assert.Empty(_run.Errors);
+    }
+
+    [Fact]
+    public void EveryPathThatTheGameNamesResolves()
+    {
+        string[] unused = [UIPrefabPath.UI_StagePage, UIPrefabPath.UI_StageWinWindow, UIPrefabPath.UI_Idle];
+        var templates = PathsOf(typeof(PrefabName), typeof(FxPrefabPath), typeof(UIPrefabPath)).Except(unused);
+        Assert.All(templates, path => Assert.NotNull(Resources.Load<SceneObject>(path)));
+
+        string[] varied = [GameAudio.enemyDie, GameAudio.vehicleHit, GameAudio.vehicleExplode];
+        var sounds = PathsOf(typeof(GameAudio))
+            .SelectMany(path => varied.Contains(path) ? "1234".Select(digit => path + digit) : [path]);
+        Assert.All(sounds, path => Assert.NotNull(Resources.Load<SoundClip>(path)));
+    }
+
+    [Fact]
+    public void TemplatesNameOnlyEffectsAndSoundsThatExist()
+    {
+        foreach (var component in Templates.SelectMany(template => template.GetAllInChildren<Component>(true)))
+        {
+            foreach (var (field, name) in TextFieldsOf(component))
+            {
+                var found = field switch
+                {
+                    _ when field.Contains("hitFx") => Resources.Load<SceneObject>(FxPrefabPath.fx_path + name)?.Get<ParticleFx>() is not null,
+                    _ when field.EndsWith("Audio") => name == "" || Resources.Load<SoundClip>(GameAudio.audioPath + name) is not null,
+                    nameof(ButtonInfo.clipName) => Resources.Load<SoundClip>(name) is not null,
+                    _ => true,
+                };
+                Assert.True(found, $"{component}: {field} is \"{name}\".");
+            }
+
+            if (component is MyButton) Assert.NotNull(component.Get<ButtonInfo>());
+            if (component is ParticleFx) Assert.DoesNotContain(component.GetAllInChildren<ParticleSystem>(), system => system.Recipe.Loops);
+        }
+    }
+
+    [Fact]
+    public void EveryTextIsInEveryLanguageWithTheSamePlaceholdersAndNoMissingGlyph()
+    {
+        var rows = Table.Read<LanguageData>("JsonData/LanguageData");
+        Assert.Distinct(rows.Select(row => row.Id));
+        var label = SceneObject.Create<RectTransform>("label").Owner.Add(new Text { Font = Fonts.General });
+        foreach (var language in Languages)
+        {
+            LanguageCtrl.Instance.Language = language;
+            foreach (var row in rows)
+            {
+                label.Value = LanguageCtrl.Instance.GetLanguageById(row.Id);
+                var isSound = label.Value != "" && !label.HasMissingGlyphs && Placeholders(label.Value) == Placeholders(row.English!);
+                Assert.True(isSound, $"{row.Id} in {language}: \"{label.Value}\"");
+            }
+        }
+
+        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order());
+    }
+
+    [Fact]
+    public void EveryCaptionOfEveryScreenFitsItsBoxInEveryLanguage()
+    {
+        var screen = SceneObject.Create<RectTransform>("screen");
+        screen.SizeDelta = Screen.Size;
+        screen.Owner.SetActive(false);
+        foreach (var template in Templates.Where(template => template.GetInChildren<MyText>(true) is not null)) template.Clone(screen);
+
+        var cramped = new List<string>();
+        foreach (var language in Languages)
+        {
+            LanguageCtrl.Instance.Language = language;
+            foreach (var text in screen.GetAllInChildren<MyText>(true).Where(text => !text.Require<TextInfo>().isLockFont))
+            {
+                text.Value = LanguageCtrl.Instance.GetLanguageById(text.Require<TextInfo>().id)!;
+                text.Get<SizeFitter>()?.Fit();
+                if (!text.Fits) cramped.Add($"{language}: {text.Value}");
+            }
+        }
+
+        Assert.Empty(cramped);
+    }
+
+    [Fact]
+    public void EveryStageKeepsTheRulesAndHasALayoutOfItsOwn()
+    {
+        var layouts = new HashSet<string>();
+        Assert.All(Campaign.Stages, stage =>
+        {
+            Assert.True(Scenes.LoadNow(Campaign.SceneName(stage)));
+            Assert.Single(SceneObject.FindAll<PlayerModel>());
+            Assert.Empty(SceneObject.FindAll<CameraAdapter>());
+            Assert.Equal(Quaternion.Identity, Camera.Main!.Transform.Parent!.Rotation);
+            Assert.True(SceneObject.FindFirst<CameraFunc>()!.Require<ClipPlayer>().Clips[0].Duration > CameraFunc.ShortIntroStart);
+            Assert.Equal(4, SceneObject.FindByTag(Tags.Deck)!.Transform.ChildCount);
+
+            var colliders = SceneObject.FindAll<Collider>(includeInactive: true);
+            Assert.All(colliders, AssertAttacksTreatItRight);
+            if (Campaign.TypeOf(stage) != StageType.reward) AssertGarrison(stage);
+            var standing = colliders.Where(collider => collider.Owner.Layer != LayerNames.NumberOf(Layers.Ground));
+            Assert.True(layouts.Add(string.Concat(standing.Select(collider => collider.WorldCenter))));
+        });
+    }
+
+    private static void AssertAttacksTreatItRight(Collider collider)
+    {
+        var layer = LayerNames.NameOf(collider.Owner.Layer);
+        if (collider.Get<IHit>() is not null) Assert.Equal(Layers.Target, layer);
+        else if (layer == Layers.Ground || collider.IsTrigger) Assert.True(collider.Require<Body>().IsKinematic);
+        else if (collider.Get<Body>() is null) Assert.Contains(layer, new[] { Layers.Building, Layers.Prop });
+    }
+
+    private static void AssertGarrison(int stage)
+    {
+        Assert.Contains(SceneObject.FindAll<ArmedEnemy>(), enemy => enemy._defenseId > 0);
+        Assert.NotNull(EnemyMgr.Instance.GetEnemyConfig(stage));
+        Assert.All(SceneObject.FindAll<ArmedEnemy>().Where(enemy => enemy._defenseId > 0),
+            enemy => Assert.NotNull(DefensePropertiesMgr.Instance.GetDefenseProperties(enemy._defenseId)));
+        Assert.All(SceneObject.FindAll<Traffic>(), vehicle => Assert.NotNull(TrafficMgr.Instance.GetTrafficConfig(stage, vehicle._type)));
+        Assert.All(SceneObject.FindAll<Explosive>(), prop => Assert.NotNull(AttackMgr.Instance.GetAttackProperties(prop._attackId)));
+    }
+
+    /// <summary>The whole paths among the constants of some tables: not the folders that others are joined to.</summary>
+    private static IEnumerable<string> PathsOf(params Type[] tables) => tables
+        .SelectMany(table => table.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Select(field => (string)field.GetValue(null)!)
+        .Where(path => !path.EndsWith('/'));
+
+    private static IEnumerable<(string Field, string Value)> TextFieldsOf(Component component) => component.GetType()
+        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(field => field.FieldType == typeof(string))
+        .Select(field => (field.Name, (string?)field.GetValue(component) ?? ""));
+}

@@ -1,0 +1,14 @@
+namespace Quellmarch.Workbench;
+
+/// <summary>Lets the <see cref="Monkey"/> loose.</summary>
+internal static class MonkeyVerb
+{
+    public static int Run(Arguments arguments)
+    {
+        var minutes = arguments.Number("minutes", atLeast: 1) ?? throw new UsageException("--minutes is missing.");
+        var player = arguments.Number("from", atLeast: 1) is { } from ? new PreparedPlayer { Stage = from } : null;
+        var (errors, stalls) = new Monkey(player, arguments.Number("seed") ?? 0, Console.Out).Rampage(minutes);
+        Console.WriteLine($"minutes={minutes} errors={errors} stalls={stalls}");
+        return errors + stalls == 0 ? 0 : 1;
+    }
+}
