@@ -31,7 +31,10 @@ internal sealed class MeshPass
         Rlgl.ClearScreenBuffers();
         _depth.Use();
         _depth.Set("viewProjection", view.Lighting.ShadowProjection);
-        foreach (var batch in view.Meshes) Draw(batch.Mesh, batch.Casters);
+        foreach (var batch in view.Meshes)
+        {
+            if (batch.Casters.Count > 0) Draw(batch.Mesh.Silhouette, batch.Casters);
+        }
     }
 
     public void Draw(View view)

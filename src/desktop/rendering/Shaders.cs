@@ -44,6 +44,7 @@ internal static class Shaders
         }
         """,
         """
+        #extension GL_ARB_texture_gather : enable
         uniform sampler2D shadowMap;
         uniform float shadowSize;
         in vec3 shaded, sunlight, shadowPoint;
@@ -52,12 +53,17 @@ internal static class Shaders
         void main()
         {
             // The verdicts of the four nearest texels, blended, make the soft edge.
-            ivec2 first = ivec2(shadowPoint.xy);
             vec2 f = fract(shadowPoint.xy);
-            vec4 open = step(shadowPoint.zzzz, vec4(
-                texelFetch(shadowMap, first, 0).r, texelFetchOffset(shadowMap, first, 0, ivec2(1, 0)).r,
-                texelFetchOffset(shadowMap, first, 0, ivec2(0, 1)).r, texelFetchOffset(shadowMap, first, 0, ivec2(1)).r));
-            float lit = mix(mix(open.x, open.y, f.x), mix(open.z, open.w, f.x), f.y);
+        #ifdef GL_ARB_texture_gather
+            vec4 depths = textureGather(shadowMap, (floor(shadowPoint.xy) + 1.0) / shadowSize);
+        #else
+            ivec2 first = ivec2(shadowPoint.xy);
+            vec4 depths = vec4(
+                texelFetchOffset(shadowMap, first, 0, ivec2(0, 1)).r, texelFetchOffset(shadowMap, first, 0, ivec2(1)).r,
+                texelFetchOffset(shadowMap, first, 0, ivec2(1, 0)).r, texelFetch(shadowMap, first, 0).r);
+        #endif
+            vec4 open = step(shadowPoint.zzzz, depths);
+            float lit = mix(mix(open.w, open.z, f.x), mix(open.x, open.y, f.x), f.y);
 
             vec2 edge = abs(shadowPoint.xy / shadowSize * 2.0 - 1.0);
             lit = max(lit, clamp((max(edge.x, edge.y) - 0.88) * 10.0, 0.0, 1.0));
@@ -87,30 +93,28 @@ internal static class Shaders
 
     public static ShaderProgram Smoothing() => new(
         """
-        uniform sampler2D picture;
-        out vec2 pixel;
+        out vec2 point;
 
         void main()
         {
             // One triangle that covers the viewport.
             vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
             gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-            pixel = corner * vec2(textureSize(picture, 0));
+            point = corner;
         }
         """,
         """
         uniform sampler2D picture;
-        in vec2 pixel;
+        in vec2 point;
         out vec4 result;
-
-        vec3 at(ivec2 point) { return texelFetch(picture, clamp(point, ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
 
         void main()
         {
-            ivec2 here = ivec2(pixel);
-            vec3 own = at(here);
-            vec3 left = at(here - ivec2(1, 0)), right = at(here + ivec2(1, 0));
-            vec3 below = at(here - ivec2(0, 1)), above = at(here + ivec2(0, 1));
+            vec3 own = textureLod(picture, point, 0.0).rgb;
+            vec3 left = textureLodOffset(picture, point, 0.0, ivec2(-1, 0)).rgb;
+            vec3 right = textureLodOffset(picture, point, 0.0, ivec2(1, 0)).rgb;
+            vec3 below = textureLodOffset(picture, point, 0.0, ivec2(0, -1)).rgb;
+            vec3 above = textureLodOffset(picture, point, 0.0, ivec2(0, 1)).rgb;
 
             // A stair step differs from its neighbours on both axes, and is blended most; a straight edge stays sharp.
             float across = dot(abs(left - right), vec3(1.0)), along = dot(abs(below - above), vec3(1.0));

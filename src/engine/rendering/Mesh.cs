@@ -31,4 +31,21 @@ public sealed class Mesh
     public Vector3 Size { get; }
 
     public float Radius { get; }
+
+    /// <summary>
+    /// The shape alone, for shadows: corners in one place are one vertex, and lone flat patches, which are paint on
+    /// some other face, are left out.
+    /// </summary>
+    public Mesh Silhouette => field ??= Weld();
+
+    private Mesh Weld()
+    {
+        var sharers = Vertices.CountBy(vertex => vertex.Position).ToDictionary();
+        var corners = Indices.Select(index => Vertices[index].Position).Chunk(3)
+            .Where(triangle => triangle.Any(corner => sharers[corner] > 1)).SelectMany(triangle => triangle).ToList();
+        var numbers = corners.Distinct().Index().ToDictionary(place => place.Item, place => (ushort)place.Index);
+        return new Mesh(
+            [.. numbers.Keys.Select(position => new MeshVertex(position, default, 0))],
+            [.. corners.Select(corner => numbers[corner])]);
+    }
 }
