@@ -10,9 +10,14 @@ internal sealed class GuideHighlight
     /// <summary>Lifts an element, and has the tutorial page point at its button.</summary>
     public void Raise(Component element, GuideType step, Transform button)
     {
+        Lift(element);
+        Events.Raise(EnumEventType.Event_Guide_MainPageClickGuide, step, button);
+    }
+
+    public void Lift(Component element)
+    {
         _depth = element.GetOrAdd<UIDepth>();
         _depth.SortingOrder = Order;
-        Events.Raise(EnumEventType.Event_Guide_MainPageClickGuide, step, button);
     }
 
     public void Lower()

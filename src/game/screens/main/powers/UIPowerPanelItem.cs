@@ -67,6 +67,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
         this.Listen(EnumEventType.Event_Player_Diamond, InitBtnSprite);
         this.Listen<GuideType>(EnumEventType.Event_Guide_UpPower, OnUpPowerPanel);
         this.Listen<GuideType>(EnumEventType.Event_Guide_UpAutoPower, OnUpPowerPanel);
+        this.Listen(EnumEventType.Event_MainPage_UpgradePower, _highlight.Lower);
         Bobbing.Play(_upImg, restY: 0);
     }
 
@@ -98,7 +99,6 @@ public sealed class UIPowerPanelItem : ScrollRectItem
         PlayerMgr.Instance.UpdatePower(power.type);
         Events.Raise(EnumEventType.Event_MainPage_UpgradePower, power.type);
         InitData();
-        _highlight.Lower();
     }
 
     private void OnDescBtnClick()

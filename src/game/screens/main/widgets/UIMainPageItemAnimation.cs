@@ -26,7 +26,8 @@ public sealed class UIMainPageItemAnimation : Component
         Events.Raise(EnumEventType.Event_MainPage_ItemAnimation, false, atOnce);
 
     /// <summary>Brings every element of the page back.</summary>
-    public static void BringBack() => Events.Raise(EnumEventType.Event_MainPage_ItemAnimation, true, false);
+    public static void BringBack(bool atOnce = false) =>
+        Events.Raise(EnumEventType.Event_MainPage_ItemAnimation, true, atOnce);
 
     public void DoBack() => OnAnimPlay(back: true, now: false);
 
