@@ -11,6 +11,7 @@ internal static class GameScreens
         Panels.Register(UIPrefabPath.UI_LackMoneyWindow, LackWindowLayout.Coins);
         Panels.Register(UIPrefabPath.UI_LackDiamondWindow, LackWindowLayout.Diamonds);
         Panels.Register(UIPrefabPath.UI_TaskWindow, TaskWindowLayout.Build);
+        TutorialScreens.Register();
         Panels.Register(UIPrefabPath.UI_GameResultWindow_New, ResultWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_ResurgenceWindow, ReviveWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_SettingWindow, SettingWindowLayout.Build);

@@ -51,7 +51,6 @@ public sealed class GameLauncher : Component
         InitConfig();
         GunCtrl.Instance.Init();
         UIFxCtrl.Instance.Init();
-        if (PlayerMgr.Instance.IsNewPlayer) SkipTutorial();
         UIController.Instance.OpenPage<UILoadingPage>(UIPrefabPath.UI_LoadingPage);
         GC.Collect();
     }
@@ -92,8 +91,4 @@ public sealed class GameLauncher : Component
         if (!Run.Current.IsPaused) player.ReportOnlineTime();
         player.RecordPlayer();
     }
-
-    /// <summary>No page plays the tutorial, so a new player starts with all its steps complete.</summary>
-    private static void SkipTutorial() => PlayerMgr.Instance.HadGuideIds.AddRange(GuideMgr.Instance.GuideConfigs
-        .Select(row => new GuidePlayer { guideType = (GuideType)row.id, isComplete = true }));
 }

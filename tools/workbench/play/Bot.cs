@@ -26,6 +26,17 @@ internal sealed class Bot(HeadlessGame game, IReadOnlyList<IHabit> habits)
         game.StepSeconds(end - game.Clock.Seconds);
     }
 
+    /// <summary>Takes turns until the condition holds, and throws when it does not within the real time given.</summary>
+    public void PlayUntil(Func<bool> condition, double withinSeconds = 600)
+    {
+        var deadline = game.Clock.Seconds + withinSeconds;
+        while (!condition())
+        {
+            if (game.Clock.Seconds > deadline) throw new TimeoutException($"Still playing at {StallWatch.Screens}.");
+            TakeTurn();
+        }
+    }
+
     /// <summary>Clicks the middle of an element. False when it is hidden, off the screen or covered.</summary>
     public bool Click(Component? element)
     {

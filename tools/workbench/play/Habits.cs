@@ -11,6 +11,7 @@ internal static class Habits
             new AnswerRevive(accepts: true),
             new ClaimTasks(),
             new CloseWindows(),
+            new FollowFinger(),
             new UseSkills(),
             new BuyPowers(),
             new TapTargets(),
@@ -21,5 +22,6 @@ internal static class Habits
             new TakeOfflineIncome(),
             new AnswerRevive(accepts: false),
             new CloseWindows(),
+            new FollowFinger(),
         ];
 }

@@ -46,6 +46,7 @@ internal static class Views
         ("kit-languages", KitViews.Languages),
         ("kit-full-screen", KitViews.FullScreen),
         ("screen-loading", PlayScreenViews.Loading),
+        ("tutorial", TutorialViews.Steps),
         ("screen-main", PlayScreenViews.MainPage),
         ("window-shop", RewardViews.Shop),
         ("window-lack", RewardViews.Lack),

@@ -22,7 +22,7 @@ internal static class GuideWindowLayout
         panel.Icon("tutorial/sergeant").At(Anchor.TopLeft, 200, 170, 400, 400);
 
         var sheet = panel.Picture(Skins.Frame(Palette.Blue));
-        sheet.Ribbon(color, titleId, 58).At(Anchor.Top, 160, 10, 660, 170);
+        sheet.Ribbon(color, titleId, 58).At(Anchor.Top, 176, 10, 640, 170);
         sheet.Rays(Palette.Gold).At(Anchor.Left, 170, 4, 290, 290).Spinning(12);
         sheet.Icon(icon).At(Anchor.Left, 170, 4, 190, 190).Breathing(1.08f);
         sheet.Caption(titleId + 1, 48).OnPaper().Wrapping().Aligned(Anchor.Left).Inset(320, 90, 60, 66);

@@ -8,9 +8,11 @@ public sealed partial class GameCtrl
     /// <summary>Replaces the loading page at the run's first stage. True when a window covers the new page.</summary>
     private static bool OpenFirstScreens()
     {
-        UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
+        var isInTutorial = !GameGuideCtrl.Instance.CheckComplete(GuideType.UnlockBattery_103);
+        if (isInTutorial) UIController.Instance.OpenPage<UIMainPageGuide>(UIPrefabPath.UI_MainPageGuide);
+        else UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
         UIController.Instance.ClosePage<UILoadingPage>();
-        if (!PlayerMgr.Instance.ShouldShowOffline()) return false;
+        if (isInTutorial || !PlayerMgr.Instance.ShouldShowOffline()) return false;
         UIController.Instance.OpenWindow<UIOfflineWindow>(UIPrefabPath.UI_OfflineWindow);
         return true;
     }

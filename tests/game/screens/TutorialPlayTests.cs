@@ -1,0 +1,62 @@
+using Quellmarch.Workbench;
+
+namespace Quellmarch.Tests;
+
+/// <summary>The whole tutorial on the real first stages, played by the bot.</summary>
+public sealed class TutorialPlayTests
+{
+    private static GuideType Step => GameGuideCtrl.Instance.GetCurGuideType();
+
+    private static bool IsOnMainPage => UIController.Instance.CurrentPage is UIMainPage;
+
+    [Fact]
+    public void FollowingTheFingerLeadsFromNoSaveToTheMainPage()
+    {
+        using var game = HeadlessGame.Start();
+
+        new Bot(game, Habits.Of(PlayStyle.Idle)).PlayUntil(() => IsOnMainPage);
+        game.StepSeconds(8);
+
+        Assert.All(game.Player.HadGuideIds, step => Assert.True(step.isComplete));
+        Assert.Equal(GuideMgr.Instance.GuideConfigs.Count, game.Player.HadGuideIds.Count);
+        Assert.Equal([2, 2, 1], game.Player.Powers.Select(power => power.lv));
+        Assert.True(game.Player.IsUnlockBallDeck(BallType.rocket));
+        Assert.Null(SceneObject.FindFirst<UIMainPageGuide>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTutorialSurvivesARestartAtEachStep(bool isWhilePointing)
+    {
+        var game = HeadlessGame.Start();
+        try
+        {
+            GuideType[] steps = isWhilePointing
+                ? [GuideType.ClickMap_101, GuideType.ClickKill_102, GuideType.UpPower_205, GuideType.UpAutoPower_206,
+                    GuideType.UnlockBattery_103]
+                : [GuideType.ClickMap_101, GuideType.ClickKill_102, GuideType.OpenPopup_201, GuideType.UpPower_205,
+                    GuideType.UpAutoPower_206, GuideType.OpenAllUI_301, GuideType.UnlockBattery_103];
+            foreach (var step in steps)
+            {
+                Player(game).PlayUntil(() => Step == step && (!isWhilePointing || FollowFinger.Tip is not null));
+                Assert.Empty(game.Errors);
+                game = game.Restart(away: TimeSpan.FromHours(3));
+                Assert.Equal(step, Step);
+            }
+
+            Player(game).PlayUntil(() => IsOnMainPage);
+            Assert.Equal((GuideType.None, 1), (Step, Time.Scale));
+            Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    /// <summary>It buys nothing unasked, and so skips no step.</summary>
+    private static Bot Player(HeadlessGame game) =>
+        new(game, [new TakeResult(), new AnswerRevive(accepts: true), new FollowFinger(), new TapTargets()]);
+}
