@@ -124,7 +124,7 @@ public sealed class TutorialTests : PlayScreenTest
         Game.StepUntil(() => Window is UIGuideWindow);
 
         // With no coins left over, no further prompt is due.
-        Tutorial.GetInChildren<UIPowerPanelItem>()!._upBtn.Press();
+        Events.Raise(EnumEventType.Event_MainPage_UpgradePower, PowerType.power);
         Player.CutMoney(Player.Money);
         Game.StepSeconds(4);
 

@@ -9,9 +9,15 @@ internal static class SideButtons
     /// <param name="slot">From the top: the map, tasks, the ranking, the shop.</param>
     public static MyButton SideButton(this PlayPageLayout page, int slot, Color color, string icon, int captionId)
     {
-        var button = page.Right.Button(color).At(Anchor.TopRight, -88, FirstY - slot * Stride, 128, 132);
+        var button = page.Right.Button(color).At(Anchor.TopRight, -88, FirstY, 128, 132).InSlot(slot);
         button.Icon(icon).At(0, 12, 98, 98);
         button.Caption(captionId, 34).At(Anchor.Bottom, 0, 2, 168, 48);
+        return button;
+    }
+
+    public static MyButton InSlot(this MyButton button, int slot)
+    {
+        button.RectTransform.AnchoredPosition = button.RectTransform.AnchoredPosition with { Y = FirstY - slot * Stride };
         return button;
     }
 

@@ -10,6 +10,10 @@ internal static class TutorialPageLayout
         // It takes no hits, for a touch that begins on the interface fires no shell.
         page._bgRect = page.Group("Background");
         var shared = new PlayPageLayout(page);
+
+        // No task or ranking button stands between it and the map.
+        page._shopBtn.InSlot(1);
+
         var (powers, turrets) = (shared.PowerTab, shared.TurretTab);
         page._skillPanel = shared.SkillPanel;
         page._downBtnPanel = shared.TabBar;
@@ -18,7 +22,7 @@ internal static class TutorialPageLayout
 
         // All that it points at lies along the screen's lower edge, so it comes from above and slides away with them.
         var finger = shared.Bottom.Group("Finger").Sized(0, 0);
-        finger.Hand().At(52, 18, 192, 240).Tilted(140).Transform.LocalScale = V(-1, 1, 1);
+        finger.Hand().At(64, 16, 192, 240).Tilted(132).Transform.LocalScale = V(-1, 1, 1);
         page._fingerGo = finger.Owner;
         return page;
     }

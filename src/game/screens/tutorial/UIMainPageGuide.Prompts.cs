@@ -14,8 +14,10 @@ public sealed partial class UIMainPageGuide
 
     private Sequence? _sequenceFinger;
 
-    /// <summary>A stage is in play, and no window but the tutorial's own would be pushed aside.</summary>
-    private bool MayPrompt => Game.InGaming && CurrentWindow is null or UIFXClickMapModel_Bg or UIGuideWindow;
+    /// <summary>A stage is in play, and nothing but the tutorial's own windows lies over it.</summary>
+    private bool MayPrompt => Game.InGaming
+        && CurrentWindow is null or UIFXClickMapModel_Bg or UIGuideWindow
+        && GetWindowByType(typeof(UIShopPopup)) is not { IsActive: true };
 
     private static UIGuideWindow? OpenGuideWindow() =>
         UIController.Instance.OpenWindow<UIGuideWindow>(UIPrefabPath.UI_GuideWindow);
