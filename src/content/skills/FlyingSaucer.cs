@@ -58,7 +58,8 @@ internal static class FlyingSaucer
         .Around(5, side => side.Sphere(Palette.Gold, V(0, 0.8f, 4.2f), 0.55f))
         .Around(5, side => side.Sphere(Ray, V(0, 0.8f, -4.2f), 0.55f)));
 
-    private static Mesh Dome => MeshCache.Of("saucer dome", mesh => mesh.Sphere(Color.White, V(0, 2, 0), 2.35f, sides: 14));
+    private static Mesh Dome =>
+        MeshCache.Of("saucer dome", mesh => mesh.Sphere(Color.White, V(0, 2, 0), 2.35f, sides: 14));
 
     /// <summary>One unit high, from its foot up.</summary>
     private static Mesh Cone => MeshCache.Of("tractor beam", mesh => mesh

@@ -42,7 +42,8 @@ internal static class GatlingGun
     public static void Register()
     {
         Resources.RegisterTemplate(PrefabName.gatlin, Gun);
-        Resources.RegisterTemplate(PrefabName.gatlinBullet, () => Shells.Shell("Tracer", Layers.Bullet, 0.36f, Palette.Orange)
+        Resources.RegisterTemplate(PrefabName.gatlinBullet, () => Shells
+            .Shell("Tracer", Layers.Bullet, 0.45f, Palette.Orange)
             .Add(new Bullet { _hitFxName = HitEffect, _shootAudio = "gatlinShoot", _hitAudio = "gatlinHit" }).Owner);
         BattleEffects.Pooled(FxPrefabPath.fx_path + HitEffect, () => Effect
             .Of("Strike", null, 0.55f, Dust, Fireball with { Burst = 6 }, Debris with { Burst = 4 }, Flash, Sparks)

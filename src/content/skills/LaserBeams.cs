@@ -2,7 +2,7 @@ using static Quellmarch.Content.EffectLayers;
 
 namespace Quellmarch.Content;
 
-/// <summary>The laser: a hovering emitter on either side of the gunship, its beam, and the sparks where it cuts.</summary>
+/// <summary>The laser: an emitter that hovers beside the gunship, its beam, and the sparks where it cuts.</summary>
 internal static class LaserBeams
 {
     private static readonly Color Light = Color.Hex(0xff3fb4);

@@ -42,7 +42,8 @@ internal static class Tornadoes
         Tints = [Palette.Wood, Palette.Green, Palette.Steel],
     };
 
-    private static readonly ParticleRecipe Wake = Skirt with { Rate = 12, Follows = false, Speed = (1, 3), Gravity = -1 };
+    private static readonly ParticleRecipe Wake =
+        Skirt with { Rate = 12, Follows = false, Speed = (1, 3), Gravity = -1 };
 
     public static void Register() => Resources.RegisterTemplate(PrefabName.tornado, () =>
     {

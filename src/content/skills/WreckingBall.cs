@@ -50,7 +50,8 @@ internal static class WreckingBall
             WidthAlong = Curve.Linear((0, 1), (1, 0.3f)),
             ColorAlong = new Gradient((0, Color.White.WithAlpha(0.7f)), (1, Color.White.WithAlpha(0))),
         });
-        Effect.Of("Furrow", ball, 1, Ploughing(Dust with { Size = (1.8f, 3) }, 110), Ploughing(Sparks, 160), Ploughing(Debris, 60));
+        var earth = Dust with { Size = (1.8f, 3) };
+        Effect.Of("Furrow", ball, 1, Ploughing(earth, 110), Ploughing(Sparks, 160), Ploughing(Debris, 60));
 
         return root.Add(new PendulumBob
         {
@@ -62,7 +63,7 @@ internal static class WreckingBall
 
     /// <summary>Flows during the part of the swing in which the ball is on the ground.</summary>
     private static ParticleRecipe Ploughing(ParticleRecipe layer, float rate) =>
-        layer with { Burst = 0, Rate = rate, Delay = 0.52f, Duration = 0.3f, Radius = 2, Lifetime = (0.35f, 0.52f) };
+        layer with { Burst = 0, Rate = rate, Delay = 0.48f, Duration = 0.36f, Radius = 2, Lifetime = (0.35f, 0.52f) };
 
     private static void AddSpike(MeshBuilder mesh) => mesh.Cone(Chrome, V(0, Radius + 0.7f, 0), 0.8f, 1.8f);
 

@@ -3,10 +3,8 @@ using static Quellmarch.Tests.FiringRange;
 namespace Quellmarch.Tests;
 
 /// <summary>The six skills that bombard the town, with their real templates.</summary>
-public sealed class BombardmentTests : BattleTest
+public sealed class BombardmentTests : SkillTest
 {
-    private static readonly Vector3 TargetPlace = new(3, 0, 2);
-
     private static readonly Dictionary<SkillType, string[]> Units = new()
     {
         [SkillType.ClusterMissile] = [PrefabName.clusterMissileBullet],
@@ -16,8 +14,6 @@ public sealed class BombardmentTests : BattleTest
         [SkillType.DensityBombing] = [PrefabName.densityBombingBullet],
         [SkillType.Nuclear] = [PrefabName.nuclear, PrefabName.nuclearSignal],
     };
-
-    private Dummy _target = null!;
 
     public static TheoryData<SkillType> Skills => [.. Units.Keys];
 
@@ -43,7 +39,7 @@ public sealed class BombardmentTests : BattleTest
 
         Assert.NotEqual(attack.damage, Player.GetDamage_Skill(attack.damage));
         var damage = growsWithPower ? Player.GetDamage_Skill(attack.damage) : attack.damage;
-        Assert.Equal([damage], _target.Blows.Distinct());
+        Assert.Equal([damage], Target.Blows.Distinct());
         Assert.Equal(0, UnitsOut(type));
     }
 
@@ -123,32 +119,8 @@ public sealed class BombardmentTests : BattleTest
         var inTheWay = Block(new Vector3(0, 5, 0), Layers.Target).Add<Dummy>();
         ReleaseAndWait(SkillType.Nuclear, 2);
         Assert.Equal(2, inTheWay.Blows.Count);
-        Assert.Single(_target.Blows);
+        Assert.Single(Target.Blows);
     }
 
     private static int UnitsOut(SkillType type) => Units[type].Sum(path => Out(path).Length);
-
-    /// <summary>Starts a stage with one target that never dies, and answers the row of the skill, now owned.</summary>
-    private SkillConfig Arm(SkillType type)
-    {
-        Start(() => { });
-        _target = Block(TargetPlace + Vector3.Up, Layers.Target, size: 2).Add<Dummy>();
-        Events.Raise(EnumEventType.Event_Role_Register, Marker(TargetPlace));
-        Player.CurrentSceneSetting!.attackSetting.TargetCircleRadius = 0;
-        Player.UnlockSkill(type);
-        return SkillMgr.Instance.GetSkillConfig(type, 1)!;
-    }
-
-    private void ReleaseAndWait(SkillType type, double seconds)
-    {
-        SkillTrigger.Instance.TriggerSkill(type);
-        Game.StepSeconds(seconds);
-    }
-
-    private sealed class Dummy : Component, IHit
-    {
-        public List<float> Blows { get; } = [];
-
-        public void Hit(float damage, bool playAudio) => Blows.Add(damage);
-    }
 }

@@ -29,7 +29,8 @@ public sealed class Laser : PooledModel
     private bool Aim(out RayHit hit)
     {
         Transform.LookAt(_aim.Position);
-        var isStopped = Physics.Raycast(new Ray(Transform.Position, Transform.Forward), out hit, layers: Aiming.Aimable);
+        var ray = new Ray(Transform.Position, Transform.Forward);
+        var isStopped = Physics.Raycast(ray, out hit, layers: Aiming.Aimable);
         End = isStopped ? hit.Point : _aim.Position;
         return isStopped;
     }

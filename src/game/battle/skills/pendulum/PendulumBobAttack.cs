@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>The blows of one swing. All targets share one wait between hits; scenery is pushed at every touch.</summary>
+/// <summary>The blows of one swing. Targets share one wait between hits; scenery is pushed at every touch.</summary>
 public sealed class PendulumBobAttack(AttackData attackData, float attackCD, float force) : IAttack
 {
     private readonly HitPace _pace = new();
