@@ -10,16 +10,16 @@ public sealed class Laser_Deck : PooledModel
 
     [Authored] internal ParticleSystem _particle = null!;
 
+    private readonly HitPace _pace = new();
     private Ball _properties = null!;
     private float _attackInterval;
-    private float _lastAttackTime;
     private float _duration;
 
     public void Init(Ball properties, float attackInterval, Vector3 target)
     {
         (_properties, _attackInterval) = (properties, attackInterval);
         _duration = properties.duration;
-        _lastAttackTime = Time.Now;
+        _pace.Restart();
 
         BeginLife();
         _particle.Play();
@@ -57,9 +57,8 @@ public sealed class Laser_Deck : PooledModel
             AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserEnd);
             DestroyModel();
         }
-        else if (Time.Now - _lastAttackTime >= _attackInterval)
+        else if (_pace.TryHit(_attackInterval))
         {
-            _lastAttackTime = Time.Now;
             Attack();
         }
     }
