@@ -11,9 +11,12 @@ public sealed class ColumnAttack(int mostColliders, Func<Vector3, Vector3> pushD
 
     public void Attack(AttackProperties properties, Vector3 foot, float height)
     {
+        // A UFO takes its height from the camera, which may be too low to leave any room under it.
+        if (height <= 0) return;
+
         var radius = PlayerMgr.Instance.GetDamageRadius_Auto(properties.radius);
         var center = foot + Vector3.Up * height / 2;
-        var halfSize = new Vector3(radius, MathF.Abs(height) / 2, radius);
+        var halfSize = new Vector3(radius, height / 2, radius);
         var count = Physics.OverlapBox(center, halfSize, Quaternion.Identity, _resultArr, Struck);
 
         var loosened = 0;
