@@ -1,3 +1,5 @@
+using Quellmarch.Content;
+
 namespace Quellmarch.Workbench;
 
 /// <summary>The bosses and the reward stage in action, and the windows that follow a stage.</summary>
@@ -23,6 +25,19 @@ internal static class BossViews
         SceneObject.FindFirst<BossCounterGun>()!.Death(true);
         SceneObject.FindAll<BossComBase>().First(part => part.GetType() == typeof(BossComBase)).Death(true);
         studio.Strip(Arena, 0.15, 0.5, 2.5);
+    }
+
+    /// <summary>Every boss and reward stage of the campaign, without the screens.</summary>
+    public static void Gallery(Studio studio)
+    {
+        var game = studio.StartEmpty();
+        GameLauncher.InitConfig();
+        foreach (var stage in Campaign.Stages.Where(stage => Campaign.TypeOf(stage) != StageType.general))
+        {
+            Scenes.LoadNow(Campaign.SceneName(stage));
+            game.Step(2);
+            studio.Snap($"{stage:000}");
+        }
     }
 
     public static void Reward(Studio studio)

@@ -9,6 +9,7 @@ internal static class Views
         ("stages", StageViews.Each),
         ("playthrough", StageViews.Playthrough),
         ("boss-fight", BossViews.Fight),
+        ("boss-gallery", BossViews.Gallery),
         ("reward-stage", BossViews.Reward),
         ("tap", StageViews.Tap),
         ("window-settings", ProfileWindowViews.Settings),
