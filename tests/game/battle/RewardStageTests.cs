@@ -76,7 +76,8 @@ public sealed class RewardStageTests : BattleTest
             Stage.EndStage(true);
             Game.StepSeconds(3);
         }));
-        Assert.DoesNotContain(TemplatePool.Taken(), taken => taken.Path.Contains("Models/Reward") || taken.Path.Contains("AnimMoney"));
+        Assert.DoesNotContain(
+            TemplatePool.Taken(), taken => taken.Path.Contains("Models/Reward") || taken.Path.Contains("AnimMoney"));
     }
 
     [Theory]

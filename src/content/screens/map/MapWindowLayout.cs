@@ -73,7 +73,8 @@ internal static class MapWindowLayout
         {
             var medal = page.Picture(Skins.File("common/medal")).Named("Area").At(route[i].X, route[i].Y, 226, 226);
             medal.Icon($"stageIcon/area{i + 1}").At(0, 14, 200, 200);
-            medal.Picture(Skins.Bead(Palette.Blue)).At(Anchor.BottomRight, -34, 34, 68, 68).Readout(36, $"{i + 1}").Inset(4, 0, 4, 6);
+            medal.Picture(Skins.Bead(Palette.Blue)).At(Anchor.BottomRight, -34, 34, 68, 68)
+                .Readout(36, $"{i + 1}").Inset(4, 0, 4, 6);
             medal.With(new UIMapWindow_MapItem
             {
                 AreaId = index * Campaign.AreaCount + i + 1,
