@@ -26,7 +26,9 @@ public static class Physics
     /// <inheritdoc cref="OverlapSphere"/>
     public static int OverlapBox(
         Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> results, LayerMask? layers = null) =>
-        Overlap(SupportPrimitives.CreateBox(halfSize), center, rotation, halfSize.Length(), results, layers);
+        halfSize.X <= 0 || halfSize.Y <= 0 || halfSize.Z <= 0
+            ? 0
+            : Overlap(SupportPrimitives.CreateBox(halfSize), center, rotation, halfSize.Length(), results, layers);
 
     /// <summary>Finds the nearest hit. Colliders that contain the ray's origin are passed over.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.MaxValue, LayerMask? layers = null)
