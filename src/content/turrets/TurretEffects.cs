@@ -59,7 +59,7 @@ internal static class TurretEffects
 
     public static ParticleRecipe[] Aura { get; } =
     [
-        Flash with { Loops = true, Duration = 0.1f, Follows = true, Size = 6, ColorOverLife = Fading(Palette.Violet) },
+        Flash with { Loops = true, Duration = 0.1f, Follows = true, Size = 7, Material = Material.Transparent, ColorOverLife = Fading(Palette.Violet) },
         Jet with { Rate = 26, Speed = (0, 1), Radius = 0.4f, Lifetime = 0.5f, Size = (0.8f, 1.3f), ColorOverLife = Plasma, Tints = [Color.White] },
         Glitter with { Burst = 0, Rate = 14, Loops = true, Speed = (4, 8) },
     ];
@@ -77,7 +77,7 @@ internal static class TurretEffects
     public static ParticleRecipe Tongues(float along) => Jet with
     {
         Delay = 0.16f * along,
-        Rate = 45,
+        Rate = 60,
         Follows = true,
         Angle = 5,
         Radius = 0.1f + 0.4f * along,
@@ -86,7 +86,8 @@ internal static class TurretEffects
         Size = (1 + along, 1.4f + 1.3f * along),
         SizeOverLife = Curve.Linear((0, 0.6f), (0.3f, 1), (0.85f, 1), (1, 0.4f)),
         ColorOverLife = new Gradient(
-            (0, Color.Lerp(Color.Hex(0xfff6b0), Palette.Gold, along)), (1, Color.Lerp(Palette.Orange, Palette.Red, along))),
+            (0, Color.Lerp(Color.Hex(0xfffbd0), Color.Hex(0xffe04a), along)), (1, Color.Lerp(Palette.Gold, Palette.Red, along))),
+        Tints = [Color.White, Color.Hex(0xfff0b0)],
     };
 
     private static ParticleSystem OrbBurst() => Effect.Of(

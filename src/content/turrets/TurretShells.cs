@@ -66,8 +66,8 @@ internal static class TurretShells
             .Signal(0.45f, "launch");
         var spin = new Clip("spin", 0.6f) { Loops = true }.Turn("", Ease.Linear, (0, default), (0.6f, V(0, 360, 360)));
         var mesh = MeshCache.Of("particle orb", parts => parts
-            .Sphere(Palette.Sky.Lighter(0.7f), default, 0.9f, sides: 10)
-            .BothSides(side => side.Sphere(Palette.Violet.Lighter(0.2f), V(1.35f, 0, 0), 0.34f, sides: 6)));
+            .Sphere(Palette.Sky.Lighter(0.3f), default, 1.1f, sides: 10)
+            .BothSides(side => side.Sphere(Palette.Violet.Lighter(0.2f), V(1.6f, 0, 0), 0.4f, sides: 6)));
         root.Joint("Core").Showing(mesh, Material.Glowing)
             .With(new ClipPlayer { Clips = [charge, spin], Default = charge.Name })
             .With(new ParticalBulletAnim { _bullet = orb });

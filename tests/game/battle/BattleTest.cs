@@ -62,14 +62,17 @@ public abstract class BattleTest : IDisposable
         }
     }
 
+    /// <summary>Changes the player before the game starts.</summary>
+    protected virtual void Prepare(PlayerMgr player) { }
+
     /// <summary>Stops in the first frame of the intro.</summary>
     protected void StartIntro(Action scene, int stage = 1, Action? tune = null)
     {
-        _game = HeadlessGame.Start(new PreparedPlayer { Stage = stage }, beforeLaunch: () =>
+        _game = HeadlessGame.Start(new PreparedPlayer { Stage = stage, Also = Prepare }, beforeLaunch: () =>
         {
             FiringRange.RegisterTemplates();
-            Scenes.Register(Campaign.SceneName(stage), Build);
-            Scenes.Register(Campaign.SceneName(stage + 1), Build);
+            Scenes.Register(Campaign.SceneName((stage - 1) % Campaign.StageCount + 1), Build);
+            Scenes.Register(Campaign.SceneName(stage % Campaign.StageCount + 1), Build);
         });
         Config.autoBulletBaseCD = 1000;
         Config.cameraMoveSpeed = 0;

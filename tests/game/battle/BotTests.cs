@@ -16,6 +16,25 @@ public sealed class BotTests
         Assert.Contains(game.Player.Powers, power => power.lv > 1);
     }
 
+    [Fact]
+    public void ARichBotUnlocksEveryTurretByPointerAndEachOfThemFires()
+    {
+        using var game = HeadlessGame.Start(new PreparedPlayer { Stage = 4, Coins = 20_000 });
+        ConstantMgr.Config.autoBulletBaseCD = 1000;
+        var bot = new Bot(game, [new BuyTurrets()]);
+        HashSet<string> unseen =
+            [PrefabName.Meteorite_Deck, PrefabName.TankBullet, PrefabName.Laser_Deck, PrefabName.ParticalBullet];
+
+        for (var turn = 0; turn < 80 && unseen.Count > 0; turn++)
+        {
+            bot.TakeTurn();
+            unseen.ExceptWith(TemplatePool.Taken().Select(taken => taken.Path));
+        }
+
+        Assert.Empty(unseen);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(false, 3, 0)]
     [InlineData(true, 20, 1)]

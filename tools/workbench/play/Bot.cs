@@ -15,6 +15,10 @@ internal sealed class Bot(HeadlessGame game, IReadOnlyList<IHabit> habits)
     /// <summary>The current window, if it is of that type.</summary>
     public static T? OpenWindow<T>() where T : class => UIController.Instance.CurrentPage?.CurrentWindow as T;
 
+    /// <summary>A tab of the page, unless its list is showing.</summary>
+    public static UIMainPageDownBtn? ClosedTab(UIMainPageBase page, CurrentBtnType type) =>
+        page.GetAllInChildren<UIMainPageDownBtn>().Find(tab => tab._btnType == type && !tab._panelGo.ActiveSelf);
+
     public void TakeTurn()
     {
         var end = game.Clock.Seconds + TurnSeconds;

@@ -13,6 +13,7 @@ internal static class Habits
             new CloseWindows(),
             new FollowFinger(),
             new UseSkills(),
+            new BuyTurrets(),
             new BuyPowers(),
             new TapTargets(),
         ]

@@ -8,7 +8,7 @@ internal static class TurretViews
     /// <summary>Each turret alone: as it fires, and as its shot flies.</summary>
     public static void InAction(Studio studio, BallType type, string shell, double flight)
     {
-        var game = Enter(studio, new PreparedPlayer { Stage = 9, Turrets = { [type] = 1 } });
+        var game = Enter(studio, new PreparedPlayer { Stage = 4, Turrets = { [type] = 1 } });
         game.StepUntil(() => TemplatePool.Taken().Any(taken => taken.Path == shell));
         game.StepSeconds(0.07);
         studio.Snap("1-fires");
@@ -56,6 +56,9 @@ internal static class TurretViews
     private static HeadlessGame Enter(Studio studio, PreparedPlayer player)
     {
         var game = studio.StartGame(player);
+
+        // The player's own gun would draw the eye.
+        ConstantMgr.Config.autoBulletBaseCD = 1000;
         game.StepUntil(() => GameCtrl.Instance.InGaming);
         game.StepSeconds(IntroSeconds);
         return game;

@@ -8,8 +8,7 @@ internal sealed class BuyPowers : IHabit
     public bool Act(Bot bot)
     {
         if (!PlayerMgr.Instance.IsHaveUpPower() || Bot.OpenPage<UIMainPageBase>() is not { } page) return false;
-        var tab = page.GetAllInChildren<UIMainPageDownBtn>().Find(tab => tab._btnType == CurrentBtnType.Power);
-        if (tab is { _panelGo.ActiveSelf: false }) return bot.Click(tab);
+        if (Bot.ClosedTab(page, CurrentBtnType.Power) is { } tab) return bot.Click(tab);
 
         var cheapest = page.GetAllInChildren<UIPowerPanelItem>().Where(card => card._upImg.Owner.IsActive).MinBy(Price);
         return bot.Click(cheapest?._upBtn);
