@@ -40,6 +40,9 @@ internal static class TurretEffects
         },
     ];
 
+    /// <summary>The smoke that marks a shell's way.</summary>
+    public static ParticleRecipe Contrail { get; } = Exhaust[^1] with { Rate = 45, Lifetime = (0.35f, 0.5f) };
+
     public static ParticleRecipe Wake { get; } = Sparks with
     {
         Burst = 0,
@@ -59,8 +62,16 @@ internal static class TurretEffects
 
     public static ParticleRecipe[] Aura { get; } =
     [
-        Flash with { Loops = true, Duration = 0.1f, Follows = true, Size = 7, Material = Material.Transparent, ColorOverLife = Fading(Palette.Violet) },
-        Jet with { Rate = 26, Speed = (0, 1), Radius = 0.4f, Lifetime = 0.5f, Size = (0.8f, 1.3f), ColorOverLife = Plasma, Tints = [Color.White] },
+        ShockWave with
+        {
+            Loops = true, Duration = 0.25f, Follows = true, Facing = ParticleFacing.Camera, Speed = 0, Size = 6,
+            ColorOverLife = Fading(Palette.Violet),
+        },
+        Jet with
+        {
+            Rate = 26, Speed = (0, 1), Radius = 0.4f, Lifetime = 0.6f, Size = (0.9f, 1.5f), ColorOverLife = Plasma,
+            Tints = [Color.White],
+        },
         Glitter with { Burst = 0, Rate = 14, Loops = true, Speed = (4, 8) },
     ];
 
@@ -86,8 +97,8 @@ internal static class TurretEffects
         Size = (1 + along, 1.4f + 1.3f * along),
         SizeOverLife = Curve.Linear((0, 0.6f), (0.3f, 1), (0.85f, 1), (1, 0.4f)),
         ColorOverLife = new Gradient(
-            (0, Color.Lerp(Color.Hex(0xfffbd0), Color.Hex(0xffe04a), along)), (1, Color.Lerp(Palette.Gold, Palette.Red, along))),
-        Tints = [Color.White, Color.Hex(0xfff0b0)],
+            (0, Color.Lerp(Color.Hex(0xfff070), Palette.Gold, along)), (1, Color.Lerp(Palette.Orange, Palette.Red, along))),
+        Tints = [Color.White, Color.Hex(0xffb070)],
     };
 
     private static ParticleSystem OrbBurst() => Effect.Of(

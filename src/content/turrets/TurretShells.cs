@@ -37,7 +37,7 @@ internal static class TurretShells
         var shell = Shells.Shell("Cannon shell", Layers.Bullet, 0.55f, Palette.Gold);
         var trail = shell.Require<Trail>();
         (trail.Seconds, trail.Width) = (0.3f, 1.1f);
-        Effect.Of("Wake", shell.Transform, 0.5f, TurretEffects.Wake);
+        Effect.Of("Wake", shell.Transform, 0.5f, TurretEffects.Wake, TurretEffects.Contrail);
         return shell.Add(new TankBullet { _shootAudio = "tankShoot" }).Owner;
     }
 

@@ -58,7 +58,7 @@ internal static class Turrets
         var fire = new Clip($"Fire_{deck.BallType}", 0.5f)
             .Move("Mount/Gun/Slide", Ease.OutQuad, (0, default), (0.06f, V(0, 0, -kick)), (0.5f, default))
             .Turn("Mount/Frame", Ease.OutQuad, (0, default), (0.08f, V(-6 * kick, 0, 0)), (0.4f, default))
-            .Scale("Mount/fire/Flash", Ease.OutQuad, (0, 0.7f), (0.06f, 1.2f), (0.2f, 0));
+            .Scale("Mount/fire/Flash", Ease.OutQuad, (0, 0.9f), (0.06f, 1.5f), (0.14f, 1.2f), (0.26f, 0));
         var model = root.Part("Model", TurretMeshes.Pad).With(new ClipPlayer { Clips = [fire] });
 
         deck._rotatePar = model.Joint("Mount");

@@ -25,7 +25,7 @@ public sealed class HoldShooterTests : BattleTest
     {
         var shooter = StartShooter(() => Config.manualBulletBaseCD = 0.5f);
         var shots = Game.Record(EnumEventType.Event_Guide_ShooterFire);
-        var target = FiringRange.Vehicle(Aiming.UnderScreenPoint(shooter.AimPoint));
+        var target = The<Traffic>();
 
         Game.Drag(Finger, Finger, frames: 3);
         Game.StepUntil(() => target.Health < target.MaxHealth);
@@ -65,7 +65,9 @@ public sealed class HoldShooterTests : BattleTest
     /// <summary>Beside the game's own shooter, whose beat is too slow to matter.</summary>
     private Shooter StartShooter(Action? tune = null)
     {
-        Start(() => FiringRange.Soldier(FarAway));
+        Start(() => FiringRange.Vehicle(Vector3.Up), tune: () => TrafficMgr.Instance.GetTrafficConfig(1, 1)!.health = 1000);
+        var rig = The<CameraFunc>();
+        rig._autoBulletPosList = rig._manualBulletPosList = [FiringRange.Marker(FiringRange.CameraPlace / 2)];
         PlayerInputManager.Instance.Dispose();
         tune?.Invoke();
         var shooter = new Shooter();

@@ -8,9 +8,9 @@ internal static class TurretViews
     /// <summary>Each turret alone: as it fires, and as its shot flies.</summary>
     public static void InAction(Studio studio, BallType type, string shell, double flight)
     {
-        var game = Enter(studio, new PreparedPlayer { Stage = 4, Turrets = { [type] = 1 } });
+        var game = Enter(studio, new PreparedPlayer { Stage = 9, Turrets = { [type] = 1 } });
         game.StepUntil(() => TemplatePool.Taken().Any(taken => taken.Path == shell));
-        game.StepSeconds(0.07);
+        game.StepSeconds(0.06);
         studio.Snap("1-fires");
         game.StepSeconds(flight);
         studio.Snap("2-flies");

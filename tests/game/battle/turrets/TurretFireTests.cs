@@ -23,7 +23,7 @@ public sealed class TurretFireTests : TurretTest
     {
         StartWith(type);
         (Row(type).duration, Config.flameDamageInterval) = (1.8f, 0.4f);
-        Player.GetPowerUseByType(PowerType.interval)!.lv = 6;
+        Player.GetCurrentPowerConfig(PowerType.interval)!.damage = 7;
         var damage = Player.GetDamage_Auto(Row(type).damage);
         Assert.True(damage > Row(type).damage);
 
@@ -45,7 +45,7 @@ public sealed class TurretFireTests : TurretTest
     {
         StartWith(type);
         Player.StartAttackDounleIncome();
-        var piece = FiringRange.Block(new Vector3(0, 1, -before), size: 2);
+        var piece = FiringRange.Block(new Vector3(0, 1.5f, -before), size: 2);
 
         var paid = RewardsOf(() =>
         {
@@ -72,10 +72,8 @@ public sealed class TurretFireTests : TurretTest
     [Fact]
     public void ACannonShellPiercesEveryTargetInItsLineOnce()
     {
+        VehiclePlaces.AddRange(new Vector3(0, 1, -8), new Vector3(0, 1, 8));
         StartWith(BallType.tank);
-        FiringRange.Vehicle(new Vector3(0, 1, -8));
-        FiringRange.Vehicle(new Vector3(0, 1, 8));
-        Game.Step();
 
         Launch(BallType.tank, PrefabName.TankBullet);
         Game.StepSeconds(Config.tankBulletLifetime + 0.1);

@@ -7,6 +7,8 @@ public abstract class TurretTest : BattleTest
 
     private BallType[] _owned = [];
 
+    protected List<Vector3> VehiclePlaces { get; } = [Vector3.Up];
+
     protected static Traffic Target => All<Traffic>()[0];
 
     protected static float DamageTaken(Enemy enemy) => enemy.MaxHealth - enemy.Health;
@@ -31,9 +33,9 @@ public abstract class TurretTest : BattleTest
             foreach (var row in BallMgr.Instance.Balls) row.cd = 1000;
         });
 
-        static void Range()
+        void Range()
         {
-            FiringRange.Vehicle(Vector3.Up);
+            foreach (var place in VehiclePlaces) FiringRange.Vehicle(place);
             var anchor = new SceneObject("Deck") { Tag = Tags.Deck }.Transform;
             for (var i = 0; i < 4; i++) FiringRange.Marker(DeckPlace).SetParent(anchor);
         }
