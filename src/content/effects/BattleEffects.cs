@@ -34,7 +34,7 @@ internal static class BattleEffects
         Resources.RegisterTemplate(FxPrefabPath.fx_shotHead, HeadShot);
 
         // The minigun's flash, on the gunship.
-        Pooled(FxPrefabPath.fx_fireFlash, () => Effect.Of("Muzzle flash", null, 0.15f, Flash, Fireball with { Burst = 4 }));
+        Pooled(FxPrefabPath.fx_fireFlash, () => Effect.Of("Muzzle flash", null, 0.15f, Flash, Fireball));
 
         // These two burst on the gunship, a few units from the lens.
         Pooled(FxPrefabPath.fx_path + RifleHit, () => Effect.Of("Ricochet", null, 0.1f, Flash, Sparks with { Burst = 10 }));

@@ -30,20 +30,23 @@ internal static class Drones
     public static void Register()
     {
         Resources.RegisterTemplate(PrefabName.uav, Build);
-        Resources.RegisterTemplate(PrefabName.uavBullet, () => Shells.Shell("Drone shell", Layers.Bullet, 0.5f, Palette.Sky)
-            .Add(new Bullet { _hitFxName = BattleEffects.AutoShellHit, _shootAudio = "shellShoot" }).Owner);
+        Resources.RegisterTemplate(PrefabName.uavBullet, () =>
+            Shells.Shell("Drone shell", Layers.Bullet, 0.5f, Palette.Sky)
+                .Add(new Bullet { _hitFxName = BattleEffects.AutoShellHit, _shootAudio = "shellShoot" }).Owner);
     }
 
     private static SceneObject Build()
     {
         var root = new SceneObject("Drone");
         var airframe = root.Transform.Part("Airframe", Airframe, turn: V(-Pitch, 0, 0));
-        var drone = new UAVModel { _attackId = TableIds.DroneAttack, _moveSpeed = 20, _animator = root.Add<ClipPlayer>() };
+        var drone = new UAVModel { _attackId = TableIds.DroneAttack, _moveSpeed = 20 };
+        drone._animator = root.Add<ClipPlayer>();
         foreach (var (name, side) in new[] { ("Left", -1), ("Right", 1) })
         {
             foreach (var z in new[] { -1.5f, 1.5f })
             {
-                airframe.Part("Rotor", Rotor, V(1.5f * side, 0.4f, z)).With(new ClipPlayer { Clips = [Spin], Default = Spin.Name });
+                airframe.Part("Rotor", Rotor, V(1.5f * side, 0.4f, z))
+                    .With(new ClipPlayer { Clips = [Spin], Default = Spin.Name });
             }
 
             var gun = root.Transform.Joint(name, V(0.6f * side, -0.3f, 0.7f)).Part("Gun", Gun);

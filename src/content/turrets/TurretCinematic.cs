@@ -37,7 +37,10 @@ internal static class TurretCinematic
         var banner = show.Picture(Skins.Ribbon(Palette.Blue)).Named("Banner").At(0, 560, 900, 170);
         banner.Caption(Captions.NewTurret, 76).Inset(130, 14, 130, 50);
 
-        var twinkles = EffectLayers.Twinkles with { Delay = Reveal, Burst = 26, Speed = (900, 2100), Lifetime = (0.7f, 1.2f) };
+        var twinkles = EffectLayers.Twinkles with
+        {
+            Delay = Reveal, Burst = 26, Speed = (900, 2100), Lifetime = (0.7f, 1.2f),
+        };
         Effect.Of("Twinkles", show, 1, twinkles).OnRealTime();
 
         var player = show.Owner.Add(new ClipPlayer { Clips = [Timeline()], IsOnRealTime = true });
@@ -53,7 +56,9 @@ internal static class TurretCinematic
         return new Clip(BallUnLockModel.StartClip, Seconds)
             .Fade("", (0, 0), (0.2f, 1), (Leave, 1), (Seconds, 0))
             .Turn("Turret", Ease.InOutSine, [.. tremble])
-            .Scale("Turret", Ease.OutBack, (0, 0), (0.35f, 0.7f), (Reveal, 0.62f), (Reveal + 0.35f, 1), (Leave, 1), (Seconds, 0.3f))
+            .Scale(
+                "Turret", Ease.OutBack,
+                (0, 0), (0.35f, 0.7f), (Reveal, 0.62f), (Reveal + 0.35f, 1), (Leave, 1), (Seconds, 0.3f))
             .Fade($"Turret/{BallUnLockModel.GlowSlot}", (Reveal, 1), (Reveal + 0.3f, 0))
             .Scale("Halo", Ease.OutCubic, (0, 0), (Reveal, 0.3f), (Reveal + 0.4f, 1))
             .Turn("Halo", Ease.Linear, (0, default), (Seconds, V(0, 0, -70)))

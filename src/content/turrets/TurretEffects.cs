@@ -55,7 +55,10 @@ internal static class TurretEffects
     /// <summary>Where a flame ends.</summary>
     public static ParticleRecipe[] Blaze { get; } =
     [
-        Jet with { Rate = 26, Angle = 80, Radius = 0.6f, Speed = (4, 8), Gravity = -14, Lifetime = 0.4f, Size = (1.5f, 2.5f) },
+        Jet with
+        {
+            Rate = 26, Angle = 80, Radius = 0.6f, Speed = (4, 8), Gravity = -14, Lifetime = 0.4f, Size = (1.5f, 2.5f),
+        },
         Wake with { Rate = 30, Speed = (12, 22) },
         Flash with { Loops = true, Duration = 0.15f, Size = 8 },
     ];
@@ -84,7 +87,7 @@ internal static class TurretEffects
         BattleEffects.Pooled(FxPrefabPath.fx_levelUp, () => LevelUp().OnRealTime());
     }
 
-    /// <summary>A section of a flame, along +y. It widens and reddens with the share of the way that lies behind it.</summary>
+    /// <summary>A section of a flame, along +y. It widens and reddens with its share of the way.</summary>
     public static ParticleRecipe Tongues(float along) => Jet with
     {
         Delay = 0.16f * along,
@@ -97,14 +100,15 @@ internal static class TurretEffects
         Size = (1 + along, 1.4f + 1.3f * along),
         SizeOverLife = Curve.Linear((0, 0.6f), (0.3f, 1), (0.85f, 1), (1, 0.4f)),
         ColorOverLife = new Gradient(
-            (0, Color.Lerp(Color.Hex(0xfff070), Palette.Gold, along)), (1, Color.Lerp(Palette.Orange, Palette.Red, along))),
+            (0, Color.Lerp(Color.Hex(0xfff070), Palette.Gold, along)),
+            (1, Color.Lerp(Palette.Orange, Palette.Red, along))),
         Tints = [Color.White, Color.Hex(0xffb070)],
     };
 
     private static ParticleSystem OrbBurst() => Effect.Of(
         "Orb burst", null, 1.15f,
         ShockWave with { ColorOverLife = Fading(Palette.Sky) },
-        ShockWave with { Delay = 0.1f, Facing = ParticleFacing.Camera, Size = 10, ColorOverLife = Fading(Palette.Violet) },
+        ShockWave with { Delay = 0.1f, Facing = ParticleFacing.Camera, ColorOverLife = Fading(Palette.Violet) },
         Fireball with { ColorOverLife = Plasma, Tints = [Color.White], Gravity = 0 },
         Flash with { ColorOverLife = Fading(Palette.Violet) },
         Sparks with { ColorOverLife = Plasma, Gravity = 0 },
@@ -116,5 +120,5 @@ internal static class TurretEffects
         Dust with { Radius = 2.6f, Speed = (7, 10) },
         Flash with { Size = 12 },
         Sparks with { Angle = 8, Radius = 2.8f, Speed = (14, 28), Gravity = -6, Lifetime = (0.5f, 0.8f) },
-        Glitter with { Shape = EmitterShape.Cone, Angle = 25, Radius = 2.6f, Speed = (16, 34), Tints = Twinkles.Tints });
+        Glitter with { Shape = EmitterShape.Cone, Radius = 2.6f, Speed = (16, 34), Tints = Twinkles.Tints });
 }

@@ -8,6 +8,8 @@ internal static class Turrets
     /// <summary>Level shots pass at the height of a soldier's chest, and below his head.</summary>
     private const float LevelHeight = 1.5f;
 
+    private static readonly Vector3 BlastBackwards = V(165, 0, 0);
+
     public static void Register()
     {
         Resources.RegisterTemplate(PrefabName.ballDeck, Build);
@@ -34,7 +36,8 @@ internal static class Turrets
 
     private static void AddRocket(Transform set)
     {
-        var rocket = Add(set, new GeneralBallDeckModel(), TurretMeshes.RocketLift, TurretMeshes.RocketPods, kick: 0.45f);
+        var rocket = Add(
+            set, new GeneralBallDeckModel(), TurretMeshes.RocketLift, TurretMeshes.RocketPods, kick: 0.45f);
 
         // The lift raises its missile to a height that counts from the turning part.
         const float Turntable = 1.5f;
@@ -42,6 +45,7 @@ internal static class Turrets
         foreach (var name in new[] { "Frame", "Gun" }) mount.Find(name)!.LocalPosition = V(0, -Turntable, 0);
         mount.LocalPosition = V(0, Turntable, 0);
         AddMuzzle(rocket, V(0, 2.6f, 0), Palette.Gold);
+        mount.Find("fire/Flash")!.LocalEulerAngles = BlastBackwards;
 
         rocket._bulletGo = mount.Part("Missile", TurretMeshes.Missile, V(0, 0.5f, 0)).Hidden().Owner;
         rocket._ballGo = mount.Parent!.Owner;
@@ -74,7 +78,8 @@ internal static class Turrets
 
     private static void AddCooldownBar(Transform root, BallDeckModel deck)
     {
-        var bar = SceneObject.Create<RectTransform>("Cooldown", root).Sized(170, 30).With(new Canvas { IsInWorld = true });
+        var bar = SceneObject.Create<RectTransform>("Cooldown", root).Sized(170, 30);
+        bar.Owner.Add(new Canvas { IsInWorld = true });
         (bar.LocalPosition, bar.LocalScale) = (V(0, 7, 0), new Vector3(BarUnitsPerCanvasUnit));
         deck._processTrans = bar;
         deck._processFg = bar.Picture(null, Palette.Ink).Picture(null, Palette.Sky).Inset(6);

@@ -65,7 +65,8 @@ public sealed class HoldShooterTests : BattleTest
     /// <summary>Beside the game's own shooter, whose beat is too slow to matter.</summary>
     private Shooter StartShooter(Action? tune = null)
     {
-        Start(() => FiringRange.Vehicle(Vector3.Up), tune: () => TrafficMgr.Instance.GetTrafficConfig(1, 1)!.health = 1000);
+        Start(
+            () => FiringRange.Vehicle(Vector3.Up), tune: () => TrafficMgr.Instance.GetTrafficConfig(1, 1)!.health = 1000);
         var rig = The<CameraFunc>();
         rig._autoBulletPosList = rig._manualBulletPosList = [FiringRange.Marker(FiringRange.CameraPlace / 2)];
         PlayerInputManager.Instance.Dispose();

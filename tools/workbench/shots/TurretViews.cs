@@ -8,7 +8,7 @@ internal static class TurretViews
     /// <summary>Each turret alone: as it fires, and as its shot flies.</summary>
     public static void InAction(Studio studio, BallType type, string shell, double flight)
     {
-        var game = Enter(studio, new PreparedPlayer { Stage = 9, Turrets = { [type] = 1 } });
+        var game = Enter(studio, new PreparedPlayer { Stage = 4, Turrets = { [type] = 1 } });
         game.StepUntil(() => TemplatePool.Taken().Any(taken => taken.Path == shell));
         game.StepSeconds(0.06);
         studio.Snap("1-fires");
@@ -36,8 +36,10 @@ internal static class TurretViews
         var game = Enter(studio, new PreparedPlayer { Stage = 2 });
         OpenTab(game);
         studio.Snap("1-tab");
-        game.Click(SceneObject.FindAll<UIBatteryUpPanelItem>().First(card => card.BallType == BallType.rocket)._upBtn_1);
-        foreach (var (label, seconds) in new[] { ("2-shape", 0.6), ("3-shown", 0.9), ("4-drops", 2.3), ("5-lands", 1.15) })
+        var rocket = SceneObject.FindAll<UIBatteryUpPanelItem>().First(card => card.BallType == BallType.rocket);
+        game.Click(rocket._upBtn_1);
+        (string, double)[] moments = [("2-shape", 0.6), ("3-shown", 0.9), ("4-drops", 2.3), ("5-lands", 1.15)];
+        foreach (var (label, seconds) in moments)
         {
             game.StepSeconds(seconds);
             studio.Snap(label);

@@ -14,7 +14,7 @@ internal static class TurretTable
     [
         new(BallType.rocket, Stage: 2, Cooldown: 5, new(Shells: 0.8, Radius: 3, Force: 12, Speed: 32)),
         new(BallType.tank, Stage: 8, Cooldown: 5, new(Shells: 1, Radius: 1, Force: 9, Speed: 35)),
-        new(BallType.flame, Stage: 20, Cooldown: 8, new(Shells: 0.2, Radius: 1, Force: 6, Speed: 10), Duration: 1.8f),
+        new(BallType.flame, Stage: 20, Cooldown: 8, new(Shells: 0.2, Radius: 2, Force: 14, Speed: 10), Duration: 1.8f),
         new(BallType.particle, Stage: 38, Cooldown: 7, new(Shells: 1.2, Radius: 4, Force: 16, Speed: 36)),
     ];
 

@@ -63,7 +63,8 @@ internal sealed partial class PlayPageLayout
         PowerCard.Build(PowerTab.Cell);
         _page._powerBtn_redDot = PowerTab.Badge;
 
-        TurretTab = AddTab(CurrentBtnType.Battery, Captions.Turrets, "Decks/rocket", RedDotType.Battery, TurretCard.Size);
+        TurretTab = AddTab(
+            CurrentBtnType.Battery, Captions.Turrets, "Decks/rocket", RedDotType.Battery, TurretCard.Size);
         TurretCard.Build(TurretTab.Cell);
         _page._batteryBtn_redDot = TurretTab.Badge;
     }

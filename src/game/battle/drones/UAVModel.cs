@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>A drone. It circles the town and fires at random targets until it is returned, even after the end.</summary>
+/// <summary>Circles the town and fires at random targets until it is returned, even after the end.</summary>
 public sealed class UAVModel : PooledModel
 {
     [Authored] internal int _attackId;

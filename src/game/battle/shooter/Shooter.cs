@@ -121,7 +121,8 @@ public sealed class Shooter : IShoot
 
         _lastManulAttackTime = Time.Now;
         var muzzle = _cameraFun.UseManualBulletPos();
-        ModelCreater.CreateParticle(FxPrefabPath.fx_fireFlash, _cameraFun.FlashFxPos).Transform.Forward = target - muzzle;
+        var flash = ModelCreater.CreateParticle(FxPrefabPath.fx_fireFlash, _cameraFun.FlashFxPos);
+        flash.Transform.Forward = target - muzzle;
         _aliveBulletList.FireStraight(_manualBulletProperties, muzzle, target);
     }
 

@@ -112,7 +112,7 @@ public abstract class BallDeckModel(BallType ballType) : ScheduledComponent
 
     protected void PlayLevelUpFx() => ModelCreater.CreateParticle(FxPrefabPath.fx_levelUp, Transform.Position);
 
-    /// <summary>Rockets and particle shells cover the straight way to their aim at a third of the row's speed.</summary>
+    /// <summary>Rockets and orbs cover the straight way to their aim at a third of the row's speed.</summary>
     protected float FlightTime(Vector3 startPos, Vector3 endPos) =>
         Vector3.Distance(startPos, endPos) / Ball.moveSpeed * 3;
 

@@ -11,7 +11,7 @@ internal static class TurretAttacks
         force = ball.force,
     };
 
-    /// <summary>Throws the scenery around a point with the physics gun. True when anything was newly loosened.</summary>
+    /// <summary>Fires the physics gun at the scenery around a point. True when it loosened any.</summary>
     public static bool Loosen(this Ball ball, Vector3 point, Vector3 direction, float radius) =>
         GunCtrl.Instance.CurrentGun.ShootAt(point, direction, radius, ball.force);
 }

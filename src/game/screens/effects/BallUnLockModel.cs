@@ -2,7 +2,7 @@ using VeskFramework;
 
 namespace Quellmarch;
 
-/// <summary>The full-screen cinematic that presents a new turret. It plays on real time, and then destroys itself.</summary>
+/// <summary>The full-screen cinematic that presents a new turret. It plays once, on real time.</summary>
 public sealed class BallUnLockModel : UIFxModel
 {
     public const string StartClip = "start";

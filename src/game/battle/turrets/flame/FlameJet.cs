@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>Spreads its children evenly along +z, up to the first thing in the way, so that a flame ends there.</summary>
+/// <summary>Spreads its children evenly along +z, up to the first thing in the way, where a flame ends.</summary>
 public sealed class FlameJet : Component
 {
     /// <summary>Its length where it meets nothing sooner.</summary>

@@ -2,7 +2,7 @@ using VeskFramework;
 
 namespace Quellmarch;
 
-/// <summary>A beam of the flame turret. At a steady beat it burns, or knocks loose, the first thing in its way.</summary>
+/// <summary>A beam of the flame turret. On a beat it burns, or knocks loose, the first thing in its way.</summary>
 public sealed class Laser_Deck : PooledModel
 {
     /// <summary>Real seconds from the opening sound to the looping one.</summary>

@@ -23,7 +23,7 @@ public sealed partial class UIBatteryUpPanelItem
     /// <summary>Stands in for the price while the row's condition is not met.</summary>
     [Authored] internal SceneObject _unmetMark = null!;
 
-    /// <summary>The card, its button and its padlock, while the button's action is possible and while it is not.</summary>
+    /// <summary>The card, its button and its padlock, while the purchase is possible and while it is not.</summary>
     [Authored] internal Sprite _canUpImg = null!, _notUpImg = null!;
 
     /// <inheritdoc cref="_canUpImg"/>

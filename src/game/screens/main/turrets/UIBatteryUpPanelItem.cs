@@ -13,7 +13,7 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
 
     private readonly GuideHighlight _highlight = new();
 
-    /// <summary>The row of the level reached, or the first while locked. A card that was never drawn has none.</summary>
+    /// <summary>The row of the level reached, or the first while locked. Null until the card is drawn.</summary>
     private Ball? _selfBall;
 
     public override int Index
@@ -57,7 +57,8 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
 
     private static bool IsMax(Ball ball) => IsOwned(ball) && BallMgr.Instance.IsMaxBallLv(ball.type, ball.lv);
 
-    private static bool IsMeetCondition(Ball ball) => ball.conditionParam1 == 0 || BallMgr.Instance.IsConditionMet(ball);
+    private static bool IsMeetCondition(Ball ball) =>
+        ball.conditionParam1 == 0 || BallMgr.Instance.IsConditionMet(ball);
 
     /// <summary>Of the step out of a row. An upgrade costs the next row's price, in this row's currency.</summary>
     private static Long2 PriceAfter(Ball ball)
@@ -92,7 +93,8 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
     {
         if (!BallMgr.Instance.IsConditionMet(ball))
         {
-            TipsCtrl.Instance.ShowUsePropTips(LanguageCtrl.Instance.Format(UnmetConditionTextId, ball.conditionParam1 + 1));
+            var tip = LanguageCtrl.Instance.Format(UnmetConditionTextId, ball.conditionParam1 + 1);
+            TipsCtrl.Instance.ShowUsePropTips(tip);
             return;
         }
 
