@@ -39,7 +39,10 @@ internal static class TurretCinematic
 
         var twinkles = EffectLayers.Twinkles with
         {
-            Delay = Reveal, Burst = 26, Speed = (900, 2100), Lifetime = (0.7f, 1.2f),
+            Delay = Reveal,
+            Burst = 26,
+            Speed = (900, 2100),
+            Lifetime = (0.7f, 1.2f),
         };
         Effect.Of("Twinkles", show, 1, twinkles).OnRealTime();
 

@@ -65,6 +65,7 @@ public sealed class TurretTabTests : PlayScreenTest
         Game.Step();
         Assert.True(Player.IsUnlockBallDeck(BallType.rocket));
         Assert.Null(card._itemBg.Get<UIDepth>());
+        Assert.False(Page._batteryBtn_redDot._RedDot!.Owner.IsActive);
     }
 
     private static UIBatteryUpPanelItem Card(BallType type) =>

@@ -41,6 +41,10 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
         this.Listen(EnumEventType.Event_Player_Diamond, UpdateDiamond);
         this.Listen(EnumEventType.Event_MainPage_UpgradeStage, OnUpgradeStage);
         this.Listen<SkillType>(EnumEventType.Event_MainPage_UnlockSkill, OnUnlockSkill);
+
+        // A turret is paid for before it changes, so the badges' check at the payment is out of date.
+        this.Listen(EnumEventType.Event_MainPage_UnlockBattery, InitRedDot);
+        this.Listen(EnumEventType.Event_MainPage_UpgradeBattery, InitRedDot);
         this.Listen<CurrentBtnType>(EnumEventType.Event_MainPage_DownBtnClick, type => DownBtnType = type);
     }
 
