@@ -23,6 +23,35 @@ public sealed class ProgressTests : DataTest
     }
 
     [Fact]
+    public void OneReportFinishesEveryTaskOfItsKindAlthoughEachSortsTheList()
+    {
+        Start(beforeLaunch: () => ReplaceTable(Files.dailyQuestConfig, """
+            [{"id": 401, "questType": 4, "questNum": 900},
+             {"id": 302, "questType": 3, "questNum": 2}, {"id": 301, "questType": 3, "questNum": 1}]
+            """));
+        Player.OnTaskDataChanged(QuestType.UseSkill, 2);
+        Assert.Equal([301, 302], Player.DailyTaskList.Where(task => task.isFinish).Select(task => task.taskConfigId));
+    }
+
+    [Fact]
+    public void AnAchievementGoesOnWhenItsOpenTierLeavesTheTable()
+    {
+        Start(beforeLaunch: () => UseTiers(1, 2, 3));
+        Player.OnTaskDataChanged(QuestType.WinBoss, 1);
+        Player.AchievementTaskList[0].isReward = true;
+        Player.OnTaskGainReward_Ach(Player.AchievementTaskList[0]);
+
+        Restart(beforeLaunch: () => UseTiers(1, 3));
+        Assert.Equal([(3, 1), (1, 1)], Player.AchievementTaskList.Select(task => (task.taskConfigId, task.curNum)));
+
+        static void UseTiers(params int[] wins)
+        {
+            var rows = wins.Select(count => $$"""{"id": {{count}}, "questType": 12, "questNum": {{count}} }""");
+            ReplaceTable(Files.achievementQuestConfig, $"[{string.Join(',', rows)}]");
+        }
+    }
+
+    [Fact]
     public void ClaimingATierOpensTheNextOnceWithTheProgressCarriedOver()
     {
         Start();
@@ -53,6 +82,17 @@ public sealed class ProgressTests : DataTest
         Assert.Equal(ranks, Player.NewRankingDatas.Select(row => row.rank));
         Assert.Equal(hasFiller, Player.NewRankingDatas[3].isEmpty);
         Assert.Single(Player.NewRankingDatas, row => row.isPlayer);
+    }
+
+    [Fact]
+    public void AShortRankingIsShownWholeAndTooManyNamesAreRefused()
+    {
+        Start(beforeLaunch: () =>
+            ReplaceTable(Files.rankingConfig, """[{"downSection": 5, "upSection": 9, "count": 2}]"""));
+        Player.InitNewRankingDatas();
+        Assert.Equal([1, 2, 3], Player.NewRankingDatas.Select(row => row.rank));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            () => RandomNameInfoMgr.Instance.GetRandomNamesId(int.MaxValue, isSameName: false));
     }
 
     [Fact]

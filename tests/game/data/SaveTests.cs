@@ -124,6 +124,10 @@ public sealed class SaveTests : DataTest
         RestartWithSave(save => save["money"]!["x"] = 999_999);
         Player.AddMoney(Long2.one);
         Assert.Equal(101, Value(Player.Money));
+
+        RestartWithSave(save => save["money"]!["x"] = 0);
+        Player.PurgeData();
+        Assert.Equal(0, Value(Player.Money));
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed class UpgradeTests : DataTest
         Assert.Equal((true, false), (turrets.IsHaveUnlockOrUpBattery(), turrets.IsHaveUnlockBattery()));
 
         Player.UnlockBattery(BallType.particle, turrets.GetBallMaxLv(BallType.particle));
+        Assert.Same(turrets.AllBallDict[BallType.particle][^1], turrets.GetBall(BallType.particle));
         Assert.Null(Player.UpgradeBattery(BallType.particle));
         Assert.Equal([BallType.rocket, BallType.particle, BallType.tank, BallType.flame], Player.AllBallDecks);
     }

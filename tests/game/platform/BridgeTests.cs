@@ -52,6 +52,16 @@ public sealed class BridgeTests : ServiceTest
         Assert.Equal([true], _answers);
     }
 
+    [Fact]
+    public void TheEditorPlatformEndsAdsInsideTheCall()
+    {
+        var editor = new EditorPlatform();
+        editor.showRewardedVideo("ShopItem", _answers.Add);
+        editor.showInterAd(_answers.Add);
+        editor.showInterAd(null);
+        Assert.Equal([true, true], _answers);
+    }
+
     private void Start()
     {
         Services.Add(_native);

@@ -55,13 +55,13 @@ public sealed partial class PlayerMgr
         if (!float.IsFinite(balance.x)) return;
         _player.money = balance;
         ChangeCheckMoney();
-        Raise(EnumEventType.Event_Player_Money);
+        Events.Raise(EnumEventType.Event_Player_Money);
     }
 
     private void SetDiamond(Long2 balance)
     {
         if (!float.IsFinite(balance.x)) return;
         _player.diamond = balance;
-        Raise(EnumEventType.Event_Player_Diamond);
+        Events.Raise(EnumEventType.Event_Player_Diamond);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class PlayerMgr
         set
         {
             _player.pm_closeBall = value;
-            Raise(EnumEventType.Event_PM_CloseBall);
+            Events.Raise(EnumEventType.Event_PM_CloseBall);
         }
     }
 
@@ -26,13 +26,16 @@ public sealed partial class PlayerMgr
     public void PM_SetShowUI(bool show)
     {
         _player.pm_showUI = show;
-        Raise(EnumEventType.Event_PM_SetUI);
+        Events.Raise(EnumEventType.Event_PM_SetUI);
+        var screens = UIController.Instance.UIContent.GetOrAdd<CanvasGroup>();
+        screens.Alpha = show ? 1 : 0;
+        screens.TakesHits = show;
     }
 
     public void PM_SetCameraDistance(float distance)
     {
         _player.pm_cameraDistance = distance;
-        Raise(EnumEventType.Event_PM_SetCameraDis);
+        Events.Raise(EnumEventType.Event_PM_SetCameraDis);
     }
 
     public void PM_UnlockSkill(SkillType type) => UnlockSkillAt(type, SkillMgr.Instance.GetMaxLv(type));

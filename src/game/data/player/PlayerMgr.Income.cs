@@ -25,7 +25,7 @@ public sealed partial class PlayerMgr
         StopDoubleIncomeTimer();
         var seconds = _player.attackDoubleInconRestTime = ConstantMgr.Config.attackDoubleInconeStayTime;
         _doubleIncomeTimer = this.StartTimer(1, seconds, UpdateAttackDoubleIncome, EndAttackDoubleIncome, true);
-        Raise(EnumEventType.Event_Player_AttackDoubleIncomeStart);
+        Events.Raise(EnumEventType.Event_Player_AttackDoubleIncomeStart);
     }
 
     public void InitAttackDoubleReward() => _player.attackDoubleInconRestTime = 0;
@@ -57,13 +57,13 @@ public sealed partial class PlayerMgr
     private void UpdateAttackDoubleIncome()
     {
         _player.attackDoubleInconRestTime--;
-        Raise(EnumEventType.Event_Player_AttackDoubleIncomeRestTimeChanged);
+        Events.Raise(EnumEventType.Event_Player_AttackDoubleIncomeRestTimeChanged);
     }
 
     private void EndAttackDoubleIncome()
     {
         _doubleIncomeTimer = null;
         InitAttackDoubleReward();
-        Raise(EnumEventType.Event_Player_AttackDoubleIncomeEnd);
+        Events.Raise(EnumEventType.Event_Player_AttackDoubleIncomeEnd);
     }
 }

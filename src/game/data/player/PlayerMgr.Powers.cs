@@ -39,7 +39,7 @@ public sealed partial class PlayerMgr
         if (GetPowerUseByType(type) is not { } power || PowerInfoMgr.Instance.IsMaxPowerLv(type, power.lv)) return;
         power.lv++;
         InitPowerData();
-        Raise(EnumEventType.Event_Player_PowerUpgrade, type);
+        Events.Raise(EnumEventType.Event_Player_PowerUpgrade, type);
     }
 
     /// <summary>Whether the player can pay for the next level of some power.</summary>

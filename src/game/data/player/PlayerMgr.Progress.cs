@@ -12,7 +12,7 @@ public sealed partial class PlayerMgr
         {
             _player.currentStage = value;
             UpdateStageData();
-            Raise(EnumEventType.Event_MainPage_UpgradeStage);
+            Events.Raise(EnumEventType.Event_MainPage_UpgradeStage);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed partial class PlayerMgr
         InitPowerData();
         CheckMoney();
         CutMoney(Money);
-        Raise(EnumEventType.Event_Player_PurgeDataEnd);
+        Events.Raise(EnumEventType.Event_Player_PurgeDataEnd);
     }
 
     public void OnTrunResetData()

@@ -15,7 +15,7 @@ public sealed partial class PlayerMgr
         set
         {
             _player.starRankingStatus = value;
-            Raise(EnumEventType.Event_RankWindow_Changed);
+            Events.Raise(EnumEventType.Event_RankWindow_Changed);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed partial class PlayerMgr
     {
         if (value < 0) return;
         _player.cameraDistance = value;
-        Raise(EnumEventType.Event_Player_CameraDisChange);
+        Events.Raise(EnumEventType.Event_Player_CameraDisChange);
     }
 
     /// <summary>Whether the limits allow another rating prompt.</summary>

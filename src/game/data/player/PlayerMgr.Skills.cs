@@ -13,7 +13,7 @@ public sealed partial class PlayerMgr
     {
         if (FindSkill(type) is not { } skill) return;
         skill.lv = skillLv;
-        Raise(EnumEventType.Event_Player_UpgradeSkill, type);
+        Events.Raise(EnumEventType.Event_Player_UpgradeSkill, type);
     }
 
     /// <summary>Announces the turn on the first stage of each endless one.</summary>
@@ -65,10 +65,10 @@ public sealed partial class PlayerMgr
         if (FindSkill(type) is not { state: SkillUseState.Lock } skill) return;
         skill.state = SkillUseState.None;
         skill.lv = lv;
-        Raise(EnumEventType.Event_MainPage_UnlockSkill, type);
+        Events.Raise(EnumEventType.Event_MainPage_UnlockSkill, type);
         if (StageMgr.Instance.GetStageSettingById(CurrentStage)?.id != 1)
         {
-            Raise(EnumEventType.Event_MainPage_UnlockSkillAnim, type);
+            Events.Raise(EnumEventType.Event_MainPage_UnlockSkillAnim, type);
         }
     }
 

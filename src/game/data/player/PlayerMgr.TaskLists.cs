@@ -21,7 +21,7 @@ public sealed partial class PlayerMgr
         FitToTable(AchievementTaskList, isNewPlayer, task => task.taskConfig);
 
         // Dropping a tier that left the table must not end its achievement.
-        AchievementTaskList.FindAll(task => task.isReward).ForEach(OpenNextTier);
+        AchievementTaskList.FindAll(task => task.isReward).ForEach(OnTaskGainReward_Ach);
 
         foreach (var row in Quests.GetAchievementTaskList(QuestConfigTaskMgr.All))
         {

@@ -71,7 +71,7 @@ public sealed partial class PlayerMgr
             task.isFinish = true;
             var id = task.taskConfigId.ToString(CultureInfo.InvariantCulture);
             PlatformFactory.Instance.TAEventPropertie("quest", new Dictionary<string, string> { [kind] = id });
-            Raise(EnumEventType.Event_Task_Finish);
+            Events.Raise(EnumEventType.Event_Task_Finish);
             tasks.Sort(order);
         }
     }

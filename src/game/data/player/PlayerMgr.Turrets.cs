@@ -19,8 +19,7 @@ public sealed partial class PlayerMgr
     {
         if (IsUnlockBallDeck(type)) return;
         UnlockBattery(type, 1);
-        EventDispatcher.Instance.TriggerEvent(
-            new EventArgsTwo<BallType, Vector3>(EnumEventType.Event_MainPage_UnlockBattery, type, pos));
+        Events.Raise(EnumEventType.Event_MainPage_UnlockBattery, type, pos);
     }
 
     /// <summary>Unlocks a turret at a level, with no event.</summary>
@@ -53,7 +52,7 @@ public sealed partial class PlayerMgr
         }
 
         BallDecks[type] = ball.lv;
-        Raise(EnumEventType.Event_MainPage_UpgradeBattery, type);
+        Events.Raise(EnumEventType.Event_MainPage_UpgradeBattery, type);
         return ball;
     }
 }

@@ -125,11 +125,6 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         currentStage = 1,
     };
 
-    private static void Raise(EnumEventType type) => EventDispatcher.Instance.TriggerEvent(new BaseEventArgs(type));
-
-    private static void Raise<T>(EnumEventType type, T param) =>
-        EventDispatcher.Instance.TriggerEvent(new EventArgsOne<T>(type, param));
-
     private void CountLogin()
     {
         OnTaskDataChanged(QuestType.Login, 1);

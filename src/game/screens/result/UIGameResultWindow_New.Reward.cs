@@ -56,8 +56,7 @@ public sealed partial class UIGameResultWindow_New
         var times = _trunTableTimes[_nowWeightId];
         _offer.ShowVideo("BossResultWindow", () =>
         {
-            var properties = new Dictionary<string, string> { ["ad_pos"] = "galaxy" };
-            PlatformFactory.Instance.TAEventPropertie("gt_ad_show", properties);
+            IAAMgr.ReportShown("galaxy");
             GainReward(times);
             CloseWindow();
         });

@@ -88,15 +88,6 @@ public sealed class LanguageCtrl : MonoSingleton<LanguageCtrl>
     private void ReadFile()
     {
         _languageDic.Clear();
-        try
-        {
-            var text = AssetLoader.Load<TextAsset>(TablePath)?.Text ?? throw new FileNotFoundException();
-            var rows = (List<LanguageData>?)QuorbinAPI.Deserialize(typeof(List<LanguageData>), text);
-            foreach (var row in rows ?? []) _languageDic[row.Id] = row;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"读取配置文件{TablePath}失败：{exception}");
-        }
+        Table.TryRead<LanguageData>(TablePath, rows => rows.ForEach(row => _languageDic[row.Id] = row));
     }
 }
