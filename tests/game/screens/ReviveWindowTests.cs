@@ -50,6 +50,20 @@ public sealed class ReviveWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void ALastKillAsTheBaseFallsWithdrawsTheOfferAndSparesTheNextStage()
+    {
+        AddSoldiers(1)();
+        var result = WaitFor<UIGameResultWindow_New>();
+        Assert.Equal(1, Time.Scale);
+
+        Game.StepUntil(() => result._gainBtn.Owner.IsActive);
+        Game.Click(result._gainBtn);
+        Game.StepSeconds(12);
+
+        Assert.Equal((2, true), (Player.CurrentStage, Stage.InGaming));
+    }
+
+    [Fact]
     public void AnAnswerAfterGivingUpRevivesNothing()
     {
         Game.Native.Answer = AdAnswer.Held;

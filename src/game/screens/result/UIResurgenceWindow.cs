@@ -28,6 +28,7 @@ public sealed class UIResurgenceWindow : UIWindow, IStageFlowWindow
         _closeBtn.Clicked += OnCloseBtnClick;
         _noBtn.Clicked += OnCloseBtnClick;
         _confirmBtn.Clicked += OnConfirmBtnClick;
+        this.Listen(EnumEventType.Event_Game_End, OnGameEnd);
     }
 
     protected override void InitWindow(object? arg)
@@ -79,6 +80,12 @@ public sealed class UIResurgenceWindow : UIWindow, IStageFlowWindow
         if (!_offer.Close()) return;
         CloseAndResume();
         GameCtrl.Instance.EndStage(false);
+    }
+
+    /// <summary>The last target may fall together with the base, and the stage is then won without an answer.</summary>
+    private void OnGameEnd()
+    {
+        if (_offer.Close()) UIController.Instance.CloseWindowByType<UIResurgenceWindow>();
     }
 
     private void CloseAndResume()
