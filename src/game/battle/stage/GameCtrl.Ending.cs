@@ -46,7 +46,7 @@ public sealed partial class GameCtrl
         StopPlay();
         Time.Scale = ConstantMgr.Config.passSlowTimeScale;
         Timer.Instance.Register(ConstantMgr.Config.passSlowTime, true, _ => OnSlowMotionEnd());
-        MovePageItems(comeBack: false);
+        UIMainPageItemAnimation.SendAway();
         CountTasks(success);
         Events.Raise(EnumEventType.Event_Game_End);
     }

@@ -20,7 +20,7 @@ public sealed partial class GameCtrl
     private static void ShowReviveOffer()
     {
         UIController.Instance.OpenWindow<UIResurgenceWindow>(UIPrefabPath.UI_ResurgenceWindow);
-        MovePageItems(comeBack: false);
+        UIMainPageItemAnimation.SendAway();
     }
 
     private static void ShowEndScreens()
@@ -48,8 +48,4 @@ public sealed partial class GameCtrl
             callback();
         }
     }
-
-    /// <summary>Slides the page's counters and panels in or out.</summary>
-    private static void MovePageItems(bool comeBack) =>
-        Events.Raise(EnumEventType.Event_MainPage_ItemAnimation, comeBack, false);
 }

@@ -125,7 +125,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
             return;
         }
 
-        if (!isPageCovered) MovePageItems(comeBack: true);
+        if (!isPageCovered) UIMainPageItemAnimation.BringBack();
         UnlockSkillSoon();
     }
 

@@ -27,8 +27,7 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
 
     protected override void OnCreated()
     {
-        var hiddenAbove = Screen.SafeArea.Max.Y - Screen.Height;
-        _topRect.OffsetMax = new Vector2(0, hiddenAbove * FixScreen.height / Screen.Height);
+        SafeArea.FitTop(_topRect);
 
         OpenWindowOnClick<UISettingWindow>(_settingBtn, UIPrefabPath.UI_SettingWindow);
         OpenWindowOnClick<UIMapWindow>(_mapBtn, UIPrefabPath.UIMapWindow);

@@ -44,8 +44,7 @@ public sealed class UIShopPopup : UIPopup
 
     protected override void OnCreated()
     {
-        var hiddenAbove = Screen.SafeArea.Max.Y - Screen.Height;
-        _bg.OffsetMax = new Vector2(0, hiddenAbove * FixScreen.height / Screen.Height);
+        SafeArea.FitTop(_bg);
         OpenAnimation.Add(new FadeInOutAnimation(_bg.Require<CanvasGroup>(), 0, 1));
         Dismissal.Attach(this, UIController.Instance.CloseWindowByType<UIShopPopup>, _closeBtn);
         Balances.Follow(this, _moneyText, _diamondText);
