@@ -53,10 +53,6 @@ public sealed class UIOfflineWindow : UIWindow
         if (_isUnpaid) Time.Scale = 0;
     }
 
-    private static void GainReward(CoinType coinType, Transform trans, Long2 amount) => UIFxCtrl.Instance.PlayAddCoinEffect(
-        FxPrefabPath.fx_Coins, trans.Position, coinType == CoinType.money ? EnumCoinType.Coin : EnumCoinType.Diamond,
-        () => PlayerMgr.Instance.AddCoin(coinType, amount));
-
     private void OnVedioBtnClick() => IAAMgr.Instance.ShowRewardedVideo("GameResultWindow", isWatched =>
     {
         if (!isWatched || !_isUnpaid) return;
@@ -77,7 +73,10 @@ public sealed class UIOfflineWindow : UIWindow
         if (!_isUnpaid) return;
         _isUnpaid = false;
         Time.Scale = 1;
-        GainReward(CoinType.money, _moneyImg.Transform, _rewardMoney * times);
-        if (_rewardDiamond > default(Long2)) GainReward(CoinType.diamond, _diamondImg.Transform, _rewardDiamond * times);
+        Payout.Fly(CoinType.money, _rewardMoney * times, _moneyImg.Transform.Position);
+        if (_rewardDiamond > default(Long2))
+        {
+            Payout.Fly(CoinType.diamond, _rewardDiamond * times, _diamondImg.Transform.Position);
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Quellmarch;
 internal static class Payout
 {
     /// <summary>Pays when the first one lands, whatever has become of the screen that sent them.</summary>
-    public static void Fly(CoinType currency, Long2 amount, Vector3 from, RectTransform counter) =>
+    public static void Fly(CoinType currency, Long2 amount, Vector3 from, RectTransform? counter = null) =>
         UIFxCtrl.Instance.PlayAddCoinEffect(
             FxPrefabPath.fx_Coins,
             from,
