@@ -15,7 +15,7 @@ public sealed class BossTests : BattleTest
     [InlineData(false)]
     public void APartPaysForEveryHitWhileItLivesAndCountsOnlyAsATarget(bool isTarget)
     {
-        Start(() => BossParts.Tower(new Vector3(5, 0, 0))._isTarget = isTarget, BossStage);
+        Start(() => BossParts.Tower(new Vector3(5, 0, 0), Color.White)._isTarget = isTarget, BossStage);
         var tower = The<BossEnergyTower>();
         Assert.Equal(isTarget ? 1 : 0, Stage.AliveTrafficCount.Value);
 
@@ -29,7 +29,7 @@ public sealed class BossTests : BattleTest
     [Fact]
     public void TheDomeCoversTheCoreUnpaidUntilItIsBroken()
     {
-        Start(() => BossParts.Dome(BossParts.Core(CoreLook.Giant, 0)), BossStage);
+        Start(() => BossParts.Dome(BossParts.Core(CoreLook.Bunker, 0), Color.White), BossStage);
         var (core, dome) = (The<BossComBase>(), The<BossEnergyShield>());
         var shell = Attack(RowOf(BossPartKind.EnergyShield).health * 0.6f, ShellRow.radius);
         void Fire() => Shoot(FiringRange.CameraPlace, core.Require<Collider>().WorldCenter, shell);

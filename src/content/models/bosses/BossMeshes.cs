@@ -19,11 +19,6 @@ internal static class BossMeshes
         .Around(4, claw => claw.Box(Palette.Steel, V(0, 4.2f, 0.75f), V(0.35f, 1.4f, 0.3f), V(28, 0, 0)))
         .Build();
 
-    public static Mesh Crystal { get; } = new MeshBuilder()
-        .Cone(Energy.Lighter(0.45f), V(0, 0.65f, 0), 0.85f, 1.3f, sides: 5)
-        .Cylinder(Energy, V(0, -0.5f, 0), 0.05f, 1, taper: 17, sides: 5)
-        .Build();
-
     public static Mesh GunMount { get; } = new MeshBuilder()
         .Cylinder(Paint.Shade(), V(0, 0.4f, 0), 1.35f, 0.8f)
         .BothSides(side => side.Block(Paint, V(1.1f, 1.4f, 0), V(0.5f, 1.9f, 1.5f), bevel: 0.15f))
@@ -64,28 +59,21 @@ internal static class BossMeshes
     /// <summary>One unit in radius.</summary>
     public static Mesh Bubble { get; } = new MeshBuilder().Sphere(Color.White, default, 1, sides: 20).Build();
 
-    /// <summary>The ribs of the <see cref="Bubble"/>, from a little below its middle to its top.</summary>
-    public static Mesh Lattice { get; } = new MeshBuilder().Around(10, rib =>
-    {
-        const float Step = 18;
-        for (var pitch = -Step / 2; pitch < 90; pitch += Step)
+    /// <summary>A rail low on the <see cref="Bubble"/> and a few fine ribs, which leave the view free.</summary>
+    public static Mesh Lattice(Color energy) => MeshCache.Of(("lattice", energy), mesh => mesh.Around(24, rim => rim
+        .Box(energy, V(0, -0.11f, 0.99f), V(0.265f, 0.035f, 0.03f))
+        .Box(energy.Lighter(0.5f), V(0, -0.04f, 1), V(0.014f, 0.12f, 0.014f))
+        .Box(energy.Lighter(0.5f), V(0, 0.02f, 0.995f), V(0.265f, 0.012f, 0.012f)))
+        .Around(5, rib =>
         {
-            rib.At(default, bar => bar.Box(Energy.Lighter(0.5f), V(0, 0, 1), V(0.012f, 0.32f, 0.012f)), V(-pitch, 0, 0));
-        }
+            const float Step = 15;
+            for (var pitch = Step / 2; pitch < 90; pitch += Step)
+            {
+                rib.At(default, bar => bar.Box(energy.Lighter(0.6f), V(0, 0, 1), V(0.009f, 0.265f, 0.009f)), V(-pitch, 0, 0));
+            }
+        }));
 
-        foreach (var height in new[] { -0.13f, 0.45f, 0.85f })
-        {
-            var radius = MathF.Sqrt(1 - height * height);
-            rib.At(default, turn: V(0, Step, 0), add: hoop => hoop
-                .Box(Energy.Lighter(0.5f), V(0, height, radius * 0.95f), V(radius * 0.62f, 0.012f, 0.012f)));
-        }
-    }).Build();
-
-    /// <summary>The floor of the whole works: a slab within a ring of warning stripes.</summary>
-    public static Mesh Apron(float radius) => MeshCache.Of(("apron", radius), mesh => mesh
-        .Disc(Palette.Steel, V(0, 0.17f, 0), radius, 32)
-        .Around(16, stripe => stripe.Patch(Palette.Gold, V(0, 0.2f, radius - 0.55f), V(radius * 0.19f, 0.8f)))
-        .Disc(Palette.Disabled, V(0, 0.2f, 0), radius - 1.1f, 32)
-        .Around(8, seam => seam.Patch(Palette.Disabled.Shade(0.2f), V(0, 0.23f, radius / 2), V(0.25f, radius - 2.4f)))
-        .Disc(Palette.Disabled.Lighter(0.25f), V(0, 0.26f, 0), 4.8f, 16));
+    public static Mesh Crystal(Color energy) => MeshCache.Of(("crystal", energy), mesh => mesh
+        .Cone(energy.Lighter(0.45f), V(0, 0.65f, 0), 0.85f, 1.3f, sides: 5)
+        .Cylinder(energy, V(0, -0.5f, 0), 0.05f, 1, taper: 17, sides: 5));
 }

@@ -18,21 +18,22 @@ internal static class BossParts
 
     public static BossComBase Core(CoreLook look, float heading)
     {
-        var core = Structure(new BossComBase(), BossPartKind.Core, default, heading, size: 3.7f);
-        core.Owner.Add(new SphereCollider { Center = Heart, Radius = 2.9f });
-        core._healthBar = HealthBars.Above(core.Transform, height: 9.5f, width: 8);
+        var core = Structure(new BossComBase(), BossPartKind.Core, default, heading, size: 3.7f * look.Scale);
+        core.Owner.Add(new SphereCollider { Center = Heart, Radius = 2.9f * look.Scale });
+        core._healthBar = HealthBars.Above(core.Transform, height: 9.5f * look.Scale, width: 8);
+        core._normalModel.Transform.LocalScale = new Vector3(look.Scale);
         core._normalModel.Transform.Showing(look.Body)
-            .Part("Crown", look.Crown, V(0, look.CrownHeight, 0)).Showing(look.Lamps, Material.Glowing)
+            .Part("Crown", look.Crown, look.CrownAt).Showing(look.Lamps, Material.Glowing)
             .With(new ClipPlayer { Clips = [look.Motion], Default = look.Motion.Name });
         return core;
     }
 
     /// <summary>A pylon with a beam to the core.</summary>
-    public static BossEnergyTower Tower(Vector3 at)
+    public static BossEnergyTower Tower(Vector3 at, Color energy)
     {
         var tower = Outwork(new BossEnergyTower(), BossPartKind.Armour, at, height: 5.5f);
         var model = tower._normalModel.Transform.Showing(BossMeshes.Pylon);
-        var crystal = model.Joint("Crystal", V(0, 5.3f, 0)).Showing(BossMeshes.Crystal, Material.Glowing)
+        var crystal = model.Joint("Crystal", V(0, 5.3f, 0)).Showing(BossMeshes.Crystal(energy), Material.Glowing)
             .With(new ClipPlayer { Clips = [Turning], Default = Turning.Name });
         Effect.Of("Glow", model.Joint("Glow", crystal.LocalPosition), 1, Flash with
         {
@@ -41,9 +42,9 @@ internal static class BossParts
             Loops = true,
             Lifetime = 0.8f,
             Size = 5,
-            ColorOverLife = Fading(BossMeshes.Energy.WithAlpha(0.3f)),
+            ColorOverLife = Fading(energy.WithAlpha(0.3f)),
         });
-        var beam = model.Joint("Beam", crystal.LocalPosition).Showing(Beam(BossMeshes.Energy, 0.22f), Material.Glowing, false);
+        var beam = model.Joint("Beam", crystal.LocalPosition).Showing(Beam(energy, 0.13f), Material.Glowing, false);
         beam.Forward = Heart - beam.Position;
         beam.LocalScale = V(1, 1, Vector3.Distance(Heart, beam.Position));
         return tower;
@@ -59,14 +60,14 @@ internal static class BossParts
     }
 
     /// <summary>A bubble of energy over the core. It goes with the core, should that fall first.</summary>
-    public static BossEnergyShield Dome(BossComBase core)
+    public static BossEnergyShield Dome(BossComBase core, Color energy)
     {
         var dome = core.Transform.Joint("Dome", V(0, 1.5f, 0)).OnLayer(Layers.Target);
         dome.Owner.Add(new SphereCollider { Radius = DomeRadius });
         var skin = dome.Joint("Skin").Showing(BossMeshes.Bubble, Material.Transparent, castsShadow: false);
-        skin.Require<MeshRenderer>().Tint = BossMeshes.Energy.WithAlpha(0.2f);
+        skin.Require<MeshRenderer>().Tint = energy.WithAlpha(0.11f);
         skin.LocalScale = new Vector3(DomeRadius);
-        skin.Showing(BossMeshes.Lattice, Material.Glowing, castsShadow: false).With(new BossShield { _moveSpeed = -10 });
+        skin.Showing(BossMeshes.Lattice(energy), Material.Glowing, castsShadow: false).With(new BossShield { _moveSpeed = -10 });
         return dome.Owner.Add(new BossEnergyShield
         {
             _type = (int)BossPartKind.EnergyShield,
@@ -78,6 +79,7 @@ internal static class BossParts
     public static BossShield Plates(BossComBase core, int count)
     {
         var ring = core.Transform.Joint("Plates");
+        var scale = core._normalModel.Transform.LocalScale.X;
         for (var i = 0; i < count; i++)
         {
             var heading = 360f / count * i;
@@ -85,6 +87,8 @@ internal static class BossParts
                 .OnLayer(Layers.Target).WithBox(V(3.6f, 3.8f, 0.7f)).Kinematic().With(new BossChildShield());
         }
 
+        // Wider with the core, but no taller: they must not hide it.
+        ring.LocalScale = V(scale, 1 / scale, scale);
         return ring.Owner.Add(new BossShield { _moveSpeed = 32 });
     }
 

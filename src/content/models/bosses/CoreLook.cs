@@ -2,21 +2,24 @@ namespace Quellmarch.Content;
 
 /// <summary>The heart of a boss, facing +z: what stands still, and a crown that turns or looks about.</summary>
 /// <param name="Lamps">What glows on the crown.</param>
-internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHeight, Clip Motion)
+internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 CrownAt, Clip Motion)
 {
-    private static readonly Color Paint = SoldierMeshes.Uniform;
-    private static readonly Color Plate = Palette.Steel.Lighter(0.22f);
-    private static readonly Color Fire = Color.Hex(0xffe45a);
-    private static readonly Vector3 AlongZ = V(90, 0, 0);
+    private const float GreatScale = 1.2f;
 
-    private static readonly Clip Whirl = new Clip("whirl", 5) { Loops = true }
+    public static readonly Color Paint = SoldierMeshes.Uniform;
+    public static readonly Color Plate = Palette.Steel.Lighter(0.22f);
+    public static readonly Color Fire = Color.Hex(0xffe45a);
+    public static readonly Vector3 AlongZ = V(90, 0, 0);
+    public static readonly Vector3 AlongX = V(0, 0, 90);
+
+    public static readonly Clip Whirl = new Clip("whirl", 5) { Loops = true }
         .Turn("", Ease.Linear, (0, default), (5, V(0, 360, 0)));
 
-    private static readonly Clip Glare = new Clip("glare", 9) { Loops = true }
+    public static readonly Clip Glare = new Clip("glare", 9) { Loops = true }
         .Turn("", Ease.InOutSine, (0, V(0, -50, 0)), (4.5f, V(0, 50, 0)), (9, V(0, -50, 0)));
 
     /// <summary>Tipped back, so that a face looks up at the player.</summary>
-    private static readonly Clip Stare = new Clip("stare", 6) { Loops = true }
+    public static readonly Clip Stare = new Clip("stare", 6) { Loops = true }
         .Turn("", Ease.InOutSine, (0, V(-26, -35, 0)), (3, V(-26, 35, 0)), (6, V(-26, -35, 0)));
 
     /// <summary>An iron giant on tracks, with horns, burning eyes and fists of guns.</summary>
@@ -50,7 +53,10 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
                 .Decal(Palette.Paper, V(0.72f, 0.5f, 1.47f), V(0.32f, 0.55f)))
             .Build(),
         new MeshBuilder().BothSides(side => side.Box(Fire, V(0.52f, 1.45f, 1.4f), V(0.7f, 0.34f, 0.15f), V(0, 0, 16))).Build(),
-        5, Stare);
+        V(0, 5, 0), Stare)
+    {
+        Scale = GreatScale,
+    };
 
     /// <summary>A command bunker under a sweeping radar dish.</summary>
     public static CoreLook Bunker { get; } = new(
@@ -70,7 +76,7 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
                 .Cone(Palette.Steel, V(0, 1.1f, 0), 0.25f, 1.5f, sides: 5))
             .Build(),
         new MeshBuilder().Sphere(Fire, V(0, 2.85f, 1.8f), 0.32f, sides: 6).Build(),
-        4, Whirl);
+        V(0, 4, 0), Whirl);
 
     /// <summary>A ball of fire in a cage of claws.</summary>
     public static CoreLook Reactor { get; } = new(
@@ -83,7 +89,7 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
             .Build(),
         new MeshBuilder().Around(8, ring => ring.Box(Palette.Steel, V(0, 0, 2.1f), V(1.2f, 0.5f, 0.3f))).Build(),
         new MeshBuilder().Sphere(Palette.Orange, default, 1.7f, sides: 10).Sphere(Fire, V(0, 0.5f, 0), 1.4f, sides: 10).Build(),
-        4.3f, Whirl);
+        V(0, 4.3f, 0), Whirl);
 
     /// <summary>A battleship's turret with three barrels.</summary>
     public static CoreLook Battery { get; } = new(
@@ -102,7 +108,7 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
             })
             .Build(),
         new MeshBuilder().Sphere(Fire, V(0, 3, -1), 0.45f, sides: 6).Build(),
-        2.2f, Glare);
+        V(0, 2.2f, 0), Glare);
 
     /// <summary>A fat rocket on its pad.</summary>
     public static CoreLook Rocket { get; } = new(
@@ -115,7 +121,14 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, float CrownHe
             .Build(),
         new MeshBuilder().Cylinder(Palette.Gold, default, 2.05f, 0.2f, sides: 12).Build(),
         new MeshBuilder().Around(6, ring => ring.Sphere(Fire, V(0, 0, 2.15f), 0.3f, sides: 6)).Build(),
-        4.4f, Whirl);
+        V(0, 4.4f, 0), Whirl);
+
+    /// <summary>Enlarges the model, what shells can hit of it and the orbit of its plates.</summary>
+    public float Scale { get; private init; } = 1;
+
+    /// <summary>The core of an area's last boss.</summary>
+    public static CoreLook Great(MeshBuilder body, MeshBuilder crown, MeshBuilder lamps, Vector3 crownAt, Clip motion) =>
+        new(body.Build(), crown.Build(), lamps.Build(), crownAt, motion) { Scale = GreatScale };
 
     private static MeshBuilder Plinth() => new MeshBuilder()
         .Cylinder(Palette.Steel, V(0, 0.45f, 0), 3.9f, 0.9f, taper: 0.9f)

@@ -23,7 +23,7 @@ internal static class Farmland
         Stage.Register(7, Theme.Farmland, GoldRoad);
         Stage.Register(8, Theme.Farmland, HighStreet);
         Stage.Register(9, Theme.Farmland, FuelDepot);
-        Stage.Register(10, Theme.Farmland, IronGiant);
+        Stage.Register(10, Theme.Farmland, Harvester);
     }
 
     /// <summary>A farm by a lane, with a few riflemen in plain sight.</summary>
@@ -138,7 +138,7 @@ internal static class Farmland
             .House(V(2, -18.5f), 0, 3, 3, 1, Peach, Palette.Violet).Hay(V(-4, -16), V(-5.6f, -17), V(16, 5), V(17.5f, 6))
             .Fence(V(-17, 4), V(-17, 10)).Crates(V(16.5f, -5), 80, 3)
             .Field(V(0, 29), V(22, 10)).Field(V(-25, -11), V(12, 13)).Field(V(8, -28), V(16, 10)).Pond(V(24, 12), 4);
-        stage.Boss(new BossPlan(CoreLook.Bunker, Towers: 0, Guns: 1, Squads: 2, VehicleKind.Jeep) { Plates = 3 });
+        stage.Boss(new BossPlan(CoreLook.Bunker, Towers: 0, Guns: 1, Squads: 2, VehicleKind.Jeep) { Plates = 3 }, Arenas.Farmyard);
     }
 
     /// <summary>The reward stage: the harvest's gold goes to town.</summary>
@@ -151,19 +151,16 @@ internal static class Farmland
             .Field(V(5, -25), V(22, 10)).Field(V(-15, 35), V(20, 11)).Pond(V(20, -20), 3.5f);
     }
 
-    /// <summary>The boss: an iron giant under a dome, in a walled fort.</summary>
-    private static void IronGiant(Stage stage)
+    /// <summary>The boss: an armoured combine harvester in the circle that it has mown.</summary>
+    private static void Harvester(Stage stage)
     {
-        var stone = Color.Hex(0xd9d4cc);
-        stage.Town.Road(V(0, 0), 0).Yard(V(0, 0), V(27, 27));
-        foreach (var side in new[] { -1, 1 })
-        {
-            stage.Town.Keep(V(5.5f * side, 18), 180, 3, stone, Palette.Violet).Keep(V(5.5f * side, -18.5f), 0, 1, stone, Palette.Violet)
-                .Keep(V(18.5f * side, 0), -90 * side, 2, stone, Palette.Violet)
-                .Sandbags(V(17 * side, 5.5f), 90, 4).Sandbags(V(17 * side, -5.5f), 90, 4)
-                .Field(V(14 * side, 29), V(18, 11)).Field(V(13 * side, -29), V(16, 11));
-        }
-
-        stage.Boss(new BossPlan(CoreLook.Giant, Towers: 2, Guns: 2, Squads: 2, VehicleKind.Tank) { HasDome = true, Plates = 3 });
+        stage.Town.House(V(-4, 19), 180, 5, 3, 2, Peach, Teal).Silo(V(3, 18), 5, Chalk, Palette.Orange)
+            .Silo(V(7.5f, 19), 4, Chalk, Palette.Orange).Windmill(V(18.5f, 3), 200, Teal)
+            .House(V(-19, 1), 90, 4, 3, 1, Cream, Palette.Violet).House(V(1, -19.5f), 0, 4, 3, 1, Straw, Palette.Orange)
+            .Hay(V(-4, -12), V(-2.2f, -13), V(3, -12.5f), V(5, -13.4f), V(16.5f, -5), V(-16.5f, -6))
+            .Fence(V(-8, -15.5f), V(8, -15.5f)).Field(V(0, 31), V(26, 11)).Field(V(-13, -28), V(16, 11))
+            .Field(V(15, -26), V(14, 11));
+        var plan = new BossPlan(GreatMachines.Combine, Towers: 2, Guns: 2, Squads: 2, VehicleKind.Tank) { HasDome = true, Plates = 3 };
+        stage.Boss(plan, Arenas.CropCircle);
     }
 }

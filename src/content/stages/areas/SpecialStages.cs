@@ -1,4 +1,6 @@
 using static Quellmarch.Content.CoreLook;
+using static Quellmarch.Content.GreatMachines;
+using static Quellmarch.Content.GreatMonuments;
 using static Quellmarch.Content.VehicleKind;
 
 namespace Quellmarch.Content;
@@ -9,50 +11,60 @@ internal static class SpecialStages
     /// <summary>In the order of the areas. The numbers are towers, counter guns and squads.</summary>
     private static readonly (BossPlan Small, BossPlan Great)[] Bosses =
     [
-        (new(Battery, 0, 2, 2, Jeep) { Plates = 2 }, new(Reactor, 3, 1, 2, Tank) { HasDome = true }),
-        (new(Rocket, 2, 0, 2, ArmouredCar) { HasDome = true }, new(Battery, 0, 4, 2, Tank, Jeep) { Plates = 5 }),
-        (new(Reactor, 2, 1, 2, Jeep) { Plates = 3 }, new(Rocket, 2, 2, 3, Tank) { HasDome = true, Plates = 2 }),
-        (new(Bunker, 0, 3, 3) { Plates = 4 }, new(Giant, 4, 0, 2, Tank, Jeep) { HasDome = true, Plates = 4 }),
-        (new(Battery, 1, 1, 2, Tank) { HasDome = true }, new(Bunker, 2, 4, 2, Tank, ArmouredCar) { HasDome = true }),
-        (new(Giant, 0, 2, 2, Jeep, Jeep), new(Battery, 3, 3, 3, Tank) { HasDome = true, Plates = 3 }),
-        (new(Rocket, 3, 0, 3, Jeep) { Plates = 5 }, new(Reactor, 4, 2, 2, Tank, ArmouredCar) { HasDome = true, Plates = 4 }),
-        (new(Reactor, 2, 2, 2, Tank) { HasDome = true }, new(Rocket, 3, 3, 3, Tank, Tank) { HasDome = true, Plates = 5 }),
-        (new(Bunker, 2, 2, 2, Tank, Jeep) { Plates = 6 }, new(Giant, 4, 4, 2, Tank, Tank) { HasDome = true, Plates = 6 }),
+        (new(Battery, 0, 2, 2, Jeep) { Plates = 2 }, new(Sphinx, 3, 1, 2, Tank) { HasDome = true }),
+        (new(Rocket, 2, 0, 2, ArmouredCar) { HasDome = true }, new(Battleship, 0, 4, 2, Tank, Jeep) { Plates = 5 }),
+        (new(Reactor, 2, 1, 2, Jeep) { Plates = 3 }, new(Crawler, 2, 2, 3, Tank) { HasDome = true, Plates = 2 }),
+        (new(Bunker, 0, 3, 3) { Plates = 4 }, new(Idol, 4, 0, 2, Tank, Jeep) { HasDome = true, Plates = 4 }),
+        (new(Rocket, 1, 1, 2, Tank) { HasDome = true }, new(Giant, 2, 4, 2, Tank, ArmouredCar) { HasDome = true }),
+        (new(Battery, 0, 2, 2, Jeep, Jeep), new(DrillingRig, 3, 3, 3, Tank) { HasDome = true, Plates = 3 }),
+        (new(Rocket, 3, 0, 3, Jeep) { Plates = 5 }, new(Toad, 4, 2, 2, Tank, ArmouredCar) { HasDome = true, Plates = 4 }),
+        (new(Reactor, 2, 2, 2, Tank) { HasDome = true }, new(Furnace, 3, 3, 3, Tank, Tank) { HasDome = true, Plates = 5 }),
+        (new(Bunker, 2, 2, 2, Tank, Jeep) { Plates = 6 }, new(Mothership, 4, 4, 2, Tank, Tank) { HasDome = true, Plates = 6 }),
     ];
 
     private static readonly Color[] GateColors = [Palette.Orange, Palette.Violet, Palette.Green];
 
     public static void Register()
     {
-        foreach (var (area, (small, great)) in Areas.Abroad.Zip(Bosses))
+        foreach (var (area, (small, great), arenas) in Areas.Abroad.Zip(Bosses, Arenas.Abroad))
         {
-            Register(area, StageType.smallBoss, stage => Fortress(stage, area, small, turn: 0));
+            Register(area, StageType.smallBoss, stage => Fortress(stage, area, small, arenas.Small, buildings: 5));
             Register(area, StageType.reward, stage => Roadside(stage, area));
-            Register(area, StageType.boss, stage => Fortress(stage, area, great, turn: 2));
+            Register(area, StageType.boss, stage => Fortress(stage, area, great, arenas.Great, buildings: 8));
         }
     }
 
     private static void Register(Area area, StageType type, Action<Stage> describe) =>
         Stage.Register(area.Stages.Single(stage => Campaign.TypeOf(stage) == type), area.Theme, describe);
 
-    /// <param name="turn">Which of the area's buildings comes first.</param>
-    private static void Fortress(Stage stage, Area area, BossPlan plan, int turn)
+    private static void Fortress(Stage stage, Area area, BossPlan plan, Arena arena, int buildings)
     {
-        const float Suburb = Stage.BossRadius + 4.5f;
-        var town = stage.Town;
-        if (area.LiesByTheSea) town.Sea(0, Suburb + 5);
-        town.Road(default, 90);
-        stage.Boss(plan);
-        float[] lots = [-11, 11, 169, 191];
-        for (var i = 0; i < lots.Length; i++)
+        var town = stage.Boss(plan, arena).Town;
+        var kind = buildings;
+        foreach (var (at, heading) in Lots(area, nearest: 15).Where(lot => town.IsFree(lot.At, 3.2f)).Take(buildings))
         {
-            area.Buildings[(i + turn) % area.Buildings.Length](town, Town.Direction(lots[i]) * Suburb, lots[i] + 180);
+            area.Buildings[kind++ % area.Buildings.Length](town, at, heading + 180);
         }
 
-        foreach (var side in new[] { -1, 1 })
+        foreach (var (at, _) in Lots(area, nearest: 13).Where(lot => town.IsFree(lot.At, 1.2f)).Take(buildings))
         {
-            town.Ornament(V(16.5f * side, 4.5f), area.Curio).Ornament(V(16.5f * side, -4.5f), area.Curio);
-            area.Outskirts(town, V(26, 13) * side);
+            town.Ornament(at, area.Curio);
+        }
+
+        foreach (var (at, _) in Lots(area, nearest: 27).Where(lot => town.IsFree(lot.At, 7)).Take(3))
+        {
+            area.Outskirts(town, at);
+        }
+    }
+
+    /// <summary>Places on a spiral about the middle, nearest first, each far round from the one before.</summary>
+    private static IEnumerable<(Vector2 At, float Heading)> Lots(Area area, float nearest)
+    {
+        const float GoldenAngle = 137.5f;
+        for (var i = 0; i < 200; i++)
+        {
+            var heading = (i + area.Number) * GoldenAngle;
+            yield return (Town.Direction(heading) * (nearest + i * 0.05f), MathF.Round(heading / 90) * 90);
         }
     }
 
