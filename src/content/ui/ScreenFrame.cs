@@ -1,3 +1,5 @@
+using UIFramework;
+
 namespace Quellmarch.Content;
 
 /// <summary>What stands around every screen: the root canvas, the input blocker and the message box.</summary>
@@ -8,6 +10,8 @@ internal static class ScreenFrame
         Panels.Register(UIPrefabPath.UI_CANVAS, RootCanvas);
         Panels.Register(UIPrefabPath.UI_Blocker, () => Elements.Root("UIBlocker").With(Invisible()));
         Panels.Register(MessageBox.TemplatePath, Message);
+        Panels.Register($"{GuideController.MaskPrefix}0", () => Elements.Root("GuideMask").Dim().Transform.Root);
+        LoadingOverlays.Register();
     }
 
     private static Image Invisible() => new() { Color = Color.Clear, TakesHits = true };
@@ -30,7 +34,7 @@ internal static class ScreenFrame
         return root.With(new Canvas { Camera = camera })
             .With(new RayCaster())
             .With(new RootCanvas())
-            .With(new UIController());
+            .With(new UIController().WithOverlays());
     }
 
     private static Component Message()

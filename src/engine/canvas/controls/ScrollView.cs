@@ -29,7 +29,22 @@ public class ScrollView : Component, IPointerHandler
     /// <summary>Canvas units for one turn of the wheel, however many notches come in a frame.</summary>
     public float WheelStep { get; set; } = 100;
 
-    private int Axis => IsVertical ? 1 : 0;
+    /// <summary>From 0, at the left or the top, to 1. Content that fits is always at 0.</summary>
+    public float Share
+    {
+        get => Travel == 0 ? 0 : (Offset - Start) / Travel;
+        set
+        {
+            StopMoving();
+            Offset = Start + Travel * value;
+        }
+    }
+
+    protected int Axis => IsVertical ? 1 : 0;
+
+    private float Start => Clamped(IsVertical ? float.MinValue : float.MaxValue);
+
+    private float Travel => Clamped(IsVertical ? float.MaxValue : float.MinValue) - Start;
 
     private float Offset
     {
@@ -62,18 +77,25 @@ public class ScrollView : Component, IPointerHandler
                 _isHeld = true;
                 break;
             case PointerEventKind.Drag:
-                var within = Clamped(finger + _grabOffset);
-                Offset = within + MaxStretch * MathF.Tanh((finger + _grabOffset - within) / (2 * MaxStretch));
+                var wanted = Rebased(finger + _grabOffset);
+                var within = Clamped(wanted);
+                Offset = within + MaxStretch * MathF.Tanh((wanted - within) / (2 * MaxStretch));
                 break;
             case PointerEventKind.EndDrag:
                 _isHeld = false;
                 break;
             case PointerEventKind.Scroll:
                 StopMoving();
-                Offset = Clamped(Offset + Math.Clamp(pointer.Wheel, -1, 1) * WheelStep * (IsVertical ? -1 : 1));
+                Offset = Clamped(Rebased(Offset + Math.Clamp(pointer.Wheel, -1, 1) * WheelStep * (IsVertical ? -1 : 1)));
                 break;
         }
     }
+
+    /// <summary>
+    /// Before the content moves between two offsets, a view may rearrange it. It answers how far the content must
+    /// jump for that to go unseen.
+    /// </summary>
+    protected virtual float Recycle(float from, float to) => 0;
 
     protected override void OnDisabled() => (_isHeld, _speed) = (false, 0);
 
@@ -93,7 +115,16 @@ public class ScrollView : Component, IPointerHandler
         var stretch = Offset - Clamped(Offset);
         _speed *= MathF.Exp(-delta * (stretch == 0 ? Friction : 2 * SpringBack));
         if (MathF.Abs(_speed) < RestingSpeed) _speed = 0;
-        Offset += _speed * delta - (MathF.Abs(stretch) < 0.5f ? stretch : stretch * (1 - MathF.Exp(-delta * SpringBack)));
+        var pull = MathF.Abs(stretch) < 0.5f ? stretch : stretch * (1 - MathF.Exp(-delta * SpringBack));
+        Offset = Rebased(Offset + (_speed * delta - pull));
+    }
+
+    private float Rebased(float wanted)
+    {
+        var jump = Recycle(Offset, wanted);
+        _grabOffset += jump;
+        _reported[Axis] += jump;
+        return wanted + jump;
     }
 
     /// <summary>The nearest offset that shows nothing beyond the content. Short content keeps to the top or left.</summary>

@@ -27,7 +27,7 @@ public class Slider : Control
         set
         {
             var before = _value;
-            _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            _value = Math.Clamp(WholeNumbers ? MathF.Round(Allowed(value)) : Allowed(value), Min, Max);
             Show();
             if (_value != before) Changed?.Invoke(_value);
         }
@@ -45,6 +45,9 @@ public class Slider : Control
 
     public override bool Handles(PointerEventKind kind) =>
         base.Handles(kind) || (Interactable && kind == PointerEventKind.Drag);
+
+    /// <summary>Lets a slider hold back a value, whether it comes from the pointer or from code.</summary>
+    protected virtual float Allowed(float wanted) => wanted;
 
     protected override void OnCreated() => Show();
 

@@ -14,6 +14,9 @@ public abstract class Graphic : Component, ICanvasItem
     /// <summary>Whether the pointer stops at it, however transparent it is.</summary>
     public bool TakesHits { get; set; }
 
+    /// <summary>Changes how an image is drawn. Null draws it plainly.</summary>
+    public GraphicMaterial? Material { get; set; }
+
     void ICanvasItem.Paint(Painter painter) => Paint(painter);
 
     internal virtual bool Contains(Vector2 local) => RectTransform.Rect.Contains(local);

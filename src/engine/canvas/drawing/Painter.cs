@@ -6,6 +6,7 @@ internal sealed class Painter
     private readonly CanvasOrder _order = new();
     private Matrix4x4 _toWorld;
     private bool _snaps;
+    private Graphic? _graphic;
 
     public Atlas Atlas { get; } = new();
 
@@ -23,6 +24,12 @@ internal sealed class Painter
     /// <summary>Draws a part of a picture on a rectangle of the current item.</summary>
     public void Quad(Texture texture, Rect uv, Rect local, Color color)
     {
+        if (_graphic?.Material is { } material)
+        {
+            material.Paint(new Patch(this, texture, uv, local, color), _graphic.RectTransform.Rect);
+            return;
+        }
+
         var (min, max) = (Place(local.Min), Place(local.Max));
         var (lowRight, highLeft) = (Place(new Vector2(local.Max.X, local.Y)), Place(new Vector2(local.X, local.Max.Y)));
         var paint = PaintOf(color);
@@ -58,6 +65,7 @@ internal sealed class Painter
             if (state.Alpha <= 0) continue;
             if (item is Graphic graphic && (graphic.Alpha <= 0 || (onScreen && IsHidden(graphic, state)))) continue;
 
+            _graphic = item as Graphic;
             _toWorld = ((Component)item).Transform.LocalToWorld;
             _snaps = onScreen && MathF.Abs(_toWorld.M11 - 1) + MathF.Abs(_toWorld.M22 - 1) < 1e-4f;
             (Alpha, list.Clip) = (state.Alpha, onScreen ? state.Clip : null);

@@ -123,7 +123,8 @@ public sealed class PointerEvents
         if (_draggable is null) return;
         if (!_isDragging)
         {
-            if (Vector2.Distance(Input.PointerPosition, _pressedAt) < DragThreshold) return;
+            var threshold = _draggable.Get<IPointerHandler>() is { DragsAtOnce: true } ? 0 : DragThreshold;
+            if (Vector2.Distance(Input.PointerPosition, _pressedAt) < threshold) return;
             _isDragging = true;
             if (_clickable != _draggable) _clickable = null;
             if (_pressed != _draggable) Switch(ref _pressed, null, PointerEventKind.Up, PointerEventKind.Down);

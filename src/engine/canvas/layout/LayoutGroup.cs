@@ -25,6 +25,7 @@ public sealed class LayoutGroup : Component
         foreach (var child in Transform.ChildList)
         {
             if (child is not RectTransform { Owner: { ActiveSelf: true, IsDoomed: false } } rect) continue;
+            if (rect.Get<LayoutElement>() is { IsIgnored: true }) continue;
             rect.Get<LayoutGroup>()?.Rebuild();
             rect.Get<SizeFitter>()?.Fit();
             _children.Add(rect);

@@ -7,11 +7,12 @@ public sealed class SizeFitter : Component
 
     public bool FitsHeight { get; set; }
 
-    public void Fit()
+    /// <summary>Either axis can be left out of this one fitting.</summary>
+    public void Fit(bool width = true, bool height = true)
     {
         if (!Enabled || (Get<LayoutGroup>()?.Extent ?? Get<Text>()?.Extent) is not { } extent) return;
         var size = RectTransform.Size;
-        RectTransform.Size = new Vector2(FitsWidth ? extent.X : size.X, FitsHeight ? extent.Y : size.Y);
+        RectTransform.Size = new Vector2(FitsWidth && width ? extent.X : size.X, FitsHeight && height ? extent.Y : size.Y);
     }
 
     protected override void OnAfterFrame() => Fit();

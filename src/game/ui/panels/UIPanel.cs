@@ -26,6 +26,9 @@ public abstract class UIPanel : Component
     /// <summary>True while the close animations run.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Of a panel that came from the bundle loader.</summary>
+    public BundleRequest? request => Get<BundleHold>()?.Request;
+
     public List<UIAnimation> OpenAnimation { get; } = [];
 
     public List<UIAnimation> CloseAnimation { get; } = [];

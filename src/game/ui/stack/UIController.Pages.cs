@@ -4,9 +4,11 @@ public sealed partial class UIController
 {
     private readonly Dictionary<Type, UIPage> _pageDict = [];
     private readonly List<Type> _pageTypeList = [];
+    private UIPage? _currentPage;
+    private UIPage? _currentTopPage;
 
     /// <summary>The top of the page stack. The last page stays here after it has closed, until another opens.</summary>
-    public UIPage? CurrentPage { get; private set; }
+    public UIPage? CurrentPage { get => _currentPage; private set => _currentPage = value; }
 
     public IReadOnlyDictionary<Type, UIPage> PageDict => _pageDict;
 
@@ -14,26 +16,28 @@ public sealed partial class UIController
     public IReadOnlyList<Type> PageTypeList => _pageTypeList;
 
     /// <summary>Hides the current page and opens one above it. An open page comes back as it was left.</summary>
-    public T? OpenPage<T>(string path, object? args = null) where T : UIPage
-    {
-        if (_pageDict.ContainsKey(typeof(T))) return BringBack<T>();
-        if (AssetLoader.Load<SceneObject>(path) is { } template) return OpenPage<T>(template, args);
-        DebugUtil.Error($"Prefab NO FOUND! Path:{path}");
-        return null;
-    }
+    public T? OpenPage<T>(string path, object? args = null) where T : UIPage =>
+        OpenIn<T>(ref _currentPage, UIContent, path, args);
 
-    public T? OpenPage<T>(SceneObject pageObj, object? args = null) where T : UIPage
-    {
-        if (_pageDict.ContainsKey(typeof(T))) return BringBack<T>();
-        if (CurrentPage.Exists) CurrentPage.Hide();
-        if (GeneratePanel<T>(pageObj) is not { } page) return null;
+    public T? OpenPage<T>(SceneObject pageObj, object? args = null) where T : UIPage =>
+        OpenIn<T>(ref _currentPage, UIContent, pageObj, args);
 
-        CurrentPage = page;
-        _pageTypeList.Add(typeof(T));
-        _pageDict.Add(typeof(T), page);
-        page.Init(args);
-        page.Open();
-        return CurrentPage as T;
+    /// <summary>Opens a page under the top root. It hides the current top page and leaves the current page be.</summary>
+    public T? OpenTopPage<T>(string path, object? args = null) where T : UIPage =>
+        OpenIn<T>(ref _currentTopPage, TopRoot, path, args);
+
+    public T? OpenTopPage<T>(SceneObject pageObj, object? args = null) where T : UIPage =>
+        OpenIn<T>(ref _currentTopPage, TopRoot, pageObj, args);
+
+    public void EnterMainPage<T>() where T : UIPage => OpenPage<T>(MainPage = UIPrefabPath.UI_MainPage);
+
+    /// <summary>Makes a page that is already in the scene the current one, without opening it.</summary>
+    public void AddPageForTest(UIPage p)
+    {
+        p.Init();
+        Remember(p.GetType(), p);
+        CurrentPage = p;
+        DebugUtil.Info("Add");
     }
 
     /// <summary>Only the current page closes with its animations; one below it vanishes at once.</summary>
@@ -110,20 +114,49 @@ public sealed partial class UIController
         }
     }
 
-    private T? BringBack<T>() where T : UIPage
+    private static void ReportMissing(string path) => DebugUtil.Error($"Prefab NO FOUND! Path:{path}");
+
+    private T? OpenIn<T>(ref UIPage? current, Transform root, string path, object? args) where T : UIPage
+    {
+        if (_pageDict.ContainsKey(typeof(T))) return BringBack<T>(ref current);
+        if (AssetLoader.Load<SceneObject>(path) is { } template) return OpenIn<T>(ref current, root, template, args);
+        ReportMissing(path);
+        return null;
+    }
+
+    private T? OpenIn<T>(ref UIPage? current, Transform root, SceneObject template, object? args) where T : UIPage
+    {
+        if (_pageDict.ContainsKey(typeof(T))) return BringBack<T>(ref current);
+        if (current.Exists) current.Hide();
+        if (GeneratePanel<T>(template, root) is not { } page) return null;
+
+        current = page;
+        Remember(typeof(T), page);
+        page.Init(args);
+        page.Open();
+        return current as T;
+    }
+
+    private T? BringBack<T>(ref UIPage? current) where T : UIPage
     {
         var page = _pageDict[typeof(T)];
-        if (page == CurrentPage)
+        if (page == current)
         {
             DebugUtil.Warning("Trying to show current window.");
             return (T)page;
         }
 
         MoveToTop(typeof(T));
-        if (CurrentPage.Exists) CurrentPage.Hide();
-        CurrentPage = page;
+        if (current.Exists) current.Hide();
+        current = page;
         page.Open();
-        return CurrentPage as T;
+        return current as T;
+    }
+
+    private void Remember(Type type, UIPage page)
+    {
+        _pageDict.Add(type, page);
+        _pageTypeList.Add(type);
     }
 
     private bool IsOpen(Type type, string complaint)

@@ -1,0 +1,9 @@
+namespace Quellmarch;
+
+/// <summary>One named sprite of a <see cref="SpriteAsset"/>.</summary>
+public sealed class SpriteAssetInfo
+{
+    public int id;
+    public string name = "";
+    public Sprite? sprite;
+}
