@@ -13,6 +13,13 @@ internal static class GameScreens
         Panels.Register(UIPrefabPath.UI_TaskWindow, TaskWindowLayout.Build);
         TutorialScreens.Register();
         Panels.Register(UIPrefabPath.UI_GameResultWindow_New, ResultWindowLayout.Build);
+        Panels.Register(UIPrefabPath.UI_GameResultWindow, ResultWindowLayout.Brief);
+        Panels.Register(UIPrefabPath.UIGameResultWindow_Boss, ResultWindowLayout.Boss);
+        Panels.Register(UIPrefabPath.UIGameResultWindow_SmallBoss, ResultWindowLayout.SmallBoss);
+        Panels.Register(UIPrefabPath.UIGameResultWindow_Endless, ResultWindowLayout.Endless);
+        Panels.Register(UIShopMoneyPopupTip.TemplatePath, ShopSidePopupLayout.FreeGoods);
+        Panels.Register(UIGotoShopPopup.TemplatePath, ShopSidePopupLayout.GotoShop);
+        Panels.Register(UIPrefabPath.UI_PMWindow, DeveloperPanelLayout.Build);
         Panels.Register(UIPrefabPath.UI_ResurgenceWindow, ReviveWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_SettingWindow, SettingWindowLayout.Build);
         Panels.Register(UIPrefabPath.UI_RankingWindow, RankingWindowLayout.Build);

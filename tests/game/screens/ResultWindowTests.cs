@@ -119,8 +119,8 @@ public sealed class ResultWindowTests : PlayScreenTest
 
         Assert.Equal(progress is not null, window._skillGo.Owner.IsActive);
         if (progress is null) return;
-        Assert.Equal(progress, window._skillProgressText.Value);
-        Assert.Equal((0, 1), (window._curStars.ChildCount, window._nextStars.ChildCount));
+        Assert.Equal(progress, window._skillGo._skillProgressText.Value);
+        Assert.Equal((0, 1), (window._skillGo._curStars.ChildCount, window._skillGo._nextStars.ChildCount));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ internal sealed partial class PlayPageLayout
         var panel = Bottom.Group($"{type}Panel").At(Anchor.Bottom, 0, 251, ListSize.X, ListSize.Y);
         var (list, cell) = panel.RecyclingList(ListSize, cellSize, Gap, vertical: false);
 
-        var button = _tabs.Button(Palette.Blue).Sized(516, 104);
+        var button = _tabs.Button(Palette.Blue).Named($"{type}Tab").Sized(516, 104);
         var mark = button.Picture(Skins.File("UISprite/tab_mark")).At(Anchor.Top, 0, 6, 64, 28);
         var face = button.KeyFace().Row(14);
         face.Icon(icon).Sized(60, 60);

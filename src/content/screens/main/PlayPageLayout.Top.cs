@@ -2,8 +2,6 @@ namespace Quellmarch.Content;
 
 internal sealed partial class PlayPageLayout
 {
-    private const float BoxStride = 76;
-
     private void AddCurrencies()
     {
         // Flying coins bring their counter back on its own, so each counter slides by itself.
@@ -30,24 +28,7 @@ internal sealed partial class PlayPageLayout
     private void AddStageLine()
     {
         _page._areaText = Top.Readout(48).At(Anchor.Top, 0, -176, 900, 66);
-        var road = Top.Pill(0.82f).Named("Stages").At(Anchor.Top, 0, -254, BoxStride * StagePlace.PerArea + 16, 72);
-        for (var index = 0; index < StagePlace.PerArea; index++)
-        {
-            var x = (index - (StagePlace.PerArea - 1) / 2f) * BoxStride;
-            road.Picture(Skins.Rounded, Color.White.WithAlpha(0.9f)).At(x, 0, 36, 36);
-
-            // A box takes its picture's own size, and the pictures are drawn large.
-            road.Picture(null).At(x, 0, 0, 0).Scaled(0.5f).With(new UIMainPageLvItem
-            {
-                _index = index,
-                _commenImg = Skins.File("UISprite/stage"),
-                _bossImg = Skins.File("icons/skull"),
-                _passColor = Palette.Green,
-                _curColor = Palette.Gold,
-                _notPassColor = Palette.Disabled,
-                _bossColor = Color.White,
-            });
-        }
+        StageRoad.Add(Top, Anchor.Top, -254, isMainPage: true);
     }
 
     private void AddKillCounters()

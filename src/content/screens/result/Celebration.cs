@@ -6,11 +6,11 @@ internal static class Celebration
     private static readonly (Vector2 At, float Size, float Tilt)[] Stars =
         [(V(-215, 160), 220, 16), (V(215, 160), 220, -16), (V(0, 205), 290, 0)];
 
-    /// <summary>The ribbon of a win, under three empty stars.</summary>
-    public static Image Banner(Component parent)
+    /// <summary>The ribbon of a win, under three stars that are empty unless asked otherwise.</summary>
+    public static Image Banner(Component parent, bool isFilled = false)
     {
         var banner = parent.Picture(null, Color.Clear).Named("Victory").Sized(900, 190);
-        foreach (var (at, size, tilt) in Stars) Star(banner, "UISprite/star_socket", at, size, tilt);
+        foreach (var (at, size, tilt) in Stars) Star(banner, isFilled ? "icons/star" : "UISprite/star_socket", at, size, tilt);
         banner.Ribbon(Palette.Red, Captions.Victory, 104);
         return banner;
     }

@@ -1,7 +1,7 @@
 namespace Quellmarch.Content;
 
 /// <summary>The end of a stage: the title, the reward with its multiplier bar, and the next skill.</summary>
-internal static class ResultWindowLayout
+internal static partial class ResultWindowLayout
 {
     private const float TitleY = 490;
     private const float RewardY = 40;
@@ -12,20 +12,31 @@ internal static class ResultWindowLayout
         var window = Panels.Window<UIGameResultWindow_New>();
         var sheet = window._bgRect = window.Group("Sheet").With(new CanvasGroup());
         sheet.Dim(0.8f);
-        window._lightImg = sheet.Rays(Palette.Gold.WithAlpha(0.75f)).At(0, TitleY + 110, 1700, 1700).RectTransform;
-        window._lightImg.Picture(Skins.Glow, Palette.Gold.Lighter(0.4f)).Sized(1000, 1000);
+        AddLight(window);
+        window._skillGo = NextSkill(sheet, FootY);
+        AddCelebratedReward(window);
+        window._titleImg_lose = Defeat(sheet);
+        return window;
+    }
 
+    private static void AddLight(StageResultWindow window)
+    {
+        var rays = window._bgRect.Rays(Palette.Gold.WithAlpha(0.75f)).At(0, TitleY + 110, 1700, 1700);
+        rays.Picture(Skins.Glow, Palette.Gold.Lighter(0.4f)).Sized(1000, 1000);
+        window._lightImg = rays.RectTransform;
+    }
+
+    private static void AddCelebratedReward(CelebratingResultWindow window)
+    {
+        var sheet = window._bgRect;
         var prize = sheet.Group("Prize").At(0, RewardY, 520, 520).Breathing();
         prize.Picture(Skins.Glow, Palette.Gold.WithAlpha(0.8f)).Inset(-160);
         prize.Icon("shopIcon/coins3");
         window._prizeGo = prize.Owner;
 
-        AddReward(window, sheet.Surface(Skins.Frame(Palette.Blue)).At(0, RewardY, 980, 880).PoppingIn());
-        AddNextSkill(window, sheet.Card().Named("NextSkill").At(0, FootY, 940, 270));
+        window._notEffectP = AddReward(window).PoppingIn().Transform;
         window._titleImg = Celebration.Banner(sheet).At(0, TitleY, 900, 190).PoppingIn();
-        window._titleImg_lose = Defeat(sheet);
         window._effectP = sheet.Group("Effects").At(0, TitleY + 140, 0, 0);
-        return window;
     }
 
     private static Image Defeat(Component sheet)
@@ -40,9 +51,9 @@ internal static class ResultWindowLayout
         return title;
     }
 
-    private static void AddReward(UIGameResultWindow_New window, Image frame)
+    private static Image AddReward(OfferResultWindow window)
     {
-        window._notEffectP = frame.Transform;
+        var frame = window._bgRect.Surface(Skins.Frame(Palette.Blue)).At(0, RewardY, 980, 880);
         frame.Caption(Captions.Reward, 46).OnPaper().At(0, 320, 700, 60);
         var amount = frame.Row(18).At(0, 216, 800, 140);
         amount.Icon("coins/money").Sized(132, 132);
@@ -58,29 +69,31 @@ internal static class ResultWindowLayout
 
         window._gainBtn = frame.Button(Palette.Blue).At(0, -308, 480, 112);
         window._continueBtnText = window._gainBtn.KeyFace().Readout(46);
+        return frame;
     }
 
-    private static void AddNextSkill(UIGameResultWindow_New window, Image card)
+    private static NextSkillCard NextSkill(Component sheet, float y)
     {
-        window._skillGo = card.Transform;
+        var card = sheet.Card().Named("NextSkill").At(0, y, 940, 270).Owner.Add<NextSkillCard>();
         var tile = card.Picture(Skins.Key(Palette.Violet)).At(Anchor.Left, 134, 0, 210, 220).KeyFace();
-        window._skillIcon = tile.Picture(null).Sized(168, 168);
-        window._skillIcon_Process = tile.Picture(null, Palette.Ink.WithAlpha(0.78f)).Sized(168, 168);
-        window._skillIcon_Process.Fill = ImageFill.FromTop;
+        card._skillIcon = tile.Picture(null).Sized(168, 168);
+        card._skillIcon_Process = tile.Picture(null, Palette.Ink.WithAlpha(0.78f)).Sized(168, 168);
+        card._skillIcon_Process.Fill = ImageFill.FromTop;
 
         var details = card.Group("Details").Inset(264, 20, 36, 28);
         details.Caption(Captions.NextSkill, 36).OnPaper().Colored(Palette.Violet.Shade()).Aligned(Anchor.Left)
             .At(Anchor.TopLeft, 150, -34, 300, 48);
-        window._skillNameText = details.Readout(58).OnPaper().Aligned(Anchor.Left).At(Anchor.Top, 0, -96, 640, 74);
-        window._skillUpSlider = details.Bar(Palette.Violet).At(Anchor.Bottom, 0, 42, 640, 62);
-        window._skillProgressText = window._skillUpSlider.Readout(38).Inset(0, 0, 0, 4);
+        card._skillNameText = details.Readout(58).OnPaper().Aligned(Anchor.Left).At(Anchor.Top, 0, -96, 640, 74);
+        card._skillUpSlider = details.Bar(Palette.Violet).At(Anchor.Bottom, 0, 42, 640, 62);
+        card._skillProgressText = details.Readout(38).At(Anchor.Bottom, 0, 44, 640, 58);
 
         var levels = details.Row(6).At(Anchor.TopRight, -170, -34, 340, 52);
         levels.Alignment = Anchor.Right;
-        window._curStars = StarRow(levels);
+        card._curStars = StarRow(levels);
         levels.Icon("icons/arrow_up").Sized(40, 40).Tilted(-90);
-        window._nextStars = StarRow(levels);
-        window._starGo = details.Icon("icons/star").Sized(52, 52).Hidden().Owner;
+        card._nextStars = StarRow(levels);
+        card._starGo = details.Icon("icons/star").Sized(52, 52).Hidden().Owner;
+        return card;
     }
 
     // The stars overlap, so that a skill's last levels still fit.

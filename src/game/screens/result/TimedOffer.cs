@@ -13,16 +13,18 @@ internal sealed class TimedOffer(Component owner, Action<int> show, Action expir
     private TimerEvent? _timer;
     private int _secondsLeft;
     private int _round;
+    private bool _runsOut;
 
     public bool IsOpen { get; private set; }
 
     public bool IsShowingVideo { get; private set; }
 
-    public void Open(int seconds)
+    /// <param name="seconds">Null for an offer that waits.</param>
+    public void Open(int? seconds)
     {
         Close();
-        (IsOpen, _secondsLeft) = (true, seconds);
-        show(seconds);
+        (IsOpen, _runsOut, _secondsLeft) = (true, seconds is not null, seconds ?? 0);
+        if (_runsOut) show(_secondsLeft);
         Count();
     }
 
@@ -54,7 +56,10 @@ internal sealed class TimedOffer(Component owner, Action<int> show, Action expir
     }
 
     // A timer of no repeats would never end, so an offer held at 0 gets one more second.
-    private void Count() => _timer = owner.StartTimer(1, Math.Max(_secondsLeft, 1), OnSecond, OnExpired, true);
+    private void Count()
+    {
+        if (_runsOut) _timer = owner.StartTimer(1, Math.Max(_secondsLeft, 1), OnSecond, OnExpired, true);
+    }
 
     private void Hold()
     {

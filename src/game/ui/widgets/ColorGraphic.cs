@@ -1,6 +1,7 @@
 namespace UIFramework;
 
 /// <summary>A graphic with its colours for on and off.</summary>
+[Authored]
 public sealed class ColorGraphic
 {
     public Graphic? _graphic;

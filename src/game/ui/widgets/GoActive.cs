@@ -1,6 +1,7 @@
 namespace UIFramework;
 
 /// <summary>An object that is shown for on, and one that is shown for off.</summary>
+[Authored]
 public sealed class GoActive
 {
     public SceneObject? _activeGo;

@@ -1,6 +1,7 @@
 namespace Quellmarch;
 
 /// <summary>One named sprite of a <see cref="SpriteAsset"/>.</summary>
+[Authored]
 public sealed class SpriteAssetInfo
 {
     public int id;

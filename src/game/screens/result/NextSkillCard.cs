@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Quellmarch;
 
-public sealed partial class UIGameResultWindow_New
+/// <summary>Shows how far the stage just won has brought the player towards the next skill.</summary>
+public sealed class NextSkillCard : Component
 {
     private const float ProgressSeconds = 1;
 
-    [Authored] internal Transform _skillGo = null!;
     [Authored] internal MyText _skillProgressText = null!;
     [Authored] internal Image _skillIcon = null!;
     [Authored] internal Image _skillIcon_Process = null!;
@@ -16,24 +16,29 @@ public sealed partial class UIGameResultWindow_New
     [Authored] internal Transform _nextStars = null!;
     [Authored] internal SceneObject _starGo = null!;
 
-    /// <summary>Shows how far the stage just won has brought the player towards the next skill.</summary>
-    private void InitSkillData()
+    /// <summary>Without a skill the card hides.</summary>
+    /// <param name="last">The stage that granted the skill before.</param>
+    /// <param name="next">The stage that grants this one.</param>
+    public void Show(SkillType skill, int last, int won, int next)
     {
-        var skills = SkillMgr.Instance;
-        var lv = PlayerMgr.Instance.GetMaxStageLv();
-        var isGrantedNow = skills.GetSkillTypeById(lv, out _) != SkillType.None;
-        var last = skills.GetLastSkillStageId(isGrantedNow ? lv - 1 : lv);
-        var next = isGrantedNow ? lv : skills.GetNextSkillStageId(lv);
-        var config = next < lv ? null : skills.GetSkillConfig(skills.GetSkillTypeById(next, out _), 1);
-
-        _skillGo.Owner.SetActive(IsWon && config is not null);
+        var config = skill == SkillType.None ? null : SkillMgr.Instance.GetSkillConfig(skill, 1);
+        Owner.SetActive(config is not null);
         if (config is null) return;
         _skillIcon.Sprite = _skillIcon_Process.Sprite = AssetHelper.GetSkillIcon(config.icon);
         _skillNameText.Value = LanguageCtrl.Instance.Format(config.nameId);
 
         float stages = next - last;
-        PlaySkillProgressAnim((lv - 1 - last) / stages, (lv - last) / stages);
-        InitSkillUpData(config.type);
+        PlaySkillProgressAnim((won - 1 - last) / stages, (won - last) / stages);
+        var level = Math.Max(PlayerMgr.Instance.GetSkillLv(skill), 0);
+        ShowStars(_curStars, level);
+        ShowStars(_nextStars, level + 1);
+    }
+
+    /// <summary>The bar and the two rows of stars.</summary>
+    public void ShowUpgrade(bool isShown)
+    {
+        _skillUpSlider.Owner.SetActive(isShown);
+        _curStars.Parent?.Owner.SetActive(isShown);
     }
 
     private void PlaySkillProgressAnim(float startValue, float endValue)
@@ -47,13 +52,6 @@ public sealed partial class UIGameResultWindow_New
         _skillProgressText.Value = string.Create(CultureInfo.InvariantCulture, $"{share * 100:f1}%");
         _skillIcon_Process.FillAmount = 1 - share;
         _skillUpSlider.Value = share;
-    }
-
-    private void InitSkillUpData(SkillType skillType)
-    {
-        var level = Math.Max(PlayerMgr.Instance.GetSkillLv(skillType), 0);
-        ShowStars(_curStars, level);
-        ShowStars(_nextStars, level + 1);
     }
 
     private void ShowStars(Transform row, int count)
