@@ -51,18 +51,22 @@ public sealed class SpareScreenTests : PlayScreenTest
     }
 
     [Fact]
-    public void TheSmallBossBonusIsFixedAtThePressThoughThePointerSwingsOn()
+    public void TheSmallBossPointerSwingsOnAfterARefusalAndTheBonusIsFixedAtThePress()
     {
         Play(new PreparedPlayer { Stage = 5 });
         Screens.OpenWindow<UIGameResultWindow_SmallBoss>(UIPrefabPath.UIGameResultWindow_SmallBoss);
         var window = WaitFor<UIGameResultWindow_SmallBoss>();
-        Game.Native.Answer = AdAnswer.Held;
         var pointer = window._trunRectTrans.LocalPosition;
-        var promised = StageReward * MultiplierBar.Label(window._trunItemTexts)[MultiplierBar.ZoneAt(pointer.X)];
+        Game.Native.Answer = AdAnswer.Failed;
         PressTwice(window._vedioBtn);
         Game.StepSeconds(0.4);
         Assert.NotEqual(pointer, window._trunRectTrans.LocalPosition);
 
+        Game.Native.Answer = AdAnswer.Held;
+        pointer = window._trunRectTrans.LocalPosition;
+        var promised = StageReward * MultiplierBar.Label(window._trunItemTexts)[MultiplierBar.ZoneAt(pointer.X)];
+        PressTwice(window._vedioBtn);
+        Game.StepSeconds(0.4);
         Game.Native.AnswerHeld(isFinished: true);
         Game.StepSeconds(5);
         Assert.Equal(promised, Coins, 1.0);
@@ -84,7 +88,7 @@ public sealed class SpareScreenTests : PlayScreenTest
         PressTwice(popup._vedioBtn);
         Game.StepSeconds(4);
 
-        Assert.Equal(goods == GoodsType.Gold ? (amount, 0) : (0, amount), (Coins, Player.Diamond.x));
+        Assert.Equal(goods == GoodsType.Gold ? (amount, 0d) : (0d, amount), (Coins, (double)Player.Diamond.x));
         Assert.Equal((given, given == 0), (Player.WatchAdsCount_money + Player.WatchAdsCount_diamond, popup.IsActive));
     }
 

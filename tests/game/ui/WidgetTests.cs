@@ -172,5 +172,20 @@ public sealed class WidgetTests : CanvasTest
         Assert.Equal(before + new Vector2(0, 70), _sheet.Note.RectTransform.Size);
     }
 
+    [Fact]
+    public void EachCopyOfAnEffectWritesToAMaterialOfItsOwn()
+    {
+        var ramp = _sheet.GetInChildren<GradientRampBg>()!;
+        var copy = ramp.Owner.Clone(_sheet.Transform).Require<GradientRampBg>();
+        copy.Angle = 180;
+        var corners = _sheet.GetInChildren<RoundedCornerRect>()!;
+        corners.RoundedRadius = 8;
+
+        Assert.Equal((70, 180), (MaterialOf<GradientMaterial>(ramp).Angle, MaterialOf<GradientMaterial>(copy).Angle));
+        Assert.Equal(8, MaterialOf<RoundedMaterial>(corners).Radius);
+    }
+
+    private static T MaterialOf<T>(Component effect) => Assert.IsType<T>(effect.Require<Graphic>().Material);
+
     private static Vector2 Middle(Component element) => element.RectTransform.ScreenRect.Center;
 }

@@ -11,11 +11,10 @@ internal static partial class ResultWindowLayout
         var window = Sliding<UIGameResultWindow>();
         AddLight(window);
         var frame = BriefFrame(window);
-        window._areaText = frame.Readout(50).OnPaper().At(0, 170, 700, 66);
-        window._lvText = frame.Readout(104).Colored(Palette.Gold).At(0, 70, 800, 130);
-        StageRoad.Add(frame, Anchor.Middle, -50, isMainPage: false);
+        window._lvText = frame.Readout(104).Colored(Palette.Gold).At(0, 130, 800, 130);
+        StageRoad.Add(frame, Anchor.Middle, -20, isMainPage: false);
         window._skillGo = NextSkill(window._bgRect, -340);
-        Balance(window, window._bgRect.Pill().At(0, -560, 420, 78));
+        window._areaText = StageName(Foot(window, FootY));
         return window;
     }
 
@@ -33,8 +32,7 @@ internal static partial class ResultWindowLayout
         (won.BorderScale, item._wonGo) = (0.7f, won.Owner);
         item._numberText = cell.Readout(38).Inset(6, 4, 6, 12);
 
-        var foot = Foot(window, -290);
-        window._lvText = StageName(foot);
+        window._lvText = StageName(Foot(window, -290));
         return window;
     }
 
@@ -84,15 +82,11 @@ internal static partial class ResultWindowLayout
     private static Image Foot(StageResultWindow window, float y)
     {
         var card = window._bgRect.Card().At(0, y, 940, 150);
-        Balance(window, card.Pill(0.9f).At(Anchor.Right, -220, 4, 360, 78));
+        var pill = card.Pill(0.9f).At(Anchor.Right, -220, 4, 360, 78);
+        window._moneyText = pill.Readout(52).Inset(76, 0, 24, 4);
+        pill.Icon("coins/money").At(Anchor.Left, 18, 0, 102, 102);
         return card;
     }
 
     private static MyText StageName(Image foot) => foot.Readout(58).OnPaper().Aligned(Anchor.Left).Inset(48, 8, 460, 18);
-
-    private static void Balance(StageResultWindow window, Image pill)
-    {
-        window._moneyText = pill.Readout(52).Inset(76, 0, 24, 4);
-        pill.Icon("coins/money").At(Anchor.Left, 18, 0, 102, 102);
-    }
 }
