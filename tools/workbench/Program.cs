@@ -15,7 +15,7 @@ internal static class Program
             "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.", MonkeyVerb.Run),
         ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
-        ("bench", "", "Measures frames of a crowded town and of a full screen at 540 x 960.", BenchVerb.Run),
+        ("bench", "[town]", "Measures the heaviest stage, or the engine alone on a crowded town, at 540 x 960.", BenchVerb.Run),
     ];
 
     private static int Main(string[] words)

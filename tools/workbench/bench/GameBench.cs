@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Quellmarch.Desktop;
+using static Quellmarch.Workbench.FrameTimer;
+
+namespace Quellmarch.Workbench;
+
+/// <summary>The real game at its heaviest: a city under four turrets, the nuclear strike and two more skills.</summary>
+internal static class GameBench
+{
+    private const int HeaviestStage = 58;
+
+    public static void Run(GameWindow window)
+    {
+        var player = new PreparedPlayer
+        {
+            Stage = HeaviestStage,
+            Turrets = Enum.GetValues<BallType>().Where(type => type != BallType.none).ToDictionary(type => type, _ => 1),
+            Also = prepared => prepared.IsShowComment = true,
+        };
+        using var game = HeadlessGame.Start(player);
+        var timer = new FrameTimer(window, game);
+        timer.Measure(1);
+        var start = (TimeProvider.System.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+        timer.MeasureUntil(() => GameCtrl.Instance.InGaming);
+        timer.Measure(60);
+        var battle = Battle(timer);
+        var windowOpen = new[]
+        {
+            Opening<UISettingWindow>(timer, UIPrefabPath.UI_SettingWindow),
+            Opening<UITaskWindow>(timer, UIPrefabPath.UI_TaskWindow),
+            Opening<UIRankingWindow>(timer, UIPrefabPath.UI_RankingWindow),
+            Opening<UIMapWindow>(timer, UIPrefabPath.UIMapWindow),
+            Opening<UIGameResultWindow_New>(timer, UIPrefabPath.UI_GameResultWindow_New),
+        };
+        Console.WriteLine($"first openings: {string.Join(' ', windowOpen.Select(time => $"{time:f0}"))}");
+        Scenes.Load(Campaign.SceneName(HeaviestStage + 1));
+        var stageLoad = timer.Measure(1)[0].Milliseconds;
+
+        Console.WriteLine(
+            $"frame_ms={Percentile(battle, frame => frame.Milliseconds):f1} "
+            + $"frame_p99_ms={Percentile(battle, frame => frame.Milliseconds, 99):f1} "
+            + $"sim_ms={Percentile(battle, frame => frame.SimulationMilliseconds):f1} "
+            + $"alloc_bytes={Percentile(battle, frame => frame.Bytes)} start_ms={start:f0} stage_load_ms={stageLoad:f0} "
+            + $"window_open_ms={windowOpen.Max():f0} rss_mb={Environment.WorkingSet >> 20}");
+    }
+
+    private static List<Frame> Battle(FrameTimer timer)
+    {
+        var pieces = SceneObject.FindAll<Collider>().FindAll(piece => LayerNames.NameOf(piece.Owner.Layer) == Layers.Building);
+        foreach (var skill in new[] { SkillType.Nuclear, SkillType.Tornado, SkillType.Meteorite })
+        {
+            SkillTrigger.Instance.TriggerSkill(skill);
+        }
+
+        var frames = timer.Measure(240);
+        Console.WriteLine($"pieces={pieces.Count} loose={pieces.Count(piece => piece.Get<Body>() is not null)}");
+        return frames;
+    }
+
+    /// <summary>The longest that a frame takes while a window first opens.</summary>
+    private static double Opening<T>(FrameTimer timer, string path) where T : UIWindow
+    {
+        var start = Stopwatch.GetTimestamp();
+        UIController.Instance.OpenWindow<T>(path, false);
+        var opening = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return timer.Measure(15).Select((frame, index) => frame.Milliseconds + (index == 0 ? opening : 0)).Max();
+    }
+}
