@@ -5,6 +5,8 @@ namespace Quellmarch.Tests;
 public sealed class RewardStageTests : BattleTest
 {
     private const int RewardStage = 7;
+    private const string Soldier = "Models/RewardSoldier1";
+    private const string Jeep = "Models/RewardJeep1";
     private static readonly Vector3 LaneStart = new(-20, 0, 0);
 
     private static List<RewardStageConfig> Rows => StageMgr.Instance.GetRewardConfigsById(RewardStage);
@@ -13,8 +15,8 @@ public sealed class RewardStageTests : BattleTest
     public void TheFirstRowAlsoStartsAtOnceAndTheLastRestartsTheScheduleInRealTime()
     {
         StartWaves(
-            Wave(TableIds.RewardSoldier, startTime: 0, count: 3, interval: 1),
-            Wave(TableIds.RewardJeep, startTime: 5, count: 2, interval: 2));
+            Wave(Soldier, startTime: 0, count: 3, interval: 1),
+            Wave(Jeep, startTime: 5, count: 2, interval: 2));
         Time.Scale = 0;
 
         foreach (var (seconds, soldiers, jeeps) in new[] { (1.5, 2, 0), (3, 6, 0), (3, 6, 1), (2.2, 6, 2), (1.2, 7, 2) })
@@ -29,7 +31,7 @@ public sealed class RewardStageTests : BattleTest
     [InlineData(false)]
     public void AWaveFiresOnlyWhenArmedAndLeavesUnpaidAtTheEnd(bool isDefense)
     {
-        StartWaves(Wave(TableIds.RewardSoldier, isDefense: isDefense));
+        StartWaves(Wave(Soldier, isDefense: isDefense));
         var soldier = Await<RewardRole>();
         var hasFired = false;
 
@@ -40,12 +42,12 @@ public sealed class RewardStageTests : BattleTest
         })));
 
         Assert.Equal(isDefense, hasFired);
-        Assert.Empty(Out("Prefabs/" + TableIds.RewardSoldier));
+        Assert.Empty(Out("Prefabs/" + Soldier));
     }
 
     [Theory]
-    [InlineData(TableIds.RewardSoldier, false)]
-    [InlineData(TableIds.RewardJeep, true)]
+    [InlineData(Soldier, false)]
+    [InlineData(Jeep, true)]
     [InlineData(TableIds.RewardTruck, false)]
     [InlineData(TableIds.RewardTruck, true)]
     public void AKillPaysOnceWhenItsCoinsArrive(string template, bool isDoubled)
@@ -66,7 +68,7 @@ public sealed class RewardStageTests : BattleTest
     [Fact]
     public void TheEndOfTheStageClearsTheLanesAndLosesTheCoinsInFlight()
     {
-        StartWaves(Wave(TableIds.RewardTruck, count: 9), Wave(TableIds.RewardSoldier, startTime: 0, count: 9));
+        StartWaves(Wave(TableIds.RewardTruck, count: 9), Wave(Soldier, startTime: 0, count: 9));
         Await<RewardRole>().Death(true);
         Await<RewardTraffic>().Death(true);
         Game.StepSeconds(0.5);
@@ -81,8 +83,8 @@ public sealed class RewardStageTests : BattleTest
     }
 
     [Theory]
-    [InlineData(TableIds.RewardSoldier, PrefabName.roleDefenseBullet)]
-    [InlineData(TableIds.RewardJeep, PrefabName.trafficDefenseBullet)]
+    [InlineData(Soldier, PrefabName.roleDefenseBullet)]
+    [InlineData(Jeep, PrefabName.trafficDefenseBullet)]
     public void AReusedEnemyComesBackWholeAndFiresAgain(string template, string shot)
     {
         StartWaves(Wave(template, isDefense: true));
@@ -105,6 +107,23 @@ public sealed class RewardStageTests : BattleTest
         Assert.All(remains, body => AssertNear(enemy.Transform.Position, body.Transform.Position, 3));
     }
 
+    [Fact]
+    public void TheArmedWavesHitHarderInEachArea()
+    {
+        StartWaves();
+        var volleys = Campaign.Stages.Where(stage => Campaign.TypeOf(stage) == StageType.reward)
+            .Select(stage => StageMgr.Instance.GetRewardConfigsById(stage).Where(row => row.isDefense).Sum(DamageOf))
+            .ToList();
+
+        Assert.All(volleys.Zip(volleys.Skip(1)), pair => Assert.True(pair.First < pair.Second));
+
+        static float DamageOf(RewardStageConfig row)
+        {
+            var enemy = Resources.Load<SceneObject>("Prefabs/" + row.prefabName)!.GetInChildren<ArmedEnemy>(true)!;
+            return DefensePropertiesMgr.Instance.GetDefenseProperties(enemy._defenseId)!.damage;
+        }
+    }
+
     private static T[] Living<T>() where T : Enemy => [.. All<T>().Where(enemy => enemy.Alive)];
 
     /// <summary>By default one enemy comes at once, and no more.</summary>
@@ -113,7 +132,7 @@ public sealed class RewardStageTests : BattleTest
         {
             (row.prefabName, row.startTime, row.count, row.interval) = (template, startTime, count, interval);
             (row.isDefense, row.speed, row.reward) = (isDefense, 5, "1500,0");
-            row.enemyType = template == TableIds.RewardSoldier ? RewardEnemyType.Role : RewardEnemyType.Traffic;
+            row.enemyType = template == Soldier ? RewardEnemyType.Role : RewardEnemyType.Traffic;
         };
 
     private static void Lanes()

@@ -67,12 +67,14 @@ internal sealed class Playthrough
         else _losses++;
         _lossesRunning = home.Alive ? 0 : _lossesRunning + 1;
 
+        var revives = GameCtrl.Instance.EnableResurgence() ? 0 : 1;
         var player = _game.Player;
         var levels = player.Powers.Select(power => $"{power.typeId}={power.lv}")
             .Concat(player.BallDecks.Select(turret => $"{turret.Key}={turret.Value}"));
         _output.WriteLine(
             $"stage {_stage,3} {(home.Alive ? "won " : "lost")} seconds={_game.Clock.Seconds - _stageStart:0} "
-            + $"health={home.HealthValue.Value * 100:0}% coins={UnitConvertMgr.Instance.GetIntValue(player.Money)} "
+            + $"health={home.HealthValue.Value * 100:0}% revives={revives} "
+            + $"coins={UnitConvertMgr.Instance.GetIntValue(player.Money)} "
             + string.Join(' ', levels));
     }
 }

@@ -15,10 +15,10 @@ internal static class Curves
     public static double Strength(double stage) => Math.Pow(1.035, stage - 1);
 
     /// <summary>The shells that kill a soldier. It grows because faster fire, turrets and skills join in.</summary>
-    public static double Toughness(double stage) => 2.5 + 0.08 * (stage - 1);
+    public static double Toughness(double stage) => 3.3 + 0.092 * (stage - 1);
 
     /// <summary>Multiplies the enemies' damage. The base's health never grows, so this grows slowly.</summary>
-    public static double Menace(double stage) => 1 + 0.006 * (stage - 1);
+    public static double Menace(double stage) => 0.68 + 0.001 * (stage - 1);
 
     /// <summary>The coins for winning an ordinary stage, before the result window multiplies them.</summary>
     public static double Income(double stage) => 200 * Math.Pow(1.07, stage - 1);

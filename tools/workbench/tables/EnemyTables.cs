@@ -6,20 +6,26 @@ namespace Quellmarch.Workbench;
 internal static class EnemyTables
 {
     /// <summary>A reward stage is a shooting gallery: its targets must fall before they have passed.</summary>
-    private const double RewardStageFrailty = 0.35;
+    private const double RewardStageFrailty = 0.22;
 
-    private const double SmallBossShare = 0.6;
+    private const double SmallBossShare = 0.95;
+
+    /// <summary>A boss's guard is few and is all that harms the base there, so its shots count this many times.</summary>
+    private const double SmallBossGuard = 2.5;
+
+    /// <summary>The same for each area's boss, measured so that the danger rises evenly whatever the guard's size.</summary>
+    private static readonly double[] BossGuards = [2.4, 3.2, 2.7, 3.5, 3, 2.6, 3.6, 2.8, 2.1, 2.7];
 
     private static readonly Dictionary<VehicleKind, double> VehicleHealth = new()
     {
-        [VehicleKind.Jeep] = 2,
-        [VehicleKind.ArmouredCar] = 3,
-        [VehicleKind.Tank] = 4.5,
+        [VehicleKind.Jeep] = 3.5,
+        [VehicleKind.ArmouredCar] = 4.5,
+        [VehicleKind.Tank] = 6,
     };
 
     private static readonly Dictionary<BossPartKind, double> BossPartHealth = new()
     {
-        [BossPartKind.Core] = 16,
+        [BossPartKind.Core] = 23,
         [BossPartKind.CounterGun] = 4,
         [BossPartKind.EnergyShield] = 7,
         [BossPartKind.Armour] = 4,
@@ -57,18 +63,18 @@ internal static class EnemyTables
         {
             stageId = stage,
             type = (int)part.Key,
-            attackCD = Curves.Tidy(4 / Curves.Menace(stage), digits: 2),
+            attackCD = Curves.Tidy(double.Lerp(4, 2.5, (double)stage / Campaign.StageCount), digits: 2),
             radius = 10,
             health = (int)Health(part.Value * share, stage),
         };
 
     public static IEnumerable<DefenseProperties> ReturnFire() =>
-        from stage in Campaign.Stages.DistinctBy(Campaign.AreaOf)
+        from stage in Campaign.Stages.DistinctBy(stage => TableIds.Defense(EnemyWeapon.Rifle, stage))
         from gun in Guns
         select new DefenseProperties
         {
             id = TableIds.Defense(gun.Weapon, stage),
-            damage = Curves.Tidy(gun.Damage * Curves.Menace(stage)),
+            damage = Curves.Tidy(gun.Damage * Curves.Menace(stage) * GuardFactor(stage)),
             attackInterval = gun.Pause,
             bulletCount = gun.Shots,
             accuracy = gun.Accuracy,
@@ -77,6 +83,13 @@ internal static class EnemyTables
             sustainTime = 0.05f,
             decayTime = 0.2f,
         };
+
+    private static double GuardFactor(int stage) => Campaign.TypeOf(stage) switch
+    {
+        StageType.boss => BossGuards[Campaign.AreaOf(stage) - 1],
+        StageType.smallBoss => SmallBossGuard,
+        _ => 1,
+    };
 
     private static float Health(double soldiers, int stage) =>
         Curves.Health(soldiers * (Campaign.TypeOf(stage) == StageType.reward ? RewardStageFrailty : 1), stage);

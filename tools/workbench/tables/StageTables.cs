@@ -54,12 +54,13 @@ internal static class StageTables
     private static RewardStageConfig[] WavesOf(int stage)
     {
         var squad = 4 + Campaign.AreaOf(stage) / 2;
+        var soldier = TableIds.RewardSoldier(stage);
         return
         [
-            Wave(TableIds.RewardSoldier, startTime: 3, squad, interval: 0.7f, speed: 3.5f),
+            Wave(soldier, startTime: 3, squad, interval: 0.7f, speed: 3.5f),
             Wave(TableIds.RewardTruck, startTime: 1, count: 2, interval: 2.5f, speed: 3.5f, pay: 0.5),
-            Wave(TableIds.RewardJeep, startTime: 7, count: 2, interval: 1.5f, speed: 4.5f, isDefense: true),
-            Wave(TableIds.RewardSoldier, startTime: 9, squad, interval: 0.5f, speed: 4, isDefense: true),
+            Wave(TableIds.RewardJeep(stage), startTime: 7, count: 2, interval: 1.5f, speed: 4.5f, isDefense: true),
+            Wave(soldier, startTime: 9, squad, interval: 0.5f, speed: 4, isDefense: true),
         ];
 
         RewardStageConfig Wave(
@@ -68,7 +69,7 @@ internal static class StageTables
             {
                 stageId = stage,
                 prefabName = template,
-                enemyType = template == TableIds.RewardSoldier ? RewardEnemyType.Role : RewardEnemyType.Traffic,
+                enemyType = template == soldier ? RewardEnemyType.Role : RewardEnemyType.Traffic,
                 startTime = startTime,
                 count = count,
                 interval = interval,

@@ -3,9 +3,6 @@ namespace Quellmarch.Content;
 /// <summary>The pooled enemies of the reward stages' waves, and the coins that they drop.</summary>
 internal static class RewardEnemies
 {
-    /// <summary>One template serves every area, so the waves carry the weapons of the first.</summary>
-    private const int ArmedAsOnStage = 1;
-
     private static readonly Mesh Coin = new MeshBuilder()
         .Cylinder(Palette.Gold, default, 0.85f, 0.24f, sides: 12)
         .Cylinder(Color.Hex(0xffe95a), default, 0.68f, 0.3f, sides: 12)
@@ -14,26 +11,37 @@ internal static class RewardEnemies
 
     public static void Register()
     {
-        Resources.RegisterTemplate("Prefabs/" + TableIds.RewardSoldier, Soldier);
-        Resources.RegisterTemplate("Prefabs/" + TableIds.RewardJeep, () => Vehicle(VehicleLook.Jeep, isReward: false));
-        Resources.RegisterTemplate("Prefabs/" + TableIds.RewardTruck, () => Vehicle(VehicleLook.BullionTruck, isReward: true));
+        foreach (var stage in Campaign.Stages.Where(stage => Campaign.TypeOf(stage) == StageType.reward))
+        {
+            Resources.RegisterTemplate("Prefabs/" + TableIds.RewardSoldier(stage), () => Soldier(stage));
+            Resources.RegisterTemplate("Prefabs/" + TableIds.RewardJeep(stage), () => Jeep(stage));
+        }
+
+        Resources.RegisterTemplate("Prefabs/" + TableIds.RewardTruck, Truck);
         Resources.RegisterTemplate(FxPrefabPath.fx_animSingleMoney, () => Burst(coins: 1, spread: 1.5f));
         Resources.RegisterTemplate(FxPrefabPath.fx_animMoney, () => Burst(coins: 14, spread: 6));
     }
 
-    private static SceneObject Soldier()
+    private static SceneObject Soldier(int stage)
     {
         var root = new SceneObject("Reward soldier");
         Soldiers.Build(new RewardRole(), root.Transform, EnemyWeapon.Rifle, walks: true)
-            ._defenseId = TableIds.Defense(EnemyWeapon.Rifle, ArmedAsOnStage);
+            ._defenseId = TableIds.Defense(EnemyWeapon.Rifle, stage);
         return root;
     }
 
-    private static SceneObject Vehicle(VehicleLook look, bool isReward)
+    private static SceneObject Jeep(int stage)
     {
-        var root = new SceneObject("Reward vehicle");
-        Vehicles.Build(new RewardTraffic { _isReward = isReward }, root.Transform, VehicleKind.Jeep, look)
-            ._defenseId = TableIds.Defense(EnemyWeapon.JeepGun, ArmedAsOnStage);
+        var root = new SceneObject("Reward jeep");
+        Vehicles.Build(new RewardTraffic(), root.Transform, VehicleKind.Jeep)
+            ._defenseId = TableIds.Defense(EnemyWeapon.JeepGun, stage);
+        return root;
+    }
+
+    private static SceneObject Truck()
+    {
+        var root = new SceneObject("Reward truck");
+        Vehicles.Build(new RewardTraffic { _isReward = true }, root.Transform, VehicleKind.Jeep, VehicleLook.BullionTruck);
         return root;
     }
 

@@ -39,7 +39,7 @@ internal static class Farmland
             .Trees(V(-16, -7), V(16, -6), V(-17, 8));
         stage.Sentries(Rifle, V(1, -3.5f), V(4, -8), V(-11, -1))
             .Patrol(Rifle, V(-6, 1), V(3, 1)).Patrol(Rifle, V(-2, -7), V(-2, -10), V(2, -10))
-            .Vehicle(VehicleKind.Jeep, V(9, 0), -80)
+            .Vehicle(VehicleKind.Jeep, V(9, 0), -80).Vehicle(VehicleKind.Jeep, V(-12, -5), 160)
             .Drums(V(3.6f, -5));
     }
 
@@ -53,7 +53,7 @@ internal static class Farmland
             .Field(V(-13, 22), V(16, 11)).Field(V(13, -22), V(15, 11)).Pond(V(20, 9), 4).Trees(V(-17, -6), V(-17, 6.5f), V(7, 17));
         stage.Sentries(Rifle, V(0, -11), V(11.5f, 0.5f), V(-1.2f, 11))
             .Patrol(Rifle, V(1.2f, 8), V(1.2f, -7)).Patrol(Rifle, V(-4, 1.2f), V(7, 1.2f)).Patrol(Rifle, V(-1.2f, -8), V(-1.2f, 3))
-            .Vehicle(VehicleKind.Jeep, V(-10, -0.4f), 90)
+            .Vehicle(VehicleKind.Jeep, V(-10, -0.4f), 90).Vehicle(VehicleKind.Jeep, V(0, 15.5f), 180)
             .Drums(V(-13.5f, 2), V(2, 13));
     }
 
@@ -83,6 +83,7 @@ internal static class Farmland
         stage.Sentries(Rifle, V(-6, 5), V(7, -6), V(-12.5f, -1)).Sentries(MachineGun, V(-4.5f, -5.5f))
             .Patrol(Rifle, V(-3, 6.5f), V(4, 6.5f)).Patrol(Rifle, V(-9, -2), V(5, -2)).Patrol(MachineGun, V(-1, -6), V(4.5f, -6))
             .Vehicle(VehicleKind.ArmouredCar, V(0, 2), 120).Vehicle(VehicleKind.Jeep, V(11, -1.5f), 265)
+            .Vehicle(VehicleKind.Jeep, V(-18.5f, -1.5f), 85)
             .Drums(V(-4, 3), V(7.6f, -3.6f));
     }
 
@@ -97,6 +98,7 @@ internal static class Farmland
         stage.Sentries(Rifle, V(-7, 1), V(-1, 1.5f), V(5.5f, 1), V(-13, -5)).Sentries(Launcher, V(7, 5.5f))
             .Patrol(MachineGun, V(-10, -2.5f), V(7, -2.5f)).Patrol(Rifle, V(12, -7), V(3, -7)).Patrol(Rifle, V(-9, 6), V(-9, 0))
             .Vehicle(VehicleKind.ArmouredCar, V(-2, -6), 90).Vehicle(VehicleKind.Jeep, V(-8.5f, -6.3f), 80)
+            .Vehicle(VehicleKind.Jeep, V(15, -5.3f), 275)
             .Drums(V(-5.5f, 4), V(-1.5f, 4.5f), V(2.5f, 4));
     }
 
@@ -126,7 +128,7 @@ internal static class Farmland
         stage.Sentries(Rifle, V(-8.5f, 0), V(-5, -8.5f), V(8.5f, -4)).Sentries(Launcher, V(5, -8.5f), V(1.5f, 5))
             .Patrol(MachineGun, V(-7, 3.8f), V(-1, 3.8f)).Patrol(MachineGun, V(-6, -13), V(6, -13)).Patrol(Rifle, V(0, -11), V(0, -5))
             .Vehicle(VehicleKind.Tank, V(4.5f, -3.5f), 200).Vehicle(VehicleKind.ArmouredCar, V(-4.5f, -3.5f), 160)
-            .Vehicle(VehicleKind.Jeep, V(-7, -16), 90)
+            .Vehicle(VehicleKind.Jeep, V(-7, -16), 90).Vehicle(VehicleKind.Jeep, V(6.5f, -16.3f), 270)
             .Drums(V(-6, 1), V(-2, 0.8f), V(2, 0.8f), V(5.5f, 1));
     }
 

@@ -102,12 +102,12 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private void ParkVehicles()
     {
         var kinds = Campaign.VehiclesOn(number).ToArray();
-        for (var i = 0; i < 3 + (int)(2.5f * Progress); i++)
+        for (var i = 0; i < 4 + (int)(1.9f * Progress); i++)
         {
             var street = _streets[i % _streets.Count];
             var place = Claim(3.1f, () => street.Through + Town.Direction(street.Heading) * Between(-14, 14))
                 ?? Claim(2.6f, () => Anywhere());
-            var kind = kinds[Math.Min((int)(Between(0, kinds.Length) + Progress * 0.7f), kinds.Length - 1)];
+            var kind = kinds[(number + i) % kinds.Length];
             if (place is { } at) stage.Vehicle(kind, at, street.Heading + Between(-14, 14) + 180 * _random.Next(2));
         }
     }
