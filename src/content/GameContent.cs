@@ -14,6 +14,7 @@ public static class GameContent
         AimEffects.Register();
         RewardEffects.Register();
         Tips.Register();
+        FrameworkViews.Register();
         Sounds.Register();
         BattleSetup.Register();
         BattleEffects.Register();

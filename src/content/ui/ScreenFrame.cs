@@ -14,6 +14,15 @@ internal static class ScreenFrame
         LoadingOverlays.Register();
     }
 
+    /// <summary>It draws nothing: it is there to convert between the screen and the canvas.</summary>
+    public static Camera CanvasCamera(Transform canvas)
+    {
+        var camera = new SceneObject("UICamera", canvas).Add(
+            new Camera { OrthographicSize = Screen.Height / 2f, Sees = LayerMask.None, Background = null });
+        camera.Transform.LocalPosition = V(0, 0, -100);
+        return camera;
+    }
+
     private static Image Invisible() => new() { Color = Color.Clear, TakesHits = true };
 
     private static Component RootCanvas()
@@ -26,12 +35,7 @@ internal static class ScreenFrame
         root.Group("UIFxRoot").OnLayer(UIDepthType.UIFx);
         root.Group("UITopRoot").OnLayer(UIDepthType.UITop);
 
-        // It draws nothing: it is there to convert between the screen and the canvas.
-        var camera = new SceneObject("UICamera", root).Add(
-            new Camera { OrthographicSize = Screen.Height / 2f, Sees = LayerMask.None, Background = null });
-        camera.Transform.LocalPosition = V(0, 0, -100);
-
-        return root.With(new Canvas { Camera = camera })
+        return root.With(new Canvas { Camera = CanvasCamera(root) })
             .With(new RayCaster())
             .With(new RootCanvas())
             .With(new UIController().WithOverlays());

@@ -7,6 +7,7 @@ public class TextField : Control
 {
     private const float BlinkSeconds = 0.5f;
 
+    private string _secret = "";
     private int _caret;
     private float _caretMovedAt;
 
@@ -23,13 +24,17 @@ public class TextField : Control
     /// <summary>In UTF-16 units; what is typed or pasted beyond it is dropped.</summary>
     public int MaxLength { get; set; } = 200;
 
+    /// <summary>Shows dots in place of what is typed.</summary>
+    public bool IsSecret { get; set; }
+
     public string Value
     {
-        get => Label.Value;
+        get => IsSecret ? _secret : Label.Value;
         set
         {
-            if (Label.Value == value) return;
-            Label.Value = value;
+            if (Value == value) return;
+            if (IsSecret) _secret = value;
+            Label.Value = IsSecret ? new string('•', value.Length) : value;
             _caret = Math.Min(_caret, Value.Length);
             Changed?.Invoke(Value);
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using VeskFramework;
 
 namespace Quellmarch;
 
@@ -14,6 +15,8 @@ public static partial class CommonUtil
         ["RectTransform"] = typeof(RectTransform),
         ["RawImage"] = typeof(RawImage),
         ["Canvas"] = typeof(Canvas),
+        ["SorterTag"] = typeof(SorterTag),
+        ["UGUIMsgHandler"] = typeof(UGUIMsgHandler),
     };
 
     /// <summary>The object's component of that type, added when it has none.</summary>

@@ -4,6 +4,8 @@ namespace Quellmarch;
 
 public static partial class CommonHelper
 {
+    public static UIMgr? GetUIMgr() => GameManager.Instance.GetUIMgr();
+
     /// <summary>True for a character that is present and reports itself valid.</summary>
     public static bool isNotNull(ISceneCharacter? character) => character is { IsValid: true };
 

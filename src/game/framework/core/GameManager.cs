@@ -10,6 +10,7 @@ public sealed class GameManager
 
     private bool _init;
     private SceneMgr? _sceneMgr;
+    private UIMgr? _uiMgr;
 
     private GameManager()
     {
@@ -58,6 +59,15 @@ public sealed class GameManager
         if (_sceneMgr.Exists) return _sceneMgr;
         Log.Warning("sceneMgr构造异常");
         return null;
+    }
+
+    /// <summary>The core makes no UI manager of its own: an owner that wants views hands it one.</summary>
+    public void SetUIMgr(UIMgr uiMgr) => _uiMgr = uiMgr;
+
+    public UIMgr? GetUIMgr()
+    {
+        if (_uiMgr is null) Log.Warning("uiMgr构造异常");
+        return _uiMgr;
     }
 
     public void ApplicationQuit() => Run.Current.RequestQuit();
