@@ -146,7 +146,7 @@ internal static class Farmland
     /// <summary>The reward stage: the harvest's gold goes to town.</summary>
     private static void GoldRoad(Stage stage)
     {
-        stage.Convoy(Palette.Orange);
+        stage.Convoy(Routes.CartTracks);
         stage.Town.Shop(V(0, 18), 180, 5, 3, 1, Straw, Palette.Violet).Windmill(V(-17, 19), 170, Teal)
             .House(V(-8, 24), 180, 4, 3, 2, Peach, Teal).Silo(V(-1, 25), 4, Chalk, Palette.Orange)
             .Fence(V(-5, -14.5f), V(5, -14.5f)).Hay(V(0, -17), V(2, -17.6f), V(15, -16), V(-14, 15))

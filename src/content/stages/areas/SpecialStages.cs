@@ -22,20 +22,23 @@ internal static class SpecialStages
         (new(Bunker, 2, 2, 2, Tank, Jeep) { Plates = 6 }, new(Mothership, 4, 4, 2, Tank, Tank) { HasDome = true, Plates = 6 }),
     ];
 
-    private static readonly Color[] GateColors = [Palette.Orange, Palette.Violet, Palette.Green];
-
     public static void Register()
     {
         foreach (var (area, (small, great), arenas) in Areas.Abroad.Zip(Bosses, Arenas.Abroad))
         {
-            Register(area, StageType.smallBoss, stage => Fortress(stage, area, small, arenas.Small, buildings: 5));
-            Register(area, StageType.reward, stage => Roadside(stage, area));
-            Register(area, StageType.boss, stage => Fortress(stage, area, great, arenas.Great, buildings: 8));
+            Stage.Register(NumberOf(area, StageType.smallBoss), area.Theme,
+                stage => Fortress(stage, area, small, arenas.Small, buildings: 5));
+            Stage.Register(NumberOf(area, StageType.boss), area.Theme,
+                stage => Fortress(stage, area, great, arenas.Great, buildings: 8));
+        }
+
+        foreach (var (area, route) in Areas.Abroad.Zip(Routes.Abroad))
+        {
+            Stage.Register(NumberOf(area, StageType.reward), area.Theme, stage => Roadside(stage, area, route), route.View);
         }
     }
 
-    private static void Register(Area area, StageType type, Action<Stage> describe) =>
-        Stage.Register(area.Stages.Single(stage => Campaign.TypeOf(stage) == type), area.Theme, describe);
+    private static int NumberOf(Area area, StageType type) => area.Stages.Single(stage => Campaign.TypeOf(stage) == type);
 
     private static void Fortress(Stage stage, Area area, BossPlan plan, Arena arena, int buildings)
     {
@@ -51,6 +54,11 @@ internal static class SpecialStages
             town.Ornament(at, area.Curio);
         }
 
+        AddOutskirts(town, area);
+    }
+
+    private static void AddOutskirts(Town town, Area area)
+    {
         foreach (var (at, _) in Lots(area, nearest: 27).Where(lot => town.IsFree(lot.At, 7)).Take(3))
         {
             area.Outskirts(town, at);
@@ -68,19 +76,15 @@ internal static class SpecialStages
         }
     }
 
-    private static void Roadside(Stage stage, Area area)
+    private static void Roadside(Stage stage, Area area, Route route)
     {
-        const float Verge = Stage.HighwayReach + 5.5f;
-        var town = stage.Town;
-        if (area.LiesByTheSea) town.Sea(0, Verge + 6);
-        stage.Convoy(GateColors[area.Number % GateColors.Length]);
-        Vector2[] lots = [V(-17, Verge), V(0, Verge), V(17, Verge), V(0, -Verge - 1), V(17, -Verge - 1)];
-        for (var i = 0; i < lots.Length; i++)
+        var town = stage.Convoy(route).Town;
+        var kind = 0;
+        foreach (var (at, _) in Lots(area, nearest: Route.Reach + 4).Where(lot => town.IsFree(lot.At, 3.2f)).Take(8))
         {
-            area.Buildings[i % area.Buildings.Length](town, lots[i], lots[i].Y > 0 ? 180 : 0);
+            area.Buildings[kind++ % area.Buildings.Length](town, at, at.Y > 0 ? 180 : 0);
         }
 
-        town.Ornament(V(-4.5f, Verge - 3.5f), area.Curio).Ornament(V(4.5f, 3.5f - Verge), area.Curio);
-        area.Outskirts(town, V(6, -Verge - 13));
+        AddOutskirts(town, area);
     }
 }

@@ -3,6 +3,9 @@ namespace Quellmarch.Content;
 /// <summary>The camera, its flight into a stage, and the gunship that rides with it as the player's base.</summary>
 internal static class CameraRig
 {
+    /// <summary>Where the camera looks when its dive ends, unless a stage says otherwise.</summary>
+    public const float UsualHeading = -28;
+
     private const float IntroSeconds = 5;
 
     // The camera looks a little below the town, which so stands clear of the tray at the bottom of the screen.
@@ -18,7 +21,7 @@ internal static class CameraRig
         .Turn("", Ease.InOutSine, (0, V(0, 0, -2.5f)), (2, V(1.5f, 0, 2.5f)), (4, V(0, 0, -2.5f)))
         .Move("", Ease.InOutSine, (0, default), (1.3f, V(0.08f, 0.1f, 0)), (2.8f, V(-0.08f, -0.04f, 0)), (4, default));
 
-    public static void Build()
+    public static void Build(float view)
     {
         var rig = new SceneObject("Camera rig");
         var camera = rig.Transform.Joint("Camera");
@@ -26,9 +29,12 @@ internal static class CameraRig
 
         // Shells start behind the lens, and must not fill the picture as they pass it.
         camera.Owner.Add(new Camera { Near = 9 });
-        PoseForIntro(camera, IntroSeconds);
+        PoseForIntro(camera, IntroSeconds, view);
 
-        var intro = new Clip(CameraFunc.IntroClip, IntroSeconds) { Channels = { ("Camera", PoseForIntro) } };
+        var intro = new Clip(CameraFunc.IntroClip, IntroSeconds)
+        {
+            Channels = { ("Camera", (posed, time) => PoseForIntro(posed, time, view)) },
+        };
         rig.Add(new ClipPlayer { Clips = [intro] });
         var function = new CameraFunc { _gameCam = camera, _autoGunAnimationClip = Recoil.Name };
         AddGunship(camera, function);
@@ -36,12 +42,12 @@ internal static class CameraRig
     }
 
     /// <summary>A wide sweep over the land, and then the dive with which every later stage begins.</summary>
-    private static void PoseForIntro(Transform camera, float time)
+    private static void PoseForIntro(Transform camera, float time, float view)
     {
         var sweep = 1 - MathX.InverseLerp(0, CameraFunc.ShortIntroStart, time);
         var dive = 1 - Ease.OutCubic.Apply(MathX.InverseLerp(CameraFunc.ShortIntroStart, IntroSeconds, time));
         var pitch = 45 + 12 * dive;
-        var heading = -28 - 26 * dive - 130 * sweep;
+        var heading = view - 26 * dive - 130 * sweep;
         camera.LocalPosition = Quaternion.Euler(pitch, heading, 0) * V(0, 0, -(85 + 30 * dive + 22 * sweep * sweep));
         camera.LocalEulerAngles = V(pitch + AimBelow, heading, 0);
     }

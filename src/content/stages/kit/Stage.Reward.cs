@@ -2,27 +2,36 @@ namespace Quellmarch.Content;
 
 internal sealed partial class Stage
 {
-    /// <summary>The highway of a reward stage, with its verges, reaches this far to either side of the x axis.</summary>
-    public const float HighwayReach = RewardGameSceneMono.LaneSpread + 2.5f;
-
     // Just beyond the edges of the picture.
     private const float LaneEnd = 27;
     private const float FireZoneStart = -12;
+    private const float KerbsideReach = 18;
+    private const float KerbsideSpacing = 4.5f;
 
-    /// <summary>A highway along x, on which the stage's waves cross from one toll gate to another.</summary>
-    public Stage Convoy(Color gates)
+    /// <summary>For a turret whose place is in the river.</summary>
+    private static readonly Mesh Pier = new MeshBuilder().Box(Palette.Sand, default, V(5.4f, 0.3f, 5.6f)).Build();
+
+    /// <summary>A highway along x, on which the stage's waves cross from one gate to another.</summary>
+    public Stage Convoy(Route route)
     {
-        Town.Highway(HighwayReach);
+        Town.Highway(route);
         foreach (var place in _deck.Children)
         {
-            var at = V(place.Position.X * 0.75f, MathF.CopySign(HighwayReach + 3, place.Position.Z));
+            var at = V(place.Position.X * 0.75f, MathF.CopySign(Route.Reach + 3, place.Position.Z));
             place.Position = Town.OnGround(at);
             Town.Reserve(at, at, 2.6f);
+            if (route.River / 2 > MathF.Abs(at.X) - 2.6f) new SceneObject("Pier").Transform.Part("Deck", Pier, place.Position);
+        }
+
+        for (var x = -KerbsideReach; x <= KerbsideReach; x += KerbsideSpacing)
+        {
+            route.Kerbside(Town, V(x, Route.Reach - 0.3f));
+            route.Kerbside(Town, V(x, 0.3f - Route.Reach));
         }
 
         var lanes = new SceneObject("Lanes").Transform;
-        lanes.Part("Gate", TollGate(gates), V(-LaneEnd, 0, 0));
-        lanes.Part("Gate", TollGate(gates), V(LaneEnd, 0, 0));
+        lanes.Part("Gate", Gate(route), V(-LaneEnd, 0, 0));
+        lanes.Part("Gate", Gate(route), V(LaneEnd, 0, 0), V(0, 180, 0));
         var end = lanes.Joint("End", V(LaneEnd, 0, 0)).Owner;
         lanes.Owner.Add(new RewardGameSceneMono
         {
@@ -35,19 +44,13 @@ internal sealed partial class Stage
         return this;
     }
 
-    /// <summary>A striped roof across the highway, under which enemies appear and vanish unseen.</summary>
-    private static Mesh TollGate(Color color) => MeshCache.Of(("toll gate", color), mesh =>
+    /// <summary>A roof across the highway, under which enemies appear and vanish unseen.</summary>
+    private static Mesh Gate(Route route) => MeshCache.Of(("gate", route), mesh =>
     {
-        const int Stripes = 9;
-        const float Stripe = 2 * (HighwayReach + 1) / Stripes;
-        for (var i = 0; i < Stripes; i++)
-        {
-            var z = (i - Stripes / 2) * Stripe;
-            mesh.Ridge(i % 2 == 0 ? color : Palette.Paper, V(0, 5.2f, z), V(Stripe, 1.8f, 10), V(0, 90, 0));
-        }
-
+        const int Bays = 5;
+        const float Bay = 2 * (Route.Reach + 1) / Bays;
+        for (var i = 0; i < Bays; i++) mesh.At(V(0, 4.6f, (i - Bays / 2) * Bay), route.GateBay);
         mesh.BothSides(side => side
-            .Box(Palette.Gold, V(4.9f, 4.2f, 0), V(0.4f, 0.5f, Stripes * Stripe))
-            .Around(2, post => post.Box(Palette.Paper, V(4.2f, 2.1f, HighwayReach), V(0.9f, 4.2f, 0.9f))));
+            .Around(2, post => post.Box(Palette.Sand, V(3.2f, 2.3f, Route.Reach), V(1.6f, 4.6f, 1.6f), taper: 0.8f)));
     });
 }

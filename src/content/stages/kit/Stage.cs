@@ -11,11 +11,11 @@ internal sealed partial class Stage
     private readonly int _number;
     private readonly Transform _deck;
 
-    private Stage(int number, Theme theme)
+    private Stage(int number, Theme theme, float view)
     {
         _number = number;
         Town = new Town(theme, seed: number);
-        CameraRig.Build();
+        CameraRig.Build(view);
 
         _deck = new SceneObject("Deck") { Tag = Tags.Deck }.Transform;
         foreach (var place in TurretPlaces)
@@ -27,10 +27,11 @@ internal sealed partial class Stage
 
     public Town Town { get; }
 
-    public static void Register(int number, Theme theme, Action<Stage> describe) =>
+    /// <param name="view">The heading from which the camera first sees it.</param>
+    public static void Register(int number, Theme theme, Action<Stage> describe, float view = CameraRig.UsualHeading) =>
         Scenes.Register(Campaign.SceneName(number), () =>
         {
-            var stage = new Stage(number, theme);
+            var stage = new Stage(number, theme, view);
             describe(stage);
             stage.Town.Finish();
         });

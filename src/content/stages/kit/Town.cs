@@ -49,23 +49,20 @@ internal sealed partial class Town
         return this;
     }
 
-    /// <summary>A road of six lanes along the x axis, which reaches that far to either side.</summary>
-    public Town Highway(float reach)
+    /// <summary>The wide road of a reward stage, and the river that it bridges.</summary>
+    public Town Highway(Route route)
     {
-        const float Length = TileSize * 3;
-        _taken.Add((V(-LandRadius, 0), V(LandRadius, 0), reach + 1));
-        for (var x = -LandRadius; x < LandRadius; x += Length)
+        _taken.Add((V(-LandRadius, 0), V(LandRadius, 0), Route.Reach + 1));
+        if (route.River > 0) _taken.Add((V(0, -LandRadius), V(0, LandRadius), route.River / 2 + 0.6f));
+        for (var along = -LandRadius; along < LandRadius; along += Route.StretchLength)
         {
-            _paint.Patch(_theme.Paving, V(x, 0.1f, 0), V(Length, 2 * reach + 1.6f))
-                .Patch(_theme.Road, V(x, 0.12f, 0), V(Length, 2 * reach))
-                .Patch(Palette.Gold, V(x, 0.14f, 0), V(Length, 0.4f));
-            for (var dash = 0f; dash < Length; dash += 4)
-            {
-                foreach (var lane in new[] { -2, -1, 1, 2 })
-                {
-                    _paint.Patch(_theme.RoadMarks, V(x + dash, 0.14f, lane * reach / 3), V(1.7f, 0.26f));
-                }
-            }
+            _paint.Patch(_theme.Paving, V(along, 0.13f, 0), V(Route.StretchLength, 2 * Route.Reach + 1.6f))
+                .At(V(along, 0.16f, 0), route.Stretch);
+            if (route.River == 0) continue;
+            var ripple = V(Between(-0.4f, 0.4f) * route.River, 0.1f, along + Between(-4, 4));
+            _paint.Patch(_theme.Paving, V(0, 0.04f, along), V(route.River + 1.4f, Route.StretchLength))
+                .Patch(_theme.Water, V(0, 0.07f, along), V(route.River, Route.StretchLength))
+                .Patch(_theme.Water.Lighter(0.45f), ripple, V(0.3f, 3.5f));
         }
 
         return this;
