@@ -69,6 +69,17 @@ public sealed class ScreenExtrasTests : CanvasTest
         Assert.Null(PointerEvents.HitAt(Screen.Size / 2));
     }
 
+    [Fact]
+    public void APageAddedByHandJoinsTheStack()
+    {
+        var added = Panels.Page<BlankPage>();
+        Screens.AddPageForTest(added);
+        Assert.Same(added, Screens.CurrentPage);
+
+        Screens.BackToLastPage();
+        Assert.Same(Page, Screens.CurrentPage);
+    }
+
     private sealed class BlankPage : UIPage
     {
         protected override void InitPage(object? args)

@@ -153,14 +153,16 @@ public sealed class WidgetTests : CanvasTest
         Game.Drag(Middle(_sheet.Limited), Middle(_sheet.Limited) + new Vector2(280, 0));
         Assert.Equal(0.6f, _sheet.Limited.Value);
 
-        var sprites = new SpriteAsset { SpriteAssetInfos = [new() { name = "a", sprite = Skins.Glow }, new() { name = "a" }] };
+        var sprites = new SpriteAsset();
+        sprites.SpriteAssetInfos = [new() { name = "a", sprite = Skins.Glow }, new() { name = "a" }];
         Assert.Equal((Skins.Glow, null), (sprites.GetSpriteByName("a"), sprites.GetSpriteByName("A")));
     }
 
     [Fact]
     public void AnAutoSizeAddsUpItsChildrenAndTellsItsParent()
     {
-        var inner = _sheet.Note.Group().Sized(10, 10).With(new LayoutGroup { Padding = new Vector2(5), Spacing = Vector2.One });
+        var inner = _sheet.Note.Group().Sized(10, 10)
+            .With(new LayoutGroup { Padding = new Vector2(5), Spacing = Vector2.One });
         inner.Group().Sized(10, 30).With(new LayoutElement { PreferredSize = new Vector2(10, 40) });
         inner.Group().Sized(10, 20);
         inner.Group().Sized(10, 500).With(new LayoutElement { IsIgnored = true });

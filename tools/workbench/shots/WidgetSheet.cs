@@ -39,7 +39,8 @@ internal sealed class WidgetSheet : UIPage
         sheet.Stick = Joystick(sheet.Surface(Skins.Rounded, Palette.Ink.WithAlpha(0.3f)).At(0, -690, 1000, 440));
 
         var slider = sheet.Slider(Palette.Orange).At(240, 440, 500, 44);
-        sheet.Limited = slider.Owner.Add(new CustomSlider { Fill = slider.Fill, Knob = slider.Knob, enableMaxValue = 0.6f });
+        sheet.Limited = slider.Owner.Add(
+            new CustomSlider { Fill = slider.Fill, Knob = slider.Knob, enableMaxValue = 0.6f });
         slider.DestroyNow();
 
         sheet.Picture(null, Palette.Paper).At(-390, -120, 220, 180).With(new RoundedCornerRect { _RoundedRadius = 60 });
@@ -99,12 +100,13 @@ internal sealed class WidgetSheet : UIPage
     private static void AddLamp(WidgetSheet sheet)
     {
         var bulb = sheet.Picture(Skins.Bead(Color.White)).At(-240, -340, 90, 90);
+        var colours = new ColorGraphic { _graphic = bulb, _activeColor = Palette.Gold, _unactiveColor = Palette.Steel };
         var (tick, padlock) = (Sign("icons/check"), Sign("icons/lock"));
         sheet.Lamp = sheet.Switch().At(-410, -340, 150, 76)
             .With(new UGUIToggleObjects { deactivate = [padlock] })
             .Owner.Add(new ToggleEx
             {
-                _colorGraphics = [new() { _graphic = bulb, _activeColor = Palette.Gold, _unactiveColor = Palette.Steel }],
+                _colorGraphics = [colours],
                 _goActives = [new() { _activeGo = tick }],
             });
 

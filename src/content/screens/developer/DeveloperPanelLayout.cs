@@ -28,7 +28,8 @@ internal static class DeveloperPanelLayout
         panel._cameraDisSlider = sheet.Slider(Palette.Sky).At(136, 150, 510, 44);
         panel._cameraDisSlider.SetRange(0.5f, 2);
 
-        AddKeys(panel, sheet.Group("Keys").At(0, -150, 820, 440).With(new LayoutGroup { Columns = 2, Spacing = V(20, 16) }));
+        var keys = sheet.Group("Keys").At(0, -150, 820, 440);
+        AddKeys(panel, keys.With(new LayoutGroup { Columns = 2, Spacing = V(20, 16) }));
         return panel;
     }
 

@@ -10,7 +10,8 @@ internal static class Celebration
     public static Image Banner(Component parent, bool isFilled = false)
     {
         var banner = parent.Picture(null, Color.Clear).Named("Victory").Sized(900, 190);
-        foreach (var (at, size, tilt) in Stars) Star(banner, isFilled ? "icons/star" : "UISprite/star_socket", at, size, tilt);
+        var picture = isFilled ? "icons/star" : "UISprite/star_socket";
+        foreach (var (at, size, tilt) in Stars) Star(banner, picture, at, size, tilt);
         banner.Ribbon(Palette.Red, Captions.Victory, 104);
         return banner;
     }

@@ -88,5 +88,6 @@ internal static partial class ResultWindowLayout
         return card;
     }
 
-    private static MyText StageName(Image foot) => foot.Readout(58).OnPaper().Aligned(Anchor.Left).Inset(48, 8, 460, 18);
+    private static MyText StageName(Image foot) =>
+        foot.Readout(58).OnPaper().Aligned(Anchor.Left).Inset(48, 8, 460, 18);
 }

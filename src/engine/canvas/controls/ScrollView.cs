@@ -86,7 +86,8 @@ public class ScrollView : Component, IPointerHandler
                 break;
             case PointerEventKind.Scroll:
                 StopMoving();
-                Offset = Clamped(Rebased(Offset + Math.Clamp(pointer.Wheel, -1, 1) * WheelStep * (IsVertical ? -1 : 1)));
+                var step = Math.Clamp(pointer.Wheel, -1, 1) * WheelStep * (IsVertical ? -1 : 1);
+                Offset = Clamped(Rebased(Offset + step));
                 break;
         }
     }

@@ -26,7 +26,8 @@ public sealed class GridLayout : Component
         {
             if (child is not RectTransform { Owner: { ActiveSelf: true, IsDoomed: false } } cell) continue;
             var (line, place) = Math.DivRem(count++, CellsAcross);
-            var corner = Padding + (CellSize + Spacing) * (GrowsDownwards ? new Vector2(place, line) : new(line, place));
+            var slot = GrowsDownwards ? new Vector2(place, line) : new Vector2(line, place);
+            var corner = Padding + (CellSize + Spacing) * slot;
             cell.AnchorMin = cell.AnchorMax = Vector2.UnitY;
             cell.SizeDelta = CellSize;
             cell.AnchoredPosition = new Vector2(corner.X, -corner.Y - CellSize.Y) + CellSize * cell.Pivot;

@@ -12,7 +12,8 @@ public sealed class SizeFitter : Component
     {
         if (!Enabled || (Get<LayoutGroup>()?.Extent ?? Get<Text>()?.Extent) is not { } extent) return;
         var size = RectTransform.Size;
-        RectTransform.Size = new Vector2(FitsWidth && width ? extent.X : size.X, FitsHeight && height ? extent.Y : size.Y);
+        RectTransform.Size = new Vector2(
+            FitsWidth && width ? extent.X : size.X, FitsHeight && height ? extent.Y : size.Y);
     }
 
     protected override void OnAfterFrame() => Fit();

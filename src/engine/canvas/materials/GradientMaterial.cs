@@ -19,7 +19,8 @@ public sealed class GradientMaterial : GraphicMaterial
         var along = new Vector2(cos, sin) / (MathF.Abs(cos) * whole.Width + MathF.Abs(sin) * whole.Height);
         var area = patch.Area;
         var source = Texture.Exists ? patch with { Texture = Texture, Uv = new Rect(0, 0, 1, 1), Area = whole } : patch;
-        source.Draw(area, At(area.X, area.Y), At(area.Max.X, area.Y), At(area.Max.X, area.Max.Y), At(area.X, area.Max.Y));
+        var (min, max) = (area.Min, area.Max);
+        source.Draw(area, At(min.X, min.Y), At(max.X, min.Y), At(max.X, max.Y), At(min.X, max.Y));
 
         Color At(float x, float y) => Color.Lerp(From, To, 0.5f + Vector2.Dot(new Vector2(x, y) - whole.Center, along));
     }

@@ -4,7 +4,7 @@ using UIFramework;
 
 namespace Quellmarch;
 
-/// <summary>The developers' panel: any stage, coins, diamonds, every skill, and the switches of the player record.</summary>
+/// <summary>The developers' panel: any stage, coins, diamonds, every skill, and the developer switches.</summary>
 public sealed class UIPMWindow : Component
 {
     public const int CoinGift = 999999;

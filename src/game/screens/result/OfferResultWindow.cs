@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>A result window that pays the reward: as it is, or for a video by the zone that the pointer is in.</summary>
+/// <summary>A result window that pays the reward: as it is, or for a video by the pointer's zone.</summary>
 public abstract class OfferResultWindow : StageResultWindow
 {
     [Authored] internal MyText _moneyText_reward = null!;

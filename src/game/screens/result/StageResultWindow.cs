@@ -2,7 +2,7 @@ using Foundation;
 
 namespace Quellmarch;
 
-/// <summary>A window at the end of a stage. It takes one answer for each opening, and then the stage flow moves on.</summary>
+/// <summary>A window at the end of a stage. Each opening takes one answer, and the stage flow moves on.</summary>
 public abstract class StageResultWindow : UIWindow, IStageFlowWindow
 {
     private const int StageTextId = 18;

@@ -2,7 +2,7 @@ using VeskFramework;
 
 namespace Quellmarch;
 
-/// <summary>A brief word on a won stage. After a boss or a small boss it hands over to that stage's own window.</summary>
+/// <summary>A brief word on a won stage. After either kind of boss it hands over to that stage's own window.</summary>
 public sealed class UIGameResultWindow : CountdownResultWindow
 {
     private const int AreaTextId = 3;

@@ -36,7 +36,7 @@ public sealed class UIGameResultWindow_New : CelebratingResultWindow
 
     protected override void Leave()
     {
-        if (IsWon && PlayerMgr.Instance.CurrentStageSetting is { stageType: StageType.boss } stage) MoveOnThroughMap(stage);
+        if (IsWon && CurStage.stageType == StageType.boss) MoveOnThroughMap(CurStage);
         else MoveOn();
     }
 

@@ -2,7 +2,7 @@ using Foundation;
 
 namespace Quellmarch;
 
-/// <summary>Offers the shop's free coins or diamonds for a video, without the shop and without its daily limit.</summary>
+/// <summary>Offers the shop's free coins or diamonds for a video, without the shop or its daily limit.</summary>
 public sealed class UIShopMoneyPopupTip : ShopSidePopup
 {
     public const string TemplatePath = "Prefabs/UI/UIShopPopup/UIShopMoneyPopupTip";

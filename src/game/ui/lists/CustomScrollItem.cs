@@ -15,7 +15,7 @@ public class CustomScrollItem : Component
         }
     }
 
-    /// <summary>Shows item <see cref="Index"/>. The hidden cells that fill up the last line lie beyond the items.</summary>
+    /// <summary>Shows item <see cref="Index"/>. Hidden cells of the last line lie beyond the items.</summary>
     public virtual void InitData()
     {
     }

@@ -41,11 +41,17 @@ public sealed class CustomScrollRect : ScrollView
         var lines = 0;
         if (scrolled > from * forwards)
         {
-            for (; scrolled - lines * stride >= _endLimit && _itemList[0].Index < _maxEndIndex; lines++) MoveLineToEnd();
+            for (; scrolled - lines * stride >= _endLimit && _itemList[0].Index < _maxEndIndex; lines++)
+            {
+                MoveLineToEnd();
+            }
         }
         else if (scrolled < from * forwards)
         {
-            for (; scrolled - lines * stride <= _frontLimit && _itemList[0].Index > 0; lines--) MoveLineToFront();
+            for (; scrolled - lines * stride <= _frontLimit && _itemList[0].Index > 0; lines--)
+            {
+                MoveLineToFront();
+            }
         }
 
         if (lines != 0) _grid.Rebuild();

@@ -22,7 +22,7 @@ public sealed partial class UIController
     public T? OpenPage<T>(SceneObject pageObj, object? args = null) where T : UIPage =>
         OpenIn<T>(ref _currentPage, UIContent, pageObj, args);
 
-    /// <summary>Opens a page under the top root. It hides the current top page and leaves the current page be.</summary>
+    /// <summary>Opens a page under the top root. It hides the current top page, not the current page.</summary>
     public T? OpenTopPage<T>(string path, object? args = null) where T : UIPage =>
         OpenIn<T>(ref _currentTopPage, TopRoot, path, args);
 
