@@ -53,15 +53,6 @@ public sealed class UAVModel : PooledModel
         return _bulletPosList[index].Position;
     }
 
-    private void CreateBullet(Vector3 startPos, Vector3 endPos)
-    {
-        var attackData = new AttackData(_properties, doubleIncome: false)
-        {
-            radius = PlayerMgr.Instance.GetDamageRadius_Skill(_properties.radius),
-            damage = PlayerMgr.Instance.GetDamage_Skill(_properties.damage),
-        };
-        var bullet = ModelCreater.CreateModelAt<Bullet>(PrefabName.uavBullet, startPos);
-        bullet.Init(attackData, endPos - startPos, _aliveBulletList.Forget);
-        _aliveBulletList.Add(bullet);
-    }
+    private void CreateBullet(Vector3 startPos, Vector3 endPos) =>
+        _aliveBulletList.Fire(PrefabName.uavBullet, SkillScaling.Scale(_properties), startPos, endPos - startPos);
 }

@@ -14,6 +14,14 @@ public sealed class ProjectileList
 
     public void Add(Projectile projectile) => _flying.Add(projectile);
 
+    /// <summary>Fires a straight shell of the given template, and adds it.</summary>
+    public void Fire(string path, AttackData attack, Vector3 start, Vector3 direction)
+    {
+        var bullet = ModelCreater.CreateModelAt<Bullet>(path, start);
+        bullet.Init(attack, direction, Forget);
+        Add(bullet);
+    }
+
     /// <summary>Returns them all to their pools; none of them lands.</summary>
     public void Recall()
     {

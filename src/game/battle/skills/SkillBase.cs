@@ -20,7 +20,7 @@ public abstract class SkillBase
     protected Schedule Release { get; }
 
     /// <summary>The attack as the player's power scales it, for the skills that grow with that power.</summary>
-    protected AttackData ScaledAttack => SkillScaling.Scale(Properties, Config);
+    protected AttackData ScaledAttack => SkillScaling.Scale(Properties, Config.attackRadiusAdd);
 
     public void Init(SkillType type) => Type = type;
 

@@ -57,7 +57,7 @@ public sealed class Bomber : PooledModel
         if (Time.Scale == 0) return;
         var bomb = ModelCreater.CreateModelAt<BomberBullet>(PrefabName.bomberBullet, _bulletBirthPos.Position);
         bomb.Transform.Forward = Transform.Forward;
-        bomb.Init(SkillScaling.Scale(_properties, _skillConfig), _aliveBulletList.Forget);
+        bomb.Init(SkillScaling.Scale(_properties, _skillConfig.attackRadiusAdd), _aliveBulletList.Forget);
         _aliveBulletList.Add(bomb);
     }
 }

@@ -5,9 +5,6 @@ public sealed class Gatlin : PooledModel
 {
     private const float SlideSeconds = 0.5f;
 
-    /// <summary>Degrees a second: the camera's usual orbit, which it keeps up with.</summary>
-    private const float OrbitSpeed = 8;
-
     [Authored] internal List<Transform> _bulletPosList = [];
     [Authored] internal ClipPlayer _animator = null!;
 
@@ -52,7 +49,8 @@ public sealed class Gatlin : PooledModel
 
     private void Move()
     {
-        Transform.RotateAround(Vector3.Zero, Vector3.Up, OrbitSpeed * Time.Delta);
+        // It keeps up with the orbiting camera.
+        Transform.RotateAround(Vector3.Zero, Vector3.Up, CameraFunc.DefaultOrbitSpeed * Time.Delta);
         if (_startShoot) Transform.LookAt(_aim.Move(WanderingPoint.AimSpeed));
     }
 
@@ -71,8 +69,7 @@ public sealed class Gatlin : PooledModel
         _currentIndex = (_currentIndex + 1) % _bulletPosList.Count;
         muzzle.GetInChildren<ParticleSystem>()?.Play();
 
-        var bullet = ModelCreater.CreateModelAt<Bullet>(PrefabName.gatlinBullet, muzzle.Position);
-        bullet.Init(SkillScaling.Scale(_properties, _skillConfig), Transform.Forward, _aliveBulletList.Forget);
-        _aliveBulletList.Add(bullet);
+        var attack = SkillScaling.Scale(_properties, _skillConfig.attackRadiusAdd);
+        _aliveBulletList.Fire(PrefabName.gatlinBullet, attack, muzzle.Position, Transform.Forward);
     }
 }

@@ -5,16 +5,12 @@ namespace Quellmarch;
 /// <summary>Beams from either side of the camera, whose common aim wanders about one target.</summary>
 public sealed class LaserSkill : SummoningSkill
 {
-    /// <summary>Real seconds from the opening sound to the looping one.</summary>
-    private const float LoopSoundDelay = 0.5f;
-
-    private bool _isHumming;
+    private readonly BeamSound _sound = new();
 
     public override void Dispose()
     {
         base.Dispose();
-        if (_isHumming) AudioCtrl.Instance.StopMultipleSound(GameAudio.laserLoop);
-        _isHumming = false;
+        _sound.Stop();
     }
 
     protected override void ReleaseSkill()
@@ -28,8 +24,7 @@ public sealed class LaserSkill : SummoningSkill
             laser.Init(Properties, Config.attackCD, aim);
         }
 
-        AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserStart);
-        Release.After(LoopSoundDelay, StartHum, realTime: true);
+        _sound.Start(Release);
     }
 
     protected override void Stop()
@@ -42,11 +37,5 @@ public sealed class LaserSkill : SummoningSkill
     private void Sweep(WanderingPoint aim)
     {
         if (Enable() || !aim.IsAtLegEnd) aim.Move(WanderingPoint.AimSpeed);
-    }
-
-    private void StartHum()
-    {
-        _isHumming = true;
-        AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserLoop, isLoop: true);
     }
 }

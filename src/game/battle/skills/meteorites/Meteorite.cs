@@ -13,7 +13,7 @@ public sealed class Meteorite : Projectile
     /// <summary>The explosion: a name under "Prefabs/Effect/".</summary>
     [Authored] internal string _fxName = "";
 
-    private readonly Collider[] _hitResult = new Collider[MostColliders];
+    private readonly BurstAttack _burst = new(MostColliders, PieceMass);
     private AttackProperties _properties = null!;
 
     public void Init(AttackProperties properties, Vector3 moveDir, Action<Projectile>? endCallback)
@@ -29,15 +29,7 @@ public sealed class Meteorite : Projectile
     protected override void OnLanded(Transform struck, Vector3 point)
     {
         var reach = PlayerMgr.Instance.GetDamageRadius_Auto(_properties.radius);
-        var count = Physics.OverlapSphere(point, reach, _hitResult);
-        var loosened = 0;
-        foreach (var collider in _hitResult.AsSpan(0, count))
-        {
-            if (collider.Get<IHit>() is { } target) target.Hit(_properties.damage, false);
-            else if (Scenery.Throw(collider.Owner, _properties.force, point, _properties.radius, PieceMass)) loosened++;
-        }
-
-        if (loosened > 0) PlayerMgr.Instance.ReceiveAttackReward(loosened);
+        _burst.Attack(new AttackData(_properties, doubleIncome: false), point, reach);
         AudioCtrl.Instance.PlayMultipleSound(GameAudio.meteoriteHit);
         ImpulseCtrl.Instance.GenerateImpulse(_properties, point);
         ModelCreater.CreateNamedParticle(_fxName, point);

@@ -31,10 +31,6 @@ public sealed class ClusterMissileSkill : SkillBase
         }
     }
 
-    private void CreateBullet(Vector3 startPos, Vector3 endPos)
-    {
-        var missile = ModelCreater.CreateModelAt<Bullet>(PrefabName.clusterMissileBullet, startPos);
-        missile.Init(ScaledAttack, endPos - startPos, _bulletList.Forget);
-        _bulletList.Add(missile);
-    }
+    private void CreateBullet(Vector3 startPos, Vector3 endPos) =>
+        _bulletList.Fire(PrefabName.clusterMissileBullet, ScaledAttack, startPos, endPos - startPos);
 }

@@ -5,12 +5,10 @@ namespace Quellmarch;
 /// <summary>A beam of the flame turret. On a beat it burns, or knocks loose, the first thing in its way.</summary>
 public sealed class Laser_Deck : PooledModel
 {
-    /// <summary>Real seconds from the opening sound to the looping one.</summary>
-    private const float LoopSoundDelay = 0.5f;
-
     [Authored] internal ParticleSystem _particle = null!;
 
     private readonly HitPace _pace = new();
+    private readonly BeamSound _sound = new();
     private Ball _properties = null!;
     private float _attackInterval;
     private float _duration;
@@ -23,8 +21,7 @@ public sealed class Laser_Deck : PooledModel
 
         BeginLife();
         _particle.Play();
-        AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserStart);
-        Life.After(LoopSoundDelay, PlayLoopSound, realTime: true);
+        _sound.Start(Life);
         Life.EachFrame(Burn);
         SetTarget(target);
     }
@@ -43,11 +40,9 @@ public sealed class Laser_Deck : PooledModel
 
     protected override void OnLifeEnded()
     {
-        AudioCtrl.Instance.StopMultipleSound(GameAudio.laserLoop);
+        _sound.Stop();
         _particle.Stop();
     }
-
-    private static void PlayLoopSound() => AudioCtrl.Instance.PlayMultipleSound(GameAudio.laserLoop, isLoop: true);
 
     private void Burn()
     {

@@ -13,7 +13,7 @@ public sealed class ParticalBullet : TurretShell
     /// <summary>The burst: a name under "Prefabs/Effect/".</summary>
     [Authored] internal string _hitFxName = "";
 
-    private readonly Collider[] _hitResults = new Collider[MostColliders];
+    private readonly BurstAttack _burst = new(MostColliders);
     private Ball _ball = null!;
     private Vector3 _startVec;
     private Vector3 _endVec;
@@ -36,15 +36,7 @@ public sealed class ParticalBullet : TurretShell
     public void SelfBoom(Vector3 hitPosition)
     {
         var blow = _ball.Scaled();
-        var count = Physics.OverlapSphere(hitPosition, blow.radius, _hitResults);
-        var loosened = 0;
-        foreach (var collider in _hitResults.AsSpan(0, count))
-        {
-            if (collider.Get<IHit>() is { } target) target.Hit(blow.damage, false);
-            else if (Scenery.Throw(collider.Owner, blow.force, hitPosition, blow.radius)) loosened++;
-        }
-
-        if (loosened > 0) PlayerMgr.Instance.ReceiveAttackReward(loosened, false);
+        _burst.Attack(blow, hitPosition, blow.radius);
         AudioCtrl.Instance.PlayMultipleSound(GameAudio.clustermissileHit);
     }
 
