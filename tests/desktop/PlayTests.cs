@@ -21,6 +21,9 @@ public class PlayTests
         {
             // Nine points across the town in the middle of the picture.
             RunningProgram.Click(window, width * (4 + i % 3) / 10, height * (9 + i / 3 % 3) / 20);
+
+            // After five shots the tutorial takes no click but that on the first skill.
+            if (i % 3 == 0) RunningProgram.Click(window, width * 8 / 100, height * 73 / 100);
         }
 
         program.Signal("TERM");

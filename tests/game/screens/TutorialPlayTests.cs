@@ -40,13 +40,14 @@ public sealed class TutorialPlayTests
                     GuideType.UpAutoPower_206, GuideType.OpenAllUI_301, GuideType.UnlockBattery_103];
             foreach (var step in steps)
             {
-                Player(game).PlayUntil(() => Step == step && (!isWhilePointing || FollowFinger.Tip is not null));
+                new Bot(game, FollowFinger.Pupil)
+                    .PlayUntil(() => Step == step && (!isWhilePointing || FollowFinger.Tip is not null));
                 Assert.Empty(game.Errors);
                 game = game.Restart(away: TimeSpan.FromHours(3));
                 Assert.Equal(step, Step);
             }
 
-            Player(game).PlayUntil(() => IsOnMainPage);
+            new Bot(game, FollowFinger.Pupil).PlayUntil(() => IsOnMainPage);
             Assert.Equal((GuideType.None, 1), (Step, Time.Scale));
             Assert.Empty(game.Errors);
         }
@@ -55,8 +56,4 @@ public sealed class TutorialPlayTests
             game.Dispose();
         }
     }
-
-    /// <summary>It buys nothing unasked, and so skips no step.</summary>
-    private static Bot Player(HeadlessGame game) =>
-        new(game, [new TakeResult(), new AnswerRevive(accepts: true), new FollowFinger(), new TapTargets()]);
 }

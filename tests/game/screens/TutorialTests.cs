@@ -26,7 +26,8 @@ public sealed class TutorialTests : PlayScreenTest
         PlayAt(step, stage: 2);
 
         Assert.Equal(hasSkills, Tutorial._skillPanel.Owner.IsActive);
-        Assert.Equal((hasPowers, hasPowers), (Tutorial._powerBtn.Owner.IsActive, Tutorial._powerUpPanel.Owner.IsActive));
+        Assert.Equal(hasPowers, Tutorial._powerBtn.Owner.IsActive);
+        Assert.Equal(hasPowers, Tutorial._powerUpPanel.Owner.IsActive);
         Assert.False(Tutorial._batteryBtn.Owner.IsActive || IsPointing);
     }
 
@@ -176,7 +177,8 @@ public sealed class TutorialTests : PlayScreenTest
         Assert.True(tutorial.IsDestroyed);
         Assert.Equal((1, CurrentBtnType.Battery, "75.0%"), (Time.Scale, Page.DownBtnType, Page._hpSlider_Text.Value));
         Assert.DoesNotContain(
-            Stage.AliveRoleCount.onValueChanged!.GetInvocationList(), call => call.Target is KillCounter { Rigbone.IsDestroyed: true });
+            Stage.AliveRoleCount.onValueChanged!.GetInvocationList(),
+            call => call.Target is KillCounter { Rigbone.IsDestroyed: true });
         _killSoldier();
         Game.StepSeconds(1);
         Assert.Equal("1/3", Page._personText.Value);

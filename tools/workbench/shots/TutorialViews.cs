@@ -6,7 +6,7 @@ internal static class TutorialViews
     public static void Steps(Studio studio)
     {
         var game = studio.StartGame();
-        var bot = new Bot(game, [new TakeResult(), new AnswerRevive(accepts: true), new FollowFinger(), new TapTargets()]);
+        var bot = new Bot(game, FollowFinger.Pupil);
 
         game.StepUntil(() => FollowFinger.Tip is not null);
         SnapFinger(GuideType.ClickMap_101, "1-tap");

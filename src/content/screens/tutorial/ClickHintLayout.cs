@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>The finger over the town. Nothing in it takes hits, for the tap that it asks for must fire a shell.</summary>
+/// <summary>The finger over the town. Nothing in it takes hits, so that a tap on it fires a shell.</summary>
 internal static class ClickHintLayout
 {
     public static Component Build()

@@ -18,11 +18,12 @@ internal static class TutorialPageLayout
         page._skillPanel = shared.SkillPanel;
         page._downBtnPanel = shared.TabBar;
         (page._powerBtn, page._powerUpPanel, page._scrollViewEx_Power) = (powers.Button, powers.Panel, powers.List);
-        (page._batteryBtn, page._batteryUpPanel, page._scrollViewEx_Battery) = (turrets.Button, turrets.Panel, turrets.List);
+        (page._batteryBtn, page._batteryUpPanel, page._scrollViewEx_Battery) =
+            (turrets.Button, turrets.Panel, turrets.List);
 
         // All that it points at lies along the screen's lower edge, so it comes from above and slides away with them.
         var finger = shared.Bottom.Group("Finger").Sized(0, 0);
-        finger.Hand().At(64, 16, 192, 240).Tilted(132).Transform.LocalScale = V(-1, 1, 1);
+        finger.Hand().At(50, 12, 192, 240).Tilted(138).Transform.LocalScale = V(-1, 1, 1);
         page._fingerGo = finger.Owner;
         return page;
     }

@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>The tutorial's shade, which lets only the lifted control be pressed, and the hint that goes with it.</summary>
+/// <summary>The tutorial's shade, which lets only the lifted control be pressed, and its hints.</summary>
 public sealed class UIGuideWindow : UIWindow
 {
     [Authored] internal SceneObject _skillPanel = null!;

@@ -63,7 +63,7 @@ public sealed partial class UIMainPageGuide
     private static void ReportLesson(string lesson) => PlatformFactory.Instance.TAEventPropertie(
         "Novice guidance", new Dictionary<string, string> { ["join"] = lesson });
 
-    /// <summary>Whatever an earlier step still had pending ends here, so a player who is ahead is not prompted.</summary>
+    /// <summary>Ends whatever was still pending, so that a player who is ahead is not prompted.</summary>
     private void Begin(IEnumerable<Wait> lesson)
     {
         _lesson?.Stop();

@@ -80,8 +80,10 @@ public sealed partial class UIMainPageGuide : UIMainPageBase, IGuidePage
         if (CurrentStep is GuideType.UpPower_205 or GuideType.UpAutoPower_206)
         {
             HideFinger();
-            var isFirst = CurrentStep == GuideType.UpPower_205;
-            Events.Raise(isFirst ? EnumEventType.Event_Guide_UpPower : EnumEventType.Event_Guide_UpAutoPower, CurrentStep);
+            var call = CurrentStep == GuideType.UpPower_205
+                ? EnumEventType.Event_Guide_UpPower
+                : EnumEventType.Event_Guide_UpAutoPower;
+            Events.Raise(call, CurrentStep);
         }
 
         _tabHighlight.Lower();
