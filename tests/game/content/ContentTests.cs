@@ -34,7 +34,8 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void EveryPathThatTheGameNamesResolves()
     {
-        var templates = PathsOf(typeof(PrefabName));
+        string[] unused = [UIPrefabPath.UI_StagePage, UIPrefabPath.UI_StageWinWindow, UIPrefabPath.UI_Idle];
+        var templates = PathsOf(typeof(PrefabName), typeof(FxPrefabPath), typeof(UIPrefabPath)).Except(unused);
         Assert.All(templates, path => Assert.NotNull(Resources.Load<SceneObject>(path)));
 
         string[] varied = [GameAudio.enemyDie, GameAudio.vehicleHit, GameAudio.vehicleExplode];
