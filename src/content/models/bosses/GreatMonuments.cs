@@ -33,7 +33,8 @@ internal static class GreatMonuments
             .Decal(Palette.Ink, V(0, 0.5f, 1.62f), V(1.1f, 0.2f))
             .Box(Palette.Gold, V(0, -0.3f, 1.4f), V(0.55f, 1, 0.5f))
             .Cone(Palette.Green, V(0, 3, 1.1f), 0.35f, 1.1f, sides: 5),
-        new MeshBuilder().BothSides(side => side.Box(Fire, V(0.55f, 1.75f, 1.62f), V(0.65f, 0.32f, 0.15f), V(0, 0, 14))),
+        new MeshBuilder().BothSides(side => side
+            .Box(Fire, V(0.55f, 1.75f, 1.62f), V(0.65f, 0.32f, 0.15f), V(0, 0, 14))),
         V(0, 4.4f, 1.1f), Stare);
 
     /// <summary>A fanged idol with a crown of feathers, on a stepped temple.</summary>
@@ -61,7 +62,8 @@ internal static class GreatMonuments
                 for (var i = -3; i <= 3; i++)
                 {
                     var color = i % 2 == 0 ? Palette.Orange : Palette.Paper;
-                    crown.At(default, plume => plume.Sphere(color, V(0, 2.6f, 0), 1, V(0.6f, 1.5f, 0.2f)), V(0, 0, i * 24));
+                    crown
+                        .At(default, plume => plume.Sphere(color, V(0, 2.6f, 0), 1, V(0.6f, 1.5f, 0.2f)), V(0, 0, i * 24));
                 }
             }),
         new MeshBuilder().BothSides(side => side.Sphere(Fire, V(1.1f, 2.4f, 1.5f), 0.46f)),

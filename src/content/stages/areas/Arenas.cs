@@ -26,7 +26,8 @@ internal static class Arenas
     public static (Arena Small, Arena Great)[] Abroad { get; } =
     [
         (
-            new(Lines, Pink, town => town.Road(default, 60).Floor(Hex(0x7cbb4a), 10.5f, 11).Floor(Hex(0x3fd0d8), 8.6f, 11)
+            new(Lines, Pink, town => town.Road(default, 60).Floor(Hex(0x7cbb4a), 10.5f, 11)
+                .Floor(Hex(0x3fd0d8), 8.6f, 11)
                 .Floor(Sand, 5.6f, 9).Trees(V(11, 3), V(-11, -3), V(-11.5f, 4))),
             new(Flanks, Teal, town => Columns(town, Paper, Gold, V(4.5f, -11), V(4.5f, -15), V(4.5f, -19), V(4.5f, 11))
                 .Spokes(Hex(0xc98a4a), 2, 16, V(6.5f, 32)).Floor(Teal, 13.4f, 4).Floor(Hex(0xc98a4a), 12.4f, 4)
@@ -35,9 +36,10 @@ internal static class Arenas
         (
             new(Arrowhead, Violet, town => town.Sea(0, 13).Floor(Gold, 12, 4).Floor(Steel.Lighter(0.2f), 11.2f, 4)
                 .Spokes(Paper, 4, 6.2f, V(6, 0.6f))),
-            new(Flanks, Pink, town => town.Sea(0, 19).Spokes(Planks, 2, 9, V(18, 10), 90).Spokes(Paper, 2, 20, V(18.6f, 40))
-                .Spokes(Water, 2, 20, V(17, 40)).Spokes(Water.Lighter(0.4f), 10, 7.8f, V(2, 0.25f))
-                .Reserve(V(0, -40), V(0, 40), 8))
+            new(Flanks, Pink, town => town.Sea(0, 19).Spokes(Planks, 2, 9, V(18, 10), 90)
+                .Spokes(Paper, 2, 60, V(18.6f, 120))
+                .Spokes(Water, 2, 60, V(17, 120)).Spokes(Water.Lighter(0.4f), 10, 7.8f, V(2, 0.25f))
+                .Boat(V(-5.5f, -14), 5).Boat(V(5.5f, -18), 175).Boat(V(-5, 13.5f), 80).Reserve(V(0, -120), V(0, 20), 8))
         ),
         (
             new(Star, Violet, town => town.Floor(Hex(0x7cc8f0), 11, 6).Floor(Hex(0xa8e2fa), 9.6f, 6)
@@ -54,7 +56,8 @@ internal static class Arenas
             new(Horseshoe, Pink, town => Columns(town, Wood, Hex(0xe8c460), V(3.5f, -11), V(6.5f, -12))
                 .Road(default, 0).Floor(Hex(0xa8794a), 10.5f, 10).Floor(Hex(0xcdb878), 8.5f, 7)),
             new(Star, Lime, town => town.Floor(Hex(0x6f8a6c), 15.5f, 8).Floor(Hex(0x35c8c0), 14.3f, 8)
-                .Spokes(Hex(0xcdc79c), 4, 12, V(8.4f, 13)).Floor(Hex(0xcdc79c), 9.6f, 8).Spokes(Gold, 16, 8, V(0.8f, 1.2f)))
+                .Spokes(Hex(0xcdc79c), 4, 12, V(8.4f, 13)).Floor(Hex(0xcdc79c), 9.6f, 8)
+                .Spokes(Gold, 16, 8, V(0.8f, 1.2f)))
         ),
         (
             new(Flanks, Violet, town => town.Road(default, 0, 7).Road(default, 90, 7).Floor(Hex(0x4a5270), 10.5f)
@@ -74,12 +77,14 @@ internal static class Arenas
                 .Floor(Wood, 7.6f, 6).Floor(Planks, 6.8f, 6)),
             new(Horseshoe, Lime, town => town.Spots(Hex(0x3c8c84), 1, 10, 9, 180).Floor(Hex(0x3c8c84), 10.6f, 13)
                 .Floor(Hex(0x5cbca8), 8, 13).Spots(Hex(0x8fd04a), 7, 9, 1.2f).Spots(Pink.Lighter(0.5f), 7, 9, 0.45f)
-                .Reserve(default, V(0, -10), 8))
+                .Spots(Hex(0x8fd04a), 1, 14, 1.6f, 165).Spots(Hex(0x8fd04a), 1, 15, 1.1f, 198)
+                .Boat(V(4.5f, -12), 70).Reserve(default, V(0, -10), 8))
         ),
         (
             new(Arrowhead, Violet, town => town.Spokes(Lava, 3, 14, V(2, 28)).Floor(Lava, 11.5f, 3, 30)
                 .Floor(Hex(0x8c7f8c), 8.2f, 6).Floor(Hex(0x3a3446), 7, 6).Reserve(default, V(0, 28), 1.5f)),
-            new(Square, Gold, town => Walled(town, Hex(0x9a8ca8)).Spokes(Lava, 2, 25, V(3, 50)).Floor(Hex(0x3a3446), 19, 4)
+            new(Square, Gold, town => Walled(town, Hex(0x9a8ca8)).Spokes(Lava, 2, 25, V(3, 50))
+                .Floor(Hex(0x3a3446), 19, 4)
                 .Floor(Lava, 10, 12).Spots(Gold, 9, 8.3f, 0.8f).Floor(Hex(0x2c2838), 6.4f, 12))
         ),
         (

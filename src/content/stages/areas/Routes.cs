@@ -15,7 +15,8 @@ internal static class Routes
     /// <summary>Cart tracks with grass between them, from barn to barn.</summary>
     public static Route CartTracks { get; } = new(
         CameraRig.UsualHeading,
-        road => road.Bed(Hex(0xd2a468)).Lines(Hex(0xb5854e), 1, 0.6f, 1.2f, 7.4f, 9.8f).Lines(Hex(0x9ad45a), 1, 2, 4.3f),
+        road => road.Bed(Hex(0xd2a468)).Lines(Hex(0xb5854e), 1, 0.6f, 1.2f, 7.4f, 9.8f)
+            .Lines(Hex(0x9ad45a), 1, 2, 4.3f),
         bay => bay.Ridge(Orange, V(0, 1.2f, 0), V(10, 2.4f, 5.6f)).Box(Paper, V(0, 2.3f, 0), V(10.2f, 0.3f, 0.5f)),
         (town, at) => town.Hay(at));
 
@@ -26,7 +27,8 @@ internal static class Routes
         new(
             38,
             road => road.Bed(Teal).Flags(Hex(0xfbe6b4), Hex(0xe8b870), 4, 8).Lines(Teal, 2, 0.5f, 3),
-            bay => bay.Box(Paper, default, Bay).Sphere(Teal, V(2, 0.6f, 0), 2.2f, sides: 12).Cone(Gold, V(2, 3.2f, 0), 0.3f, 1.2f),
+            bay => bay.Box(Paper, default, Bay).Sphere(Teal, V(2, 0.6f, 0), 2.2f, sides: 12)
+                .Cone(Gold, V(2, 3.2f, 0), 0.3f, 1.2f),
             (town, at) => town.Column(at, Paper, Gold, drums: 1)),
 
         // A swing bridge over the harbour's mouth.
@@ -43,7 +45,8 @@ internal static class Routes
             road => road.Bed(Hex(0x8ad0f4)).Lines(Hex(0xb4e6fc), 1, 3.4f, 2.6f, 8.4f)
                 .Patch(White, V(-2, 0.08f, 5), V(6, 0.2f), 30).Patch(White, V(3, 0.08f, -7), V(5, 0.2f), -40)
                 .Patch(White, V(1, 0.08f, -1), V(4, 0.2f), 70),
-            bay => bay.Cylinder(Hex(0xbfe4ff), default, 2.7f, 10, V(0, 0, 90), sides: 10).Box(White, V(0, 2.4f, 0), V(10.3f, 0.5f, 2.6f)),
+            bay => bay.Cylinder(Hex(0xbfe4ff), default, 2.7f, 10, V(0, 0, 90), sides: 10)
+                .Box(White, V(0, 2.4f, 0), V(10.3f, 0.5f, 2.6f)),
             (town, at) => town.Ornament(at, Curios.Snowman)),
 
         // A mossy causeway between two temples.
@@ -57,8 +60,10 @@ internal static class Routes
         // An avenue with parked taxis.
         new(
             15,
-            road => road.Bed(Hex(0x4a5270)).Lines(Hex(0x3f9c78), 1, 2.6f, 10.8f).Lines(Gold, 1, 0.25f, 0.35f).Dashes(Paper, 3.4f, 6.4f),
-            bay => bay.Box(Paper, default, Bay).Box(Violet, V(0, 0.8f, 0), V(9, 0.4f, 4.4f)).Box(Green, V(4.6f, 1.6f, 0), V(0.3f, 2, 4)),
+            road => road.Bed(Hex(0x4a5270)).Lines(Hex(0x3f9c78), 1, 2.6f, 10.8f).Lines(Gold, 1, 0.25f, 0.35f)
+                .Dashes(Paper, 3.4f, 6.4f),
+            bay => bay.Box(Paper, default, Bay).Box(Violet, V(0, 0.8f, 0), V(9, 0.4f, 4.4f))
+                .Box(Green, V(4.6f, 1.6f, 0), V(0.3f, 2, 4)),
             (town, at) => town.Ornament(at, Curios.Taxi)),
 
         // The mine's railway, from tunnel to tunnel.
@@ -73,7 +78,8 @@ internal static class Routes
         new(
             140,
             road => road.Bed(Hex(0x4a3828)).Flags(Timber, Hex(0xa8794a), 8, 3),
-            bay => bay.Sphere(Violet, V(0, 0.5f, 0), 4.8f, V(1, 0.4f, 0.8f), 10).Sphere(Paper, V(2, 1.9f, 0.6f), 0.9f, V(1, 0.4f, 1))
+            bay => bay.Sphere(Violet, V(0, 0.5f, 0), 4.8f, V(1, 0.4f, 0.8f), 10)
+                .Sphere(Paper, V(2, 1.9f, 0.6f), 0.9f, V(1, 0.4f, 1))
                 .Sphere(Paper, V(-1.5f, 2, -0.8f), 0.7f, V(1, 0.4f, 1)),
             (town, at) => town.Column(at, Wood, Hex(0xb4ff4a), drums: 1)) { River = 26 },
 
@@ -90,7 +96,8 @@ internal static class Routes
             -80,
             road => road.Bed(Ink.Lighter(0.1f)).Lines(Sky, 1, 0.4f, 11).Dashes(Sky, 8)
                 .Patch(White, V(0, 0.08f, 2), V(6, 1), 45).Patch(White, V(0, 0.08f, -2), V(6, 1), -45),
-            bay => bay.Block(White, V(0, 0.5f, 0), V(10, 2.4f, 5.4f), bevel: 1).Patch(Hex(0x3a58b8), V(0, 1.75f, 0), V(7, 2.8f)),
+            bay => bay.Block(White, V(0, 0.5f, 0), V(10, 2.4f, 5.4f), bevel: 1)
+                .Patch(Hex(0x3a58b8), V(0, 1.75f, 0), V(7, 2.8f)),
             (town, at) => town.Ornament(at, Curios.Dish)),
     ];
 

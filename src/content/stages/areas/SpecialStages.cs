@@ -34,11 +34,13 @@ internal static class SpecialStages
 
         foreach (var (area, route) in Areas.Abroad.Zip(Routes.Abroad))
         {
-            Stage.Register(NumberOf(area, StageType.reward), area.Theme, stage => Roadside(stage, area, route), route.View);
+            Stage.Register(NumberOf(area, StageType.reward), area.Theme,
+                stage => Roadside(stage, area, route), route.View);
         }
     }
 
-    private static int NumberOf(Area area, StageType type) => area.Stages.Single(stage => Campaign.TypeOf(stage) == type);
+    private static int NumberOf(Area area, StageType type) =>
+        area.Stages.Single(stage => Campaign.TypeOf(stage) == type);
 
     private static void Fortress(Stage stage, Area area, BossPlan plan, Arena arena, int buildings)
     {

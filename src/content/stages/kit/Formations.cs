@@ -24,7 +24,8 @@ internal static class Formations
         Mirrored(count, V(2.4f, 12.3f), V(7, 10.2f), V(10.5f, 6.4f), V(12.3f, 1.8f), V(12.3f, -3), V(10.2f, -7.3f));
 
     public static Vector2[] Square(int count) =>
-        Mirrored(count, V(8.4f, -8.4f), V(8.4f, 8.4f), V(11.8f, -2.4f), V(2.6f, 11.8f), V(2.6f, -11.8f), V(11.8f, 2.4f));
+        Mirrored(count,
+            V(8.4f, -8.4f), V(8.4f, 8.4f), V(11.8f, -2.4f), V(2.6f, 11.8f), V(2.6f, -11.8f), V(11.8f, 2.4f));
 
     /// <summary>Four points, along the axes.</summary>
     public static Vector2[] Star(int count) =>

@@ -20,7 +20,8 @@ internal sealed partial class Stage
             var at = V(place.Position.X * 0.75f, MathF.CopySign(Route.Reach + 3, place.Position.Z));
             place.Position = Town.OnGround(at);
             Town.Reserve(at, at, 2.6f);
-            if (route.River / 2 > MathF.Abs(at.X) - 2.6f) new SceneObject("Pier").Transform.Part("Deck", Pier, place.Position);
+            var isInRiver = route.River / 2 > MathF.Abs(at.X) - 2.6f;
+            if (isInRiver) new SceneObject("Pier").Transform.Part("Deck", Pier, place.Position);
         }
 
         for (var x = -KerbsideReach; x <= KerbsideReach; x += KerbsideSpacing)

@@ -12,9 +12,9 @@ internal sealed partial class Town
     public Town Floor(Color color, float radius, int sides = 28, float heading = 0) =>
         Coat(1, coat => coat.At(default, floor => floor.Disc(color, default, radius, sides), V(0, heading, 0)));
 
-    /// <summary>Rectangles evenly turned about the middle, at a distance from it; their length points outwards.</summary>
-    public Town Spokes(Color color, int count, float distance, Vector2 size, float heading = 0) => Coat(count, coat => coat
-        .At(default, spoke => spoke.Patch(color, V(0, 0, distance), size), V(0, heading, 0)));
+    /// <summary>Rectangles evenly turned about the middle, at a distance; their length points outwards.</summary>
+    public Town Spokes(Color color, int count, float distance, Vector2 size, float heading = 0) =>
+        Coat(count, coat => coat.At(default, spoke => spoke.Patch(color, V(0, 0, distance), size), V(0, heading, 0)));
 
     /// <summary>Round spots evenly turned about the middle.</summary>
     public Town Spots(Color color, int count, float distance, float radius, float heading = 0) =>
@@ -56,6 +56,13 @@ internal sealed partial class Town
         var drum = MeshCache.Of(("drum", stone), mesh => mesh.Cylinder(stone, default, 0.7f, Cell, taper: 0.85f));
         var tip = MeshCache.Of(("finial", cap), mesh => mesh.Cone(cap, default, 0.95f, Cell, sides: 4));
         for (var i = 0; i <= drums; i++) Piece(_root, i < drums ? drum : tip, OnGround(at, (i + 0.5f) * Cell), 0, Cell);
+        return this;
+    }
+
+    /// <summary>A boat that lies at anchor.</summary>
+    public Town Boat(Vector2 at, float heading)
+    {
+        _paint.At(OnGround(at, 0.2f), Curios.Boat, V(0, heading, 0));
         return this;
     }
 
