@@ -37,6 +37,36 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         Assert.Equal([.. new byte[1000], .. bytes[1000..], 1, 2], File.ReadAllBytes(_local));
     }
 
+    [Theory]
+    [InlineData("notes..old.txt")]
+    [InlineData("a;b|c&d.txt")]
+    public void AnOddNameMeansTheSameFileInEveryOperation(string name)
+    {
+        File.WriteAllText(_local, "text");
+        _ftp.Upload(_local, name);
+
+        Assert.Equal(name, Path.GetFileName(Assert.Single(Directory.GetFiles(_folder))));
+        Assert.Equal(4, _ftp.GetFileSize(name));
+    }
+
+    [Fact]
+    public void BothConnectionsGoThroughTheProxy()
+    {
+        using var proxy = new TunnelProxy();
+        _ftp.Proxy = proxy;
+        File.WriteAllText(Path.Combine(_folder, "far.txt"), "text");
+        _ftp.Download("far.txt", _local);
+
+        Assert.Equal(("text", 2), (File.ReadAllText(_local), proxy.Tunnels));
+    }
+
+    [Fact]
+    public void AServerWithoutEncryptionGetsNoLoginWhenItIsAskedFor()
+    {
+        var secure = new FTPUtil("127.0.0.1", FtpServer.User, FtpServer.Password, _ftp.Port, enableSsl: true);
+        Assert.Throws<FtpSecurityNotAvailableException>(secure.GetFileList);
+    }
+
     [Fact]
     public void FoldersAndNamesAreManagedBelowTheRemotePath()
     {
@@ -75,6 +105,7 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         _ftp.Port = 1;
         Assert.Throws<ArgumentException>(() => _ftp.MakeDirectory("a\r\nDELE b"));
         Assert.Throws<ArgumentException>(() => _ftp.Rename("a", "b\0"));
+        Assert.Throws<ArgumentException>(new FTPUtil("127.0.0.1:1/a%0D%0ADELE b", "", "").GetFileList);
         _ftp.ChangeDirectory("a\nb");
         Assert.Throws<ArgumentException>(_ftp.GetFileList);
     }

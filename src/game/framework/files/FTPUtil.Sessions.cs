@@ -48,7 +48,7 @@ public sealed partial class FTPUtil
     /// <param name="names">What the session will send. A line break in one would smuggle in a command.</param>
     private FtpClient Open(params string[] names)
     {
-        if (string.Concat([Host, UserId, Password, RemotePath, .. names]).Any(char.IsControl))
+        if (string.Concat([Uri.UnescapeDataString(Host), UserId, Password, RemotePath, .. names]).Any(char.IsControl))
         {
             throw new ArgumentException("A name for an FTP server cannot hold a control character.");
         }
@@ -89,8 +89,9 @@ public sealed partial class FTPUtil
         client.Config.DataConnectionType =
             UsePassive ? FtpDataConnectionType.AutoPassive : FtpDataConnectionType.AutoActive;
 
-        // Names are the caller's, to the letter: "100%25.txt" is not "100%.txt".
-        client.Config.SanitizeUrlEncoding = false;
+        // Open has refused all that could smuggle in a command. The library's own check would also refuse "a..b" and
+        // "a;b", and take "100%25" for "100%", but only in transfers.
+        client.Config.SanitizeMode = FtpSanitize.Disabled;
         return client;
     }
 }
