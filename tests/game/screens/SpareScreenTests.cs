@@ -29,6 +29,19 @@ public sealed class SpareScreenTests : PlayScreenTest
         Assert.Equal((stage + 1, 0), (Player.GetMaxStageLv(), Coins));
     }
 
+    [Fact]
+    public void ABriefResultPaysAMultipleOfTheRewardWhenAskedAndOnlyInCoins()
+    {
+        Play(new PreparedPlayer { Stage = 14 });
+        var reward = StageReward;
+        var window = Screens.OpenWindow<UIGameResultWindow>(UIPrefabPath.UI_GameResultWindow)!;
+        window.GainReward(CoinType.diamond, window.Transform, 5);
+        window.GainReward(CoinType.money, window.Transform, 2);
+        Game.StepSeconds(6);
+
+        Assert.Equal(2 * reward, Coins);
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(10, true)]

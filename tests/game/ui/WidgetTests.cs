@@ -126,6 +126,21 @@ public sealed class WidgetTests : CanvasTest
     }
 
     [Fact]
+    public void ARelocatingStickIsCentredUnderThePress()
+    {
+        var stick = _sheet.Stick;
+        var press = Middle(stick) + new Vector2(-300, 80);
+        stick.IsRelocation = true;
+        Input.Feed.Press(press);
+        Game.Step();
+        Assert.Equal((Vector2.Zero, true), (stick.JoystickAxis, stick.IsPressed));
+
+        Input.Feed.Move(press + new Vector2(0, 400));
+        Game.Step();
+        Assert.Equal(0, Vector2.Distance(Vector2.UnitY, stick.JoystickAxis), 0.001);
+    }
+
+    [Fact]
     public void KeysSteerTheStickWithOneReportAFrame()
     {
         var reports = new List<Vector2>();

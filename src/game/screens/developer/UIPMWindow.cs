@@ -40,13 +40,21 @@ public sealed class UIPMWindow : Component
         _autoBulletSettingBtn.Clicked += OnAutoBulletBtnClick;
         _uiSettingBtn.Clicked += OnUISettingBtnClick;
         _skillSettingBtn.Clicked += OnSkillSettingBtnClick;
-        _closeBallBtn.Clicked += () => Profile.PM_CloseBall = !Profile.PM_CloseBall;
-        _addMoneyBtn.Clicked += () => Profile.AddCoin(CoinType.money, new Long2(CoinGift));
-        _addDiamondBtn.Clicked += () => Profile.AddCoin(CoinType.diamond, new Long2(DiamondGift));
-        _cameraDisSlider.Changed += Profile.PM_SetCameraDistance;
+        _closeBallBtn.Clicked += OnCloseBallBtnClick;
+        _addMoneyBtn.Clicked += OnAddMoneyBtnClick;
+        _addDiamondBtn.Clicked += OnAddDiamondBtnClick;
+        _cameraDisSlider.Changed += OnCameraDisSliderValueChange;
         _funcNode.SetActive(false);
         _skillPanel.SetActive(false);
     }
+
+    private static void OnCloseBallBtnClick() => Profile.PM_CloseBall = !Profile.PM_CloseBall;
+
+    private static void OnAddMoneyBtnClick() => Profile.AddCoin(CoinType.money, new Long2(CoinGift));
+
+    private static void OnAddDiamondBtnClick() => Profile.AddCoin(CoinType.diamond, new Long2(DiamondGift));
+
+    private static void OnCameraDisSliderValueChange(float value) => Profile.PM_SetCameraDistance(value);
 
     private void OpenWindow()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace UIFramework;
 
 /// <summary>Makes the horizontal scroll view beside it glide to a whole page after each drag.</summary>
@@ -64,7 +66,12 @@ public sealed class PageView : Component, IPointerHandler
 
     protected override void OnFrame()
     {
-        if (_glideTarget is not { } target) return;
+        if (_glideTarget is { } target) GlideTowards(target);
+        Log.Info(_rect.Share.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void GlideTowards(float target)
+    {
         _glideSeconds += Time.Delta;
         var progress = MathX.Clamp01(_glideSeconds * smooting);
         _rect.Share = float.Lerp(_rect.Share, target, progress);
