@@ -48,6 +48,8 @@ public class Text : Graphic
 
     public bool HasMissingGlyphs => Arranged()._layout.Letters.Exists(static letter => letter.Glyph.IsMissing);
 
+    internal override bool Overflows => !Fits;
+
     /// <summary>The local x of a caret that stands before an index of a one-line text.</summary>
     public float CaretX(int index)
     {

@@ -39,6 +39,18 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void ALongLineIsDrawnThoughItsRectangleHasSlidOutOfSight()
+    {
+        var label = SceneObject.Create<RectTransform>("label", Root);
+        label.SizeDelta = new Vector2(200, 100);
+        label.AnchoredPosition = new Vector2(-Screen.Width, 0);
+        label.Owner.Add(new Text { Value = new string('W', 40), Alignment = new Vector2(0, 0.5f) });
+        var list = new DrawList();
+        list.Fill(0.5f);
+        Assert.NotEmpty(list.Screen.Batches);
+    }
+
+    [Fact]
     public void AnImageCanLetThePointerThroughItsTransparentParts()
     {
         var image = Box(Root).Require<Image>();

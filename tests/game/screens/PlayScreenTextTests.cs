@@ -31,6 +31,44 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         AssertTextsFit();
     }
 
+    [Fact]
+    public void TheProfileWindowsAndThePowersDescriptionsFitInEveryLanguage()
+    {
+        Play(new PreparedPlayer { Stage = 99, Away = TimeSpan.FromDays(2) });
+        Player.OnPlayerNameChanged("WWWWWWWWWW..");
+        Game.StepSeconds(2.5);
+        AssertTextsFitInEveryLanguage();
+        Game.Click(WaitFor<UIOfflineWindow>()._gainBtn);
+        Game.StepSeconds(1);
+
+        foreach (var card in Page.GetAllInChildren<UIPowerPanelItem>())
+        {
+            AssertTextsFitInEveryLanguage(() =>
+            {
+                // Any tap sends the last description away.
+                Game.Click(card._name);
+                Game.Click(card._descBtn);
+            });
+        }
+
+        UIController.Instance.OpenWindow<UIRankingWindow>(UIPrefabPath.UI_RankingWindow);
+        Game.StepSeconds(2.5);
+        AssertTextsFitInEveryLanguage();
+        UIController.Instance.OpenWindow<UISettingWindow>(UIPrefabPath.UI_SettingWindow);
+        AssertTextsFitInEveryLanguage();
+    }
+
+    private void AssertTextsFitInEveryLanguage(Action? show = null)
+    {
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            LanguageCtrl.Instance.Language = language;
+            show?.Invoke();
+            Game.Step();
+            AssertTextsFit();
+        }
+    }
+
     private void VisitRewardScreens()
     {
         Game.Click(Page._taskBtn);

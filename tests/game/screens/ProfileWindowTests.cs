@@ -25,6 +25,30 @@ public class ProfileWindowTests : PlayScreenTest
         Assert.Single(returns);
     }
 
+    [Fact]
+    public void TheLastFlagIsReachedByDragAndWheel()
+    {
+        var flags = OpenSettings()._countryDrop;
+        Game.Click(flags);
+        var cells = flags.GetAllInChildren<Toggle>();
+        var onList = cells[14].RectTransform.ScreenRect.Center;
+        Game.Drag(onList, onList + new Vector2(0, 150));
+        Assert.True(cells[14].RectTransform.ScreenRect.Center.Y > onList.Y + 100);
+
+        for (var i = 0; i < 40; i++) Game.TurnWheel(onList, -1);
+        Game.Click(cells[^1]);
+        Assert.Equal(UISettingWindow.CountryCount - 1, Player.Country);
+    }
+
+    [Fact]
+    public void OneEscapeClosesAWindowAndTheShopAboveIt()
+    {
+        var window = OpenSettings();
+        UIShopPopup.Visit();
+        Game.PressKey(Key.Escape);
+        Assert.False(window.IsActive || Page.GetWindowByType(typeof(UIShopPopup))!.IsActive);
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghij..")]
@@ -53,12 +77,13 @@ public class ProfileWindowTests : PlayScreenTest
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(42)]
-    public void ANewPlaceIsClimbedToOnceAndThenTheBadgeGoesOut(int stage)
+    [InlineData(2, 3, EnumRankingStatus.Up)]
+    [InlineData(42, 3, EnumRankingStatus.Up)]
+    [InlineData(42, -2, EnumRankingStatus.Down)]
+    public void ANewPlaceIsClimbedToOnceAndThenTheBadgeGoesOut(int stage, int gained, EnumRankingStatus status)
     {
         Play(new PreparedPlayer { Stage = stage });
-        (Player.LastPlayerStarIndex, Player.StarRankingStatus) = (Player.PlayerStarIndex + 3, EnumRankingStatus.Up);
+        (Player.LastPlayerStarIndex, Player.StarRankingStatus) = (Player.PlayerStarIndex + gained, status);
         Assert.True(Page._rankBtn_redDot._RedDot.Owner.IsActive);
 
         Game.Click(Page._rankBtn);

@@ -92,6 +92,26 @@ public sealed class TaskWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void LeavingTheTabAndTheWindowInMidClaimStillPaysAndOpensTheNextTier()
+    {
+        var window = OpenTasks(() => Player.OnTaskDataChanged(QuestType.PassLV, 100));
+        Game.Click(window._achToggle);
+        var (claimed, entries) = (Player.AchievementTaskList[0], Player.AchievementTaskList.Count);
+
+        Game.Click(Rows<UITaskWindowItem_Ach>(window)[0]._gainBtn);
+        Game.Click(window._dailyToggle);
+        Game.Click(window._closeBtn);
+        Game.StepSeconds(FlightSeconds);
+        Assert.Equal(QuestConfigTaskMgr.Instance.GetAchConfigById(claimed.taskConfigId)!.rewardNum, Diamonds);
+
+        Game.Click(Page._taskBtn);
+        Game.Click(WaitFor<UITaskWindow>()._achToggle);
+        var rows = Rows<UITaskWindowItem_Ach>(window);
+        Assert.Equal(entries + 1, rows.Count);
+        Assert.Single(rows.Select(row => row.Transform.LocalPosition.X).Distinct());
+    }
+
+    [Fact]
     public void TheButtonCountsTheTimeOnlineWhichIsShownInMinutes()
     {
         var window = OpenTasks(() => Player.LoginTime -= TimeSpan.FromSeconds(750));

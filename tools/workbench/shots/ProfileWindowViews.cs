@@ -9,8 +9,21 @@ internal static class ProfileWindowViews
         game.Click(page._settingBtn);
         game.StepSeconds(1);
         studio.Snap();
-        game.Click(((UISettingWindow)page.CurrentWindow!)._countryDrop);
+        var window = (UISettingWindow)page.CurrentWindow!;
+        game.Click(window._countryDrop);
         studio.Snap("flags");
+
+        window._countryDrop.Close();
+        game.Step();
+        game.Click(window._languageDrop);
+        studio.Snap("languages");
+
+        window._languageDrop.Close();
+        game.Step();
+        game.Click(window._nameInputField);
+        Input.Feed.Type(" {0}<b>🚀 of the very long name");
+        game.Step();
+        studio.Snap("long-name");
     }
 
     public static void Ranking(Studio studio)

@@ -11,10 +11,10 @@ internal static class PowerCard
         var item = cell.Owner.Add(new UIPowerPanelItem
         {
             _itemBg = card,
-            _canUpImg = Skins.Card(Palette.Paper),
-            _notUpImg = Skins.Card(Palette.Disabled.Lighter(0.62f)),
-            _canUpBtnImg = Skins.Key(Palette.Green),
-            _notUpBtnImg = Skins.Key(Palette.Disabled),
+            _canUpImg = OfferSkins.AffordableCard,
+            _notUpImg = OfferSkins.UnaffordableCard,
+            _canUpBtnImg = OfferSkins.AffordableKey,
+            _notUpBtnImg = OfferSkins.UnaffordableKey,
             _lockIconImg = Skins.File("icons/lock"),
         });
 

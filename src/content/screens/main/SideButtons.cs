@@ -4,14 +4,14 @@ namespace Quellmarch.Content;
 internal static class SideButtons
 {
     private const float FirstY = -410;
-    private const float Stride = 168;
+    private const float Stride = 174;
 
     /// <param name="slot">From the top: the map, tasks, the ranking, the shop.</param>
     public static MyButton SideButton(this PlayPageLayout page, int slot, Color color, string icon, int captionId)
     {
         var button = page.Right.Button(color).At(Anchor.TopRight, -88, FirstY, 128, 132).InSlot(slot);
         button.Icon(icon).At(0, 12, 98, 98);
-        button.Caption(captionId, 34).At(Anchor.Bottom, 0, 2, 168, 48);
+        button.Caption(captionId, 32).At(Anchor.Bottom, 0, 2, 152, 48);
         return button;
     }
 

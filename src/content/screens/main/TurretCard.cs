@@ -13,10 +13,10 @@ internal static class TurretCard
         var item = cell.Owner.Add(new UIBatteryUpPanelItem
         {
             _itemBg = card,
-            _canUpImg = Skins.Card(Palette.Paper),
-            _notUpImg = Skins.Card(Palette.Disabled.Lighter(0.62f)),
-            _canUpBtnImg = Skins.Key(Palette.Green),
-            _notUpBtnImg = Skins.Key(Palette.Disabled),
+            _canUpImg = OfferSkins.AffordableCard,
+            _notUpImg = OfferSkins.UnaffordableCard,
+            _canUpBtnImg = OfferSkins.AffordableKey,
+            _notUpBtnImg = OfferSkins.UnaffordableKey,
             _lockImg_can = padlock,
             _lockImg_not = Skins.File("icons/lock_shut"),
         });

@@ -6,7 +6,7 @@ internal static class ReviveWindowLayout
     public static Component Build()
     {
         var window = Panels.Window<UIResurgenceWindow>();
-        var dialog = window.Dialog(Captions.BaseDown, 880, 1120);
+        var dialog = window.Dialog(Captions.BaseDown, 880, 1150);
         (window._bgImgRect, window._closeBtn) = (dialog.Panel, dialog.Close);
 
         var dial = dialog.Body.Group("Dial").At(Anchor.Top, 0, -262, 470, 470);
@@ -19,7 +19,7 @@ internal static class ReviveWindowLayout
         window._starImg = dial.Icon("icons/heart").At(0, -8, 290, 290);
         window._timeText = dial.Readout(120).At(0, 6, 220, 150);
 
-        dialog.Body.Caption(Captions.ReviveOffer, 46).OnPaper().Wrapping().At(Anchor.Bottom, 0, 346, 720, 130);
+        dialog.Body.Caption(Captions.ReviveOffer, 46).OnPaper().Wrapping().At(Anchor.Bottom, 0, 364, 720, 130);
         window._confirmBtn = dialog.Body.Group().At(Anchor.Bottom, 0, 190, 600, 160).Breathing(1.04f)
             .TextButton(Palette.Green, Captions.Revive, 70);
         window._noBtn = dialog.Body.Caption(Captions.GiveUp, 44).OnPaper().Colored(Palette.Disabled.Shade(0.4f))

@@ -17,6 +17,9 @@ public abstract class Graphic : Component, ICanvasItem
     /// <summary>Changes how an image is drawn. Null draws it plainly.</summary>
     public GraphicMaterial? Material { get; set; }
 
+    /// <summary>Whether it draws beyond its rectangle, and so may show where that is out of sight.</summary>
+    internal virtual bool Overflows => false;
+
     void ICanvasItem.Paint(Painter painter) => Paint(painter);
 
     internal virtual bool Contains(Vector2 local) => RectTransform.Rect.Contains(local);

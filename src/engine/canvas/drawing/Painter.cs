@@ -76,6 +76,8 @@ internal sealed class Painter
     private static bool IsHidden(Graphic graphic, CanvasOrder.State state)
     {
         var (bounds, window) = (graphic.RectTransform.ScreenRect, state.Clip ?? Screen.SafeArea);
-        return bounds.Max.X < window.X || bounds.X > window.Max.X || bounds.Max.Y < window.Y || bounds.Y > window.Max.Y;
+        var isOutside = bounds.Max.X < window.X || bounds.X > window.Max.X
+            || bounds.Max.Y < window.Y || bounds.Y > window.Max.Y;
+        return isOutside && !graphic.Overflows;
     }
 }

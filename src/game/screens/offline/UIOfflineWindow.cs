@@ -27,7 +27,7 @@ public sealed class UIOfflineWindow : UIWindow
     {
         OpenAnimation.Add(new ScaleInOutAnimation(_bgRect, 0, 1, Ease.OutQuint));
         _videoBtn.Clicked += OnVedioBtnClick;
-        _gainBtn.Clicked += () => Take(1);
+        _gainBtn.Clicked += OnGainBtnClick;
 
         // Another window that opens closes this one, and the income must not be lost to it.
         OnClose += () => Settle(1);
@@ -53,6 +53,8 @@ public sealed class UIOfflineWindow : UIWindow
         if (_isUnpaid) Time.Scale = 0;
     }
 
+    private void OnGainBtnClick() => Take(1);
+
     private void OnVedioBtnClick() => IAAMgr.Instance.ShowRewardedVideo("GameResultWindow", isWatched =>
     {
         if (!isWatched || !_isUnpaid) return;
@@ -64,6 +66,11 @@ public sealed class UIOfflineWindow : UIWindow
     {
         if (!_isUnpaid) return;
         Settle(times);
+        CloseWindow();
+    }
+
+    private static void CloseWindow()
+    {
         UIController.Instance.CloseWindowByType<UIOfflineWindow>();
         UIMainPageItemAnimation.BringBack();
     }
@@ -73,10 +80,10 @@ public sealed class UIOfflineWindow : UIWindow
         if (!_isUnpaid) return;
         _isUnpaid = false;
         Time.Scale = 1;
-        Payout.Fly(CoinType.money, _rewardMoney * times, _moneyImg.Transform.Position);
-        if (_rewardDiamond > default(Long2))
-        {
-            Payout.Fly(CoinType.diamond, _rewardDiamond * times, _diamondImg.Transform.Position);
-        }
+        GainReward(CoinType.money, _moneyImg.Transform, times);
+        if (_rewardDiamond > default(Long2)) GainReward(CoinType.diamond, _diamondImg.Transform, times);
     }
+
+    private void GainReward(CoinType coinType, Transform from, int times) =>
+        Payout.Fly(coinType, (coinType == CoinType.money ? _rewardMoney : _rewardDiamond) * times, from.Position);
 }

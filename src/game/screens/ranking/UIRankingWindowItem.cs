@@ -48,9 +48,12 @@ public sealed class UIRankingWindowItem : ScrollRectItem
 
     protected override void OnCreated()
     {
-        _changeNameBtn.Clicked += () => UIController.Instance.OpenWindow<UISettingWindow>(UIPrefabPath.UI_SettingWindow);
+        _changeNameBtn.Clicked += OnChangeNameBtnClick;
         if (_isItem_All) this.Listen(EnumEventType.Event_RankWindow_AnimEnd, InitData);
     }
+
+    private static void OnChangeNameBtnClick() =>
+        UIController.Instance.OpenWindow<UISettingWindow>(UIPrefabPath.UI_SettingWindow);
 
     private void InitData()
     {

@@ -23,12 +23,12 @@ public sealed class UISettingWindow : DismissibleWindow
     protected override void OnCreated()
     {
         base.OnCreated();
-        _languageDrop.Changed += Profile.OnPlayerLanguageChanged;
+        _languageDrop.Changed += OnLanguageChanged;
         _soundOnBtn.Changed += OnSoundValueChanged;
-        _vibrateOnBtn.Changed += isOn => Profile.IsVibrate = isOn;
-        _countryDrop.Changed += Profile.OnPlayerCountryChanged;
-        _nameInputField.Changed += text => Profile.OnPlayerNameChanged(ToolsUtil.GetSubString(text, NameWidth));
-        _GDPRBtn.Clicked += PlatformFactory.Instance.PresentCMPForm;
+        _vibrateOnBtn.Changed += OnVibrateValueChanged;
+        _countryDrop.Changed += OnCountryChanged;
+        _nameInputField.Changed += OnNameChanged;
+        _GDPRBtn.Clicked += OnGDPRBtnClick;
 
         // A parked window is still active, and its field would go on taking keys.
         OnClose += () =>
@@ -48,6 +48,17 @@ public sealed class UISettingWindow : DismissibleWindow
         _nameInputField.Value = Profile.PlayerName;
         _GDPRBtn.Owner.SetActive(PlatformFactory.Instance.isPrivacySettingsButtonEnabled());
     }
+
+    private static void OnLanguageChanged(int index) => Profile.OnPlayerLanguageChanged(index);
+
+    private static void OnCountryChanged(int index) => Profile.OnPlayerCountryChanged(index);
+
+    private static void OnNameChanged(string text) =>
+        Profile.OnPlayerNameChanged(ToolsUtil.GetSubString(text, NameWidth));
+
+    private static void OnVibrateValueChanged(bool isOn) => Profile.IsVibrate = isOn;
+
+    private static void OnGDPRBtnClick() => PlatformFactory.Instance.PresentCMPForm();
 
     private static void OnSoundValueChanged(bool isOn)
     {

@@ -16,18 +16,23 @@ public sealed partial class UITaskWindow
     {
         var now = NTPDate.Instance.Date;
         _restCD = (int)(TimeUtils.ConvertLongUtcDateTime(now.Date.AddDays(1)) - TimeUtils.ConvertLongUtcDateTime(now));
-        _refreshDescText.SetFontAction(ShowRestTime);
+        _refreshDescText.SetFontAction(SettingRestTimeText);
+        StartCDTimer();
+    }
+
+    private void StartCDTimer()
+    {
         DestroyTimer();
         _timer = Timer.Instance.Register(1, _restCD, OnTimerUpdate);
     }
 
-    private void ShowRestTime() =>
+    private void SettingRestTimeText() =>
         _refreshDescText.Value = LanguageCtrl.Instance.Format(RefreshTextId, TimeUtils.secondsToString2(_restCD));
 
     private void OnTimerUpdate(object[] objs)
     {
         _restCD--;
-        ShowRestTime();
+        SettingRestTimeText();
         if (_restCD <= 0) DestroyTimer();
     }
 

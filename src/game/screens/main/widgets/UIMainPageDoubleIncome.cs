@@ -19,7 +19,7 @@ public sealed class UIMainPageDoubleIncome : Component
         _defaultStateGo.SetActive(false);
         _activeStateGo.SetActive(false);
         this.StartTimer(ConstantMgr.Config.attackDoubleIncomeDelayTime, 1, null, EndDoubleIncome, true);
-        _defaultTimeText.Value = $"{ConstantMgr.Config.attackDoubleInconeStayTime / SecondsPerMinute} min";
+        UpdateDefaultTimeText();
     }
 
     protected override void OnCreated()
@@ -47,6 +47,9 @@ public sealed class UIMainPageDoubleIncome : Component
     }
 
     private void EndDoubleIncome() => ShowState(isRunning: false);
+
+    private void UpdateDefaultTimeText() =>
+        _defaultTimeText.Value = $"{ConstantMgr.Config.attackDoubleInconeStayTime / SecondsPerMinute} min";
 
     private void UpdateRestTimeText() =>
         _restTimeText.Value = TimeUtils.secondsToString(PlayerMgr.Instance.AttackDoubleIncomeRestTime);
