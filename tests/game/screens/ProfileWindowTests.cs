@@ -13,6 +13,8 @@ public class ProfileWindowTests : PlayScreenTest
         Game.Click(window._soundOnBtn);
         Game.Click(window._vibrateOnBtn);
         Choose(window._countryDrop, 13);
+        Choose(window._languageDrop, 7);
+        Assert.Equal(Language.French, LanguageCtrl.Instance.Language);
         Choose(window._languageDrop, 5);
         Assert.Equal((0, true, 13), (SoundListener.Volume, Player.IsVibrate, Player.Country));
         Assert.Equal(Language.Korean, LanguageCtrl.Instance.Language);
@@ -147,5 +149,6 @@ public class ProfileWindowTests : PlayScreenTest
     {
         Game.Click(dropdown);
         Game.Click(dropdown.GetAllInChildren<Toggle>()[option]);
+        Game.Step();
     }
 }

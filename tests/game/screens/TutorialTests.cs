@@ -116,6 +116,31 @@ public sealed class TutorialTests : PlayScreenTest
         while (Step == step) FollowTheFinger();
     }
 
+    [Fact]
+    public void APromptWaitsForTheRatingWindow()
+    {
+        PlayAt(GuideType.UpPower_205, stage: 3);
+        ConstantMgr.Config.commentShowUnlockStageCount = Player.UnlockStageCount;
+        Stage.EndStage(success: true);
+
+        Game.StepUntil(() => Window is UICommentWindow);
+        AssertStays<UICommentWindow>(seconds: 6);
+        Assert.Equal((1, false), (Time.Scale, IsPointing));
+    }
+
+    [Fact]
+    public void APromptWaitsForTheShop()
+    {
+        PlayAt(GuideType.UpPower_205, stage: 2);
+        UIShopPopup.Visit();
+        Game.StepSeconds(6);
+        Assert.Equal((1, null), (Time.Scale, Window));
+
+        Game.PressKey(Key.Escape);
+        FollowTheFinger();
+        Assert.Equal(GuideType.UpAutoPower_206, Step);
+    }
+
     [Theory]
     [InlineData(GuideType.UpPower_205)]
     [InlineData(GuideType.UpAutoPower_206)]

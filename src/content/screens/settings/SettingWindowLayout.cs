@@ -23,7 +23,7 @@ internal static class SettingWindowLayout
         var window = Panels.Window<UISettingWindow>();
         var body = window.Framed(Title, 940, 1060, Palette.Orange).Body;
 
-        window._languageDrop = Control(Row(0, Language).Dropdown(ControlWidth));
+        window._languageDrop = Control(Row(0, Language).Dropdown(ControlWidth, rows: Languages.Length));
         window._languageDrop.SetOptions(Languages.Select(name => (name, (Sprite?)null)));
         window._countryDrop = Control(FlagPicker(Row(1, Country)));
         window._nameInputField = Control(Row(2, Name).Field());

@@ -69,13 +69,15 @@ internal static class Controls
             return view.Owner.Add(new ScrollView { Viewport = viewport, Content = content, IsVertical = vertical });
         }
 
-        public Dropdown Dropdown(float width, bool withPictures = false)
+        /// <param name="rows">How many the open list shows. A cut row tells that it scrolls.</param>
+        public Dropdown Dropdown(float width, bool withPictures = false, float rows = 5.25f)
         {
             var box = parent.Surface(Skins.Card(Color.White)).Named("Dropdown");
             var (caption, picture) = Option(box.Group("Chosen").Inset(0, 0, 50, 8), withPictures);
             box.Icon("icons/arrow_down").At(Anchor.Right, -48, 2, 46, 46);
 
-            var list = box.Scroller().At(Anchor.Bottom, 0, -4, width, RowHeight * 5.5f).Pivoted(Anchor.Top).Hidden();
+            var height = RowHeight * rows + 30;
+            var list = box.Scroller().At(Anchor.Bottom, 0, -4, width, height).Pivoted(Anchor.Top).Hidden();
             (list.Require<Image>().Sprite, list.Require<Image>().Color) = (Skins.Card(Color.White), Color.White);
             list.Viewport.Inset(12, 12, 12, 18);
             list.WheelStep = RowHeight;
