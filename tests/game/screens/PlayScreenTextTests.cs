@@ -32,6 +32,46 @@ public sealed class PlayScreenTextTests : PlayScreenTest
     }
 
     [Fact]
+    public void TheLargestAmountsOfTheCampaignFit()
+    {
+        Play(new PreparedPlayer
+        {
+            Stage = 100,
+            Coins = 987654321,
+            Away = TimeSpan.FromDays(1),
+            Powers = { [PowerType.power] = 99, [PowerType.interval] = 49, [PowerType.accuracy] = 19 },
+            Turrets = { [BallType.rocket] = 19, [BallType.tank] = 19, [BallType.flame] = 19, [BallType.particle] = 19 },
+        });
+        var offline = WaitFor<UIOfflineWindow>();
+        AssertTextsFit();
+        Game.Click(offline._videoBtn);
+        Game.StepSeconds(4);
+        foreach (var tab in new[] { CurrentBtnType.Battery, CurrentBtnType.Power })
+        {
+            if (Bot.ClosedTab(Page, tab) is { } closed) Game.Click(closed);
+            Game.StepSeconds(0.5);
+            AssertTextsFit();
+        }
+
+        VisitRewardScreens();
+        Game.StepSeconds(1);
+        Game.Click(Page._mapBtn);
+        WaitFor<UIMapWindow>();
+        AssertTextsFit();
+        Game.PressKey(Key.Escape);
+        Game.StepSeconds(1);
+
+        // The multiplier sweeps through all its values meanwhile.
+        Stage.EndStage(true);
+        WaitFor<UIGameResultWindow_New>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Game.Step();
+            AssertTextsFit();
+        }
+    }
+
+    [Fact]
     public void TheProfileWindowsAndThePowersDescriptionsFitInEveryLanguage()
     {
         Play(new PreparedPlayer { Stage = 99, Away = TimeSpan.FromDays(2) });

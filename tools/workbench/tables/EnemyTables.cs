@@ -8,13 +8,16 @@ internal static class EnemyTables
     /// <summary>A reward stage is a shooting gallery: its targets must fall before they have passed.</summary>
     private const double RewardStageFrailty = 0.22;
 
-    private const double SmallBossShare = 0.95;
+    private const double HuddledHardiness = 1.2;
 
     /// <summary>A boss's guard is few and is all that harms the base there, so its shots count this many times.</summary>
     private const double SmallBossGuard = 2.5;
 
     /// <summary>The same for each area's boss, measured so that the danger rises evenly whatever the guard's size.</summary>
-    private static readonly double[] BossGuards = [2.4, 3.2, 2.7, 3.5, 3, 2.6, 3.6, 2.8, 2.1, 2.7];
+    private static readonly double[] BossGuards = [2.4, 3.8, 3.5, 5.2, 3.8, 2.5, 3.8, 3.4, 2.45, 2.55];
+
+    /// <summary>Towns whose garrison happens to stand so close together that one blast hits many.</summary>
+    private static readonly int[] HuddledStages = [12, 18, 19, 24, 33, 46, 48, 51, 73, 78, 99];
 
     private static readonly Dictionary<VehicleKind, double> VehicleHealth = new()
     {
@@ -25,7 +28,7 @@ internal static class EnemyTables
 
     private static readonly Dictionary<BossPartKind, double> BossPartHealth = new()
     {
-        [BossPartKind.Core] = 23,
+        [BossPartKind.Core] = 25,
         [BossPartKind.CounterGun] = 4,
         [BossPartKind.EnergyShield] = 7,
         [BossPartKind.Armour] = 4,
@@ -58,14 +61,13 @@ internal static class EnemyTables
     public static IEnumerable<BossDefenceConfig> BossParts() =>
         from stage in Campaign.Stages.Where(Campaign.HasBoss)
         from part in BossPartHealth
-        let share = Campaign.TypeOf(stage) == StageType.smallBoss ? SmallBossShare : 1
         select new BossDefenceConfig
         {
             stageId = stage,
             type = (int)part.Key,
             attackCD = Curves.Tidy(double.Lerp(4, 2.5, (double)stage / Campaign.StageCount), digits: 2),
             radius = 10,
-            health = (int)Health(part.Value * share, stage),
+            health = (int)Health(part.Value, stage),
         };
 
     public static IEnumerable<DefenseProperties> ReturnFire() =>
@@ -91,8 +93,11 @@ internal static class EnemyTables
         _ => 1,
     };
 
-    private static float Health(double soldiers, int stage) =>
-        Curves.Health(soldiers * (Campaign.TypeOf(stage) == StageType.reward ? RewardStageFrailty : 1), stage);
+    private static double Hardiness(int stage) => Campaign.TypeOf(stage) == StageType.reward
+        ? RewardStageFrailty
+        : HuddledStages.Contains(stage) ? HuddledHardiness : 1;
+
+    private static float Health(double soldiers, int stage) => Curves.Health(soldiers * Hardiness(stage), stage);
 
     private sealed record Gun(EnemyWeapon Weapon, float Damage, int Shots, float Pause, float Accuracy, float Shake);
 }

@@ -83,7 +83,7 @@ internal static class Farmland
         stage.Sentries(Rifle, V(-6, 5), V(7, -6), V(-12.5f, -1)).Sentries(MachineGun, V(-4.5f, -5.5f))
             .Patrol(Rifle, V(-3, 6.5f), V(4, 6.5f)).Patrol(Rifle, V(-9, -2), V(5, -2)).Patrol(MachineGun, V(-1, -6), V(4.5f, -6))
             .Vehicle(VehicleKind.ArmouredCar, V(0, 2), 120).Vehicle(VehicleKind.Jeep, V(11, -1.5f), 265)
-            .Vehicle(VehicleKind.Jeep, V(-18.5f, -1.5f), 85)
+            .Vehicle(VehicleKind.Jeep, V(16.4f, -0.2f), 275)
             .Drums(V(-4, 3), V(7.6f, -3.6f));
     }
 
