@@ -24,13 +24,16 @@ public sealed class KeyedStore
     public bool Contains(string key) => _records.ContainsKey(key);
 
     /// <summary>A record that is not of the type asked for makes its file count as undecodable.</summary>
-    public bool TryLoad<T>(string key, [NotNullWhen(true)] out T? record) where T : class
+    /// <param name="findFault">Says what is wrong with a record, or null. A fault has the same effect.</param>
+    public bool TryLoad<T>(string key, [NotNullWhen(true)] out T? record, Func<T, string?>? findFault = null)
+        where T : class
     {
         while (_records.TryGetPropertyValue(key, out var node))
         {
             try
             {
                 record = Json.Read<T>(node?.ToJsonString() ?? "null") ?? throw new JsonException("The record is null.");
+                if (findFault?.Invoke(record) is { } fault) throw new JsonException(fault);
                 return true;
             }
             catch (JsonException exception) when (_source is { } source)

@@ -6,7 +6,7 @@ public sealed partial class AndroidPlatformWrapper : IMessageReceiver
     /// <summary>The native side's message about whether a rewarded video is ready: "true", or anything else.</summary>
     public const string OnLoadRewardResult = "OnLoadRewardResult";
 
-    private const string FinishRewardAd = "PlatformCallback_FinishRewardAd";
+    internal const string FinishRewardAd = "PlatformCallback_FinishRewardAd";
     private const string FailedRewardAd = "PlatformCallback_FailedRewardAd";
     private const string FinishInterAd = "PlatformCallback_FinishInterAd";
     private const string FailedInterAd = "PlatformCallback_FailedInterAd";

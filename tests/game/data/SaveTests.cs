@@ -141,6 +141,26 @@ public sealed class SaveTests : DataTest
         Assert.Equal(4, Player.BallDecks[BallType.tank]);
     }
 
+    [Theory]
+    [InlineData("currentStage", "0")]
+    [InlineData("currentStage", "5000")]
+    [InlineData("stage_endless", "2147483647")]
+    [InlineData("powers", "null")]
+    [InlineData("skills", "[null]")]
+    [InlineData("diamond", """{"x": -5, "y": 0}""")]
+    [InlineData("cameraDistance", "0")]
+    [InlineData("pm_cameraDistance", "1e99")]
+    public void AnUnplayableSaveIsKeptAsideAndTheBackupTakesOver(string field, string value)
+    {
+        Start(new PreparedPlayer { Stage = 12 });
+        RestartWithSave(save => save[field] = JsonNode.Parse(value));
+        Game.StepUntil(() => GameCtrl.Instance.InGaming);
+
+        Assert.Equal(12, Player.CurrentStage);
+        Assert.Contains("Could not decode", Assert.Single(Game.Errors).Message);
+        Assert.True(File.Exists(Game.SavePath + ".broken1"));
+    }
+
     [Fact]
     public void SavedEntriesAreFittedToTheTables()
     {

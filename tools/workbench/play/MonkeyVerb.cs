@@ -6,8 +6,8 @@ internal static class MonkeyVerb
     public static int Run(Arguments arguments)
     {
         var minutes = arguments.Number("minutes", atLeast: 1) ?? throw new UsageException("--minutes is missing.");
-        var player = arguments.Number("from", atLeast: 1) is { } from ? new PreparedPlayer { Stage = from } : null;
-        var (errors, stalls) = new Monkey(player, arguments.Number("seed") ?? 0, Console.Out).Rampage(minutes);
+        var from = arguments.Number("from", atLeast: 1);
+        var (errors, stalls) = new Monkey(from, arguments.Number("seed") ?? 0, Console.Out).Rampage(minutes);
         Console.WriteLine($"minutes={minutes} errors={errors} stalls={stalls}");
         return errors + stalls == 0 ? 0 : 1;
     }

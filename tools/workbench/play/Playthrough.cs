@@ -22,6 +22,9 @@ internal sealed class Playthrough
     public Playthrough(HeadlessGame game, PlayStyle style, TextWriter output)
     {
         (_game, _style, _output) = (game, style, output);
+
+        // The game may be handed over in mid-stage.
+        OnStageStart();
         EventDispatcher.Instance.AddListener(EnumEventType.Event_Game_Start, _ => OnStageStart());
         EventDispatcher.Instance.AddListener(EnumEventType.Event_Game_End, _ => OnStageEnd());
     }

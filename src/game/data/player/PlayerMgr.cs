@@ -27,7 +27,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
     public void ReadFile()
     {
         _esfile = new KeyedStore(SaveFile);
-        IsNewPlayer = !_esfile.TryLoad<Player>(Files.player, out var saved);
+        IsNewPlayer = !_esfile.TryLoad<Player>(Files.player, out var saved, PlayerRecordCheck.FindFault);
         _player = saved ?? CreatePlayer();
         InitBallDeckData();
         UpdateLoginTime();
