@@ -10,12 +10,15 @@ public sealed class KeyedStore
     private readonly string _path;
     private readonly string _backup;
     private JsonObject _records = [];
+    private readonly string? _requiredKey;
     private string? _source;
     private bool _isUnreadable;
 
     /// <summary>Opens a store, reading its file or else the backup when there is one.</summary>
-    public KeyedStore(string fileName)
+    /// <param name="requiredKey">A file without this record counts as undecodable.</param>
+    public KeyedStore(string fileName, string? requiredKey = null)
     {
+        _requiredKey = requiredKey;
         _path = Path.Combine(Run.Current.Host.SaveFolder, fileName);
         _backup = _path + ".bak";
         if (!TryOpen(_path)) TryOpen(_backup);
@@ -73,8 +76,7 @@ public sealed class KeyedStore
     {
         try
         {
-            var records = JsonNode.Parse(File.ReadAllText(path), null, new() { AllowDuplicateProperties = false });
-            (_records, _source) = (records as JsonObject ?? throw new JsonException("It holds no records."), path);
+            (_records, _source) = (Decode(File.ReadAllText(path)), path);
             return true;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -91,6 +93,24 @@ public sealed class KeyedStore
         }
 
         return false;
+    }
+
+    private JsonObject Decode(string text)
+    {
+        try
+        {
+            var records = JsonNode.Parse(text, null, new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new JsonException("It holds no records.");
+            if (_requiredKey is { } key && !records.ContainsKey(key)) throw new JsonException($"It holds no {key}.");
+
+            // Texts are unescaped only when they are used, and a broken one must fail now.
+            _ = records.ToJsonString();
+            return records;
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new JsonException(exception.Message, exception);
+        }
     }
 
     private void SetAside(string path, Exception reason)

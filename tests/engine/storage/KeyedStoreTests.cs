@@ -8,6 +8,9 @@ public class KeyedStoreTests : EngineTest
     [InlineData("")]
     [InlineData("{\"Player\": {\"coins\": 3")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"Other\": 1}")]
+    [InlineData("{\"\\ud800\": 1}")]
+    [InlineData("{\"Player\": {\"name\": \"\\ud800\"}}")]
     [InlineData("{\"Player\": null}")]
     [InlineData("{\"Player\": {\"coins\": [3]}}")]
     public void AnUndecodableFileIsSetAsideAndTheBackupIsLoadedAndKept(string damage)
@@ -16,7 +19,7 @@ public class KeyedStoreTests : EngineTest
         Save(2);
         File.WriteAllText(SavePath, damage);
 
-        var store = new KeyedStore("save");
+        var store = new KeyedStore("save", requiredKey: "Player");
         Assert.True(store.TryLoad<Record>("Player", out var record));
         Assert.Equal(1, record.coins);
         Assert.Single(TakeErrors());

@@ -26,7 +26,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
     /// <summary>Loads the record or creates it, and brings it in step with the tables and the date.</summary>
     public void ReadFile()
     {
-        _esfile = new KeyedStore(SaveFile);
+        _esfile = new KeyedStore(SaveFile, requiredKey: Files.player);
         IsNewPlayer = !_esfile.TryLoad<Player>(Files.player, out var saved, PlayerRecordCheck.FindFault);
         _player = saved ?? CreatePlayer();
         InitBallDeckData();
