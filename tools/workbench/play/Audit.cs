@@ -32,7 +32,10 @@ internal sealed class Audit
     public void DoubleTap(Vector2 point)
     {
         var window = UIController.Instance.CurrentPage?.CurrentWindow;
-        var paysOnce = window is StageResultWindow or UIOfflineWindow;
+
+        // The shop may lie on top of the window, and there two taps are two purchases.
+        var paysOnce = window is StageResultWindow or UIOfflineWindow
+            && PointerEvents.HitAt(point)?.Transform.IsUnder(window.Transform) == true;
         if (paysOnce) LandPayments();
 
         var payments = 0;

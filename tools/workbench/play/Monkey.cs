@@ -78,6 +78,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
             case < 628: _game.Kill(); break;
             case < 660: _game.Native.Answer = _random.GetItems(Enum.GetValues<AdAnswer>(), 1)[0]; break;
             case < 670: _audit.RepeatVideoAnswer(); break;
+            case < 675: _game.Native.IsRewardReady = _random.Next(4) > 0; break;
             case < 800: AnswerLate(); break;
             default: _bot.TakeTurn(); break;
         }
@@ -102,6 +103,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
     private void HandOver()
     {
         _game.Native.Answer = AdAnswer.Finished;
+        _game.Native.IsRewardReady = true;
         while (_game.Native.IsHolding) _game.Native.AnswerHeld(isFinished: true);
         _stalls += new Playthrough(_game, PlayStyle.Active, output).FinishStage().Stalls;
     }
