@@ -24,7 +24,7 @@ internal static class GameBench
 
         timer.MeasureUntil(() => GameCtrl.Instance.InGaming);
         timer.Measure(60);
-        var battle = Battle(timer);
+        var battle = Battle(game, timer);
         var windowOpen = new[]
         {
             Opening<UISettingWindow>(timer, UIPrefabPath.UI_SettingWindow),
@@ -45,9 +45,10 @@ internal static class GameBench
             + $"window_open_ms={windowOpen.Max():f0} rss_mb={Environment.WorkingSet >> 20}");
     }
 
-    private static List<Frame> Battle(FrameTimer timer)
+    private static List<Frame> Battle(HeadlessGame game, FrameTimer timer)
     {
         var pieces = SceneObject.FindAll<Collider>().FindAll(piece => LayerNames.NameOf(piece.Owner.Layer) == Layers.Building);
+        ShellTheOuterBlocks(game, pieces);
         foreach (var skill in new[] { SkillType.Nuclear, SkillType.Tornado, SkillType.Meteorite })
         {
             SkillTrigger.Instance.TriggerSkill(skill);
@@ -56,6 +57,18 @@ internal static class GameBench
         var frames = timer.Measure(240);
         Console.WriteLine($"pieces={pieces.Count} loose={pieces.Count(piece => piece.Get<Body>() is not null)}");
         return frames;
+    }
+
+    /// <summary>They stand beyond the reach of the skills.</summary>
+    private static void ShellTheOuterBlocks(HeadlessGame game, List<Collider> pieces)
+    {
+        const int PiecesPerTap = 12;
+        var bot = new Bot(game, []);
+        var outer = pieces.Select(piece => piece.Transform.Position).Where(at => at.Length() > 19).ToList();
+        foreach (var at in outer.Where((_, index) => index % PiecesPerTap == 0))
+        {
+            if (bot.TapScene(at)) game.StepSeconds(0.4);
+        }
     }
 
     /// <summary>The longest that a frame takes while a window first opens.</summary>

@@ -8,5 +8,8 @@ internal sealed record Area(
 {
     public bool LiesByTheSea { get; init; }
 
+    /// <summary>The stage, if any, whose town has a ring of large blocks around it.</summary>
+    public int? Downtown { get; init; }
+
     public IEnumerable<int> Stages => Campaign.Stages.Where(stage => Campaign.AreaOf(stage) == Number);
 }

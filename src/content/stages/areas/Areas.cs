@@ -104,7 +104,10 @@ internal static class Areas
             (town, at, heading) => town.Shop(at, heading, 3, 3, 3, Hex(0xffe9a0), Palette.Orange),
             (town, at, heading) => town.House(at, heading, 3, 3, 3, Hex(0xd98a6a), Palette.Steel.Lighter(0.25f)),
         ],
-        Curios.Taxi, (town, at) => town.Field(at, V(10, 10)));
+        Curios.Taxi, (town, at) => town.Field(at, V(10, 10)))
+    {
+        Downtown = 58,
+    };
 
     private static readonly Area Canyon = new(
         7,

@@ -10,6 +10,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private const float RoadRadius = 2.6f;
     private const float LotRadius = 3.3f;
     private const int Tries = 300;
+    private const int DowntownBlocks = 15;
 
     /// <summary>Each street's distance from the middle and its heading, and the radius of a square in the middle.</summary>
     private static readonly ((float Offset, float Heading)[] Streets, float Square)[] Plans =
@@ -41,6 +42,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         PostSquads();
         for (var i = 0; i < 2 + (int)(3 * Progress); i++) SendPatrol();
         AddClutter();
+        if (number == area.Downtown) RingWithBlocks();
         DressOutskirts();
     }
 
@@ -161,6 +163,23 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
             if (i == 0) Town.Crates(place, Between(0, 180), 3);
             else if (i < 3) Town.Sandbags(place, MathF.Atan2(place.X, place.Y) * MathX.RadToDeg, 3);
             else Town.Ornament(place, area.Curio);
+        }
+    }
+
+    private void RingWithBlocks()
+    {
+        const float Room = 3.2f;
+        Color[] trims = [Palette.Violet, Palette.Orange, Palette.Green, Palette.Gold];
+        var built = 0;
+        foreach (var distance in new[] { TownRadius + 5.5f, TownRadius + 13 })
+        {
+            for (var heading = 0; heading < 360; heading += 3)
+            {
+                var at = Town.Direction(heading) * distance;
+                if (!Town.IsFree(at, Room) || built == DowntownBlocks) continue;
+                var trim = trims[built % trims.Length];
+                Town.Shop(at, heading + 180, 4, 3, floors: 3 + built++ % 2, trim.Lighter(0.75f), trim);
+            }
         }
     }
 
