@@ -1,5 +1,4 @@
 using Quellmarch.Content;
-using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
 

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Quellmarch.Content;
-using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
 

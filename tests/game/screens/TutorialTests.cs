@@ -1,4 +1,3 @@
-using Foundation;
 using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;

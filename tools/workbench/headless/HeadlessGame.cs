@@ -1,5 +1,4 @@
 using Foundation;
-using Quellmarch.Content;
 
 namespace Quellmarch.Workbench;
 

@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The bosses and the reward stage in action, and the windows that follow a stage.</summary>

@@ -1,4 +1,3 @@
-using Quellmarch.Content;
 using VeskFramework;
 
 namespace Quellmarch.Workbench;

@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>A page of play with nothing but its two counters, for trying effects on their own.</summary>

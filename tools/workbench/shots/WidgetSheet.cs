@@ -1,4 +1,3 @@
-using Quellmarch.Content;
 using UIFramework;
 
 namespace Quellmarch.Workbench;

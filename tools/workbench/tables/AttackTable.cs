@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The attacks of the shooters, the drones, the exploding props and the skills.</summary>

@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The hit reward, the offline income, the shop and the units of large amounts.</summary>

@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The enemies' health, measured in soldiers of the same stage, and their return fire.</summary>

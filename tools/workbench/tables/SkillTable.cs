@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The twelve skills. Every third stage grants a level, and two endless turns a skill each.</summary>

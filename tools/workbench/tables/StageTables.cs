@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The stages, their attack geometry and the waves of the reward stages.</summary>

@@ -1,5 +1,3 @@
-using Quellmarch.Content;
-
 namespace Quellmarch.Workbench;
 
 /// <summary>The four turrets, each with levels spread evenly from the stage that it is meant for to the last.</summary>

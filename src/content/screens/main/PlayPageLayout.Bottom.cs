@@ -1,5 +1,3 @@
-using UIFramework;
-
 namespace Quellmarch.Content;
 
 internal sealed partial class PlayPageLayout

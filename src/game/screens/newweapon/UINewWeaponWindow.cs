@@ -1,5 +1,4 @@
 using Foundation;
-using UIFramework;
 
 namespace Quellmarch;
 

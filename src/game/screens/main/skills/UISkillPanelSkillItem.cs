@@ -1,5 +1,4 @@
 using Foundation;
-using UIFramework;
 using VeskFramework;
 
 namespace Quellmarch;
