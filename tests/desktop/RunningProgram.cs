@@ -13,7 +13,10 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["XDG_DATA_HOME"] = _dataHome.FullName;
         start.Environment["QUELLMARCH_TIME_SERVER"] = "";
         foreach (var (name, value) in environment) start.Environment[name] = value;

@@ -12,10 +12,12 @@ internal static class Program
         ("play", "--stages N [--from S] [--seed N] [--style active|idle]",
             "Has a bot win N stages of the real game, headless. Fails on an error or a stall.", PlayVerb.Run),
         ("monkey", "--minutes M --seed N [--from S]",
-            "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.", MonkeyVerb.Run),
+            "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.",
+            MonkeyVerb.Run),
         ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
-        ("bench", "[town]", "Measures the heaviest stage, or the engine alone on a crowded town, at 540 x 960.", BenchVerb.Run),
+        ("bench", "[town]",
+            "Measures the heaviest stage, or the engine alone on a crowded town, at 540 x 960.", BenchVerb.Run),
     ];
 
     private static int Main(string[] words)

@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>Writes a clip's channels as (seconds, value) keys for a child path; "" is the player's own object.</summary>
+/// <summary>Writes channels as (seconds, value) keys for a child path; "" is the player's own object.</summary>
 internal static class Keyframes
 {
     extension(Clip clip)
@@ -41,7 +41,8 @@ internal static class Keyframes
         for (var i = 1; i < keys.Length; i++)
         {
             if (time >= keys[i].Time) continue;
-            return blend(keys[i - 1].Value, keys[i].Value, ease.Apply(MathX.InverseLerp(keys[i - 1].Time, keys[i].Time, time)));
+            return blend(keys[i - 1].Value, keys[i].Value,
+                ease.Apply(MathX.InverseLerp(keys[i - 1].Time, keys[i].Time, time)));
         }
 
         return keys[^1].Value;

@@ -20,7 +20,8 @@ internal static class BattleEffects
         },
         Fireball with
         {
-            Burst = 0, Rate = 9, Loops = true, Angle = 15, Speed = (2, 3.5f), Drag = 1, Gravity = -3, Size = (0.7f, 1.3f),
+            Burst = 0, Rate = 9, Loops = true, Angle = 15, Speed = (2, 3.5f), Drag = 1, Gravity = -3,
+            Size = (0.7f, 1.3f),
         },
     ];
 
@@ -37,7 +38,8 @@ internal static class BattleEffects
         Pooled(FxPrefabPath.fx_fireFlash, () => Effect.Of("Muzzle flash", null, 0.15f, Flash, Fireball));
 
         // These two burst on the gunship, a few units from the lens.
-        Pooled(FxPrefabPath.fx_path + RifleHit, () => Effect.Of("Ricochet", null, 0.1f, Flash, Sparks with { Burst = 10 }));
+        Pooled(FxPrefabPath.fx_path + RifleHit, () =>
+            Effect.Of("Ricochet", null, 0.1f, Flash, Sparks with { Burst = 10 }));
         Pooled(FxPrefabPath.fx_path + CannonHit, () => Effect.Of("Burst", null, 0.2f, Fireball, Smoke, Flash, Sparks));
 
         Pooled(FxPrefabPath.fx_roleDeath, () => Effect.Of(

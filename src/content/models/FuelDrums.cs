@@ -18,7 +18,8 @@ internal static class FuelDrums
             .OnLayer(Layers.Target).WithBox(V(2.4f, Height + 0.2f, 2.4f), V(0, Height / 2, 0));
         foreach (var place in new[] { V(-0.6f, -0.35f), V(0.6f, -0.35f), V(0, 0.68f) })
         {
-            prop.Part("Drum", Drum, V(place.X, Height / 2, place.Y)).OnLayer(Layers.Building).WithBox(V(0.9f, Height, 0.9f));
+            prop.Part("Drum", Drum, V(place.X, Height / 2, place.Y))
+                .OnLayer(Layers.Building).WithBox(V(0.9f, Height, 0.9f));
         }
 
         var blast = Effect.Explosion(1.7f).Waiting();

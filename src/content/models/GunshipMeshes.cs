@@ -43,7 +43,10 @@ internal static class GunshipMeshes
         {
             for (var i = 0; i < 6; i++)
             {
-                gun.At(default, barrel => barrel.Cylinder(Palette.Steel, V(0.15f, 0, 0.5f), 0.06f, 1.1f, AlongZ), V(0, 0, 60 * i));
+                gun.At(
+                    default,
+                    barrel => barrel.Cylinder(Palette.Steel, V(0.15f, 0, 0.5f), 0.06f, 1.1f, AlongZ),
+                    V(0, 0, 60 * i));
             }
         })
         .Build();

@@ -7,28 +7,33 @@ internal static class Shells
 
     public static void Register()
     {
-        Resources.RegisterTemplate(PrefabName.bullet, () => Shell("Shell", Layers.Bullet, 0.75f, Palette.Gold, bite: 1.9f).Add(new Bullet
-        {
-            _hitFxName = BattleEffects.ShellHit,
-            _shootAudio = "shellShoot",
-            _hitAudio = "shellHit",
-            _applyImpulse = true,
-            _isManualBullet = true,
-        }).Owner);
+        Resources.RegisterTemplate(PrefabName.bullet, () =>
+            Shell("Shell", Layers.Bullet, 0.75f, Palette.Gold, bite: 1.9f)
+                .Add(new Bullet
+                {
+                    _hitFxName = BattleEffects.ShellHit,
+                    _shootAudio = "shellShoot",
+                    _hitAudio = "shellHit",
+                    _applyImpulse = true,
+                    _isManualBullet = true,
+                }).Owner);
 
-        Resources.RegisterTemplate(PrefabName.curveBullet, () => Shell("Arcing shell", Layers.Bullet, 0.4f, Palette.Sky, bite: 1.5f)
-            .Add(new CurveBullet
-            {
-                _hitFxName = BattleEffects.AutoShellHit,
-                _shootAudio = "rocketShoot",
-                _curve = Curve.Smooth((0, 0), (0.5f, 0.3f), (1, 0)),
-            }).Owner);
+        Resources.RegisterTemplate(PrefabName.curveBullet, () =>
+            Shell("Arcing shell", Layers.Bullet, 0.4f, Palette.Sky, bite: 1.5f)
+                .Add(new CurveBullet
+                {
+                    _hitFxName = BattleEffects.AutoShellHit,
+                    _shootAudio = "rocketShoot",
+                    _curve = Curve.Smooth((0, 0), (0.5f, 0.3f), (1, 0)),
+                }).Owner);
 
-        Resources.RegisterTemplate(PrefabName.roleDefenseBullet, () => Shell("Bullet", Layers.EnemyBullet, 0.28f, Palette.Red)
-            .Add(new EnemyBullet { _moveSpeed = 42, _hitFx = BattleEffects.RifleHit }).Owner);
+        Resources.RegisterTemplate(PrefabName.roleDefenseBullet, () =>
+            Shell("Bullet", Layers.EnemyBullet, 0.28f, Palette.Red)
+                .Add(new EnemyBullet { _moveSpeed = 42, _hitFx = BattleEffects.RifleHit }).Owner);
 
-        Resources.RegisterTemplate(PrefabName.trafficDefenseBullet, () => Shell("Enemy shell", Layers.EnemyBullet, 0.48f, Palette.Red)
-            .Add(new EnemyBullet { _isTraffic = true, _moveSpeed = 34, _hitFx = BattleEffects.CannonHit }).Owner);
+        Resources.RegisterTemplate(PrefabName.trafficDefenseBullet, () =>
+            Shell("Enemy shell", Layers.EnemyBullet, 0.48f, Palette.Red)
+                .Add(new EnemyBullet { _isTraffic = true, _moveSpeed = 34, _hitFx = BattleEffects.CannonHit }).Owner);
     }
 
     /// <summary>A glowing shot with a tail, which flies along +z as a trigger.</summary>

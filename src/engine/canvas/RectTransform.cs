@@ -68,10 +68,14 @@ public sealed class RectTransform : Transform
 
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * _anchorMin + AnchorSpan * _pivot;
 
-    /// <summary>A screen point in this rectangle's own space. Screen canvases are centred on the world's origin.</summary>
+    /// <summary>
+    /// A screen point in this rectangle's own space. Screen canvases are centred on the world's origin.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 screen) => InverseTransformPoint((screen - Screen.Size / 2).WithZ()).XY;
 
-    /// <summary>Where a camera sees a screen point on this plane. Without a camera the canvas is on the screen.</summary>
+    /// <summary>
+    /// Where a camera sees a screen point on this plane. Without a camera the canvas is on the screen.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 screen, Camera? camera)
     {
         if (!camera.Exists) return ScreenToLocal(screen);

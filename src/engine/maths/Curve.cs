@@ -33,7 +33,8 @@ public sealed class Curve
         if (!_isSmooth) return straight;
 
         // A cubic Hermite segment, written as its departure from the straight line.
-        return straight + t * (1 - t) * ((SlopeAt(next - 1) * span - rise) * (1 - t) - (SlopeAt(next) * span - rise) * t);
+        return straight
+            + t * (1 - t) * ((SlopeAt(next - 1) * span - rise) * (1 - t) - (SlopeAt(next) * span - rise) * t);
     }
 
     private float SlopeAt(int key)

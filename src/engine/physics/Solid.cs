@@ -33,7 +33,9 @@ internal sealed class Solid
     /// <summary>Ascends with the order of enabling: the tie-breaker that keeps every order stable.</summary>
     public int Id { get; }
 
-    /// <summary>Made when the simulation first looks, by when whoever enabled the collider has also placed it.</summary>
+    /// <summary>
+    /// Made when the simulation first looks, by when whoever enabled the collider has also placed it.
+    /// </summary>
     public RigidBody Native { get; private set; } = null!;
 
     public RigidBodyShape Shape { get; private set; } = null!;

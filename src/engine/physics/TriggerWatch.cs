@@ -70,7 +70,8 @@ internal sealed class TriggerWatch
 
             _touching.Add(pair);
             if (_touchedBefore.Contains(pair)) continue;
-            _entries.Add(new Entry(trigger, other, fraction, travel * (1 - fraction), TravelOf(other) * (1 - fraction)));
+            _entries.Add(
+                new Entry(trigger, other, fraction, travel * (1 - fraction), TravelOf(other) * (1 - fraction)));
         }
     }
 

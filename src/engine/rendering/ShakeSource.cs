@@ -24,7 +24,8 @@ public sealed class ShakeSource : Component
             var age = Time.Now - start;
             var strength = 1 - MathX.InverseLerp(sustain, sustain + decay, age);
             var phase = age * frequency * BaseHertz * MathF.Tau;
-            offset += new Vector2(MathF.Sin(phase * 0.77f + start * 31), MathF.Cos(phase)) * amplitude * strength * strength;
+            offset += new Vector2(MathF.Sin(phase * 0.77f + start * 31), MathF.Cos(phase))
+                * amplitude * strength * strength;
         }
 
         Camera.Main?.ViewOffset = Vector2.Clamp(offset, new Vector2(-MaxOffset), new Vector2(MaxOffset)).WithZ();

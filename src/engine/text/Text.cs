@@ -82,7 +82,8 @@ public class Text : Graphic
             if (glyph.IsBlank || (glyph.HasOwnColors && outline > 0)) continue;
             var region = glyph.RegionIn(painter.Atlas, _shownSize, outline);
             var pen = LineOrigin(line) + new Vector2(x * _shownSize + column * LetterSpacing, -drop);
-            var place = new Rect(pen + region.Pixels.Min / painter.PixelsPerUnit, region.Pixels.Size / painter.PixelsPerUnit);
+            var place = new Rect(
+                pen + region.Pixels.Min / painter.PixelsPerUnit, region.Pixels.Size / painter.PixelsPerUnit);
             painter.Quad(region.Page, region.Uv, place, glyph.HasOwnColors ? Color.White.WithAlpha(color.A) : color);
         }
     }

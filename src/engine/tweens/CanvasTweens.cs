@@ -6,7 +6,8 @@ public static class CanvasTweens
     extension(RectTransform rect)
     {
         public Tween TweenAnchoredPosition(Vector2 to, float duration) => new ValueTween<Vector2>(
-            rect, duration, () => rect.AnchoredPosition, (from, t) => rect.AnchoredPosition = Vector2.Lerp(from, to, t));
+            rect, duration, () => rect.AnchoredPosition,
+            (from, t) => rect.AnchoredPosition = Vector2.Lerp(from, to, t));
 
         public Tween TweenAnchoredX(float to, float duration) => new ValueTween<float>(
             rect, duration, () => rect.AnchoredPosition.X,

@@ -36,7 +36,7 @@ public static class TransformTweens
             transform, duration, () => transform.LocalRotation,
             (from, t) => transform.LocalRotation = from * Quaternion.Euler(byDegrees * t));
 
-        /// <summary>Moves in straight lines through local points, each leg taking time in step with its length.</summary>
+        /// <summary>Moves in straight lines through local points, each leg's time in step with its length.</summary>
         public Tween TweenLocalPath(Vector3[] points, float duration) => new ValueTween<Vector3>(
             transform, duration, () => transform.LocalPosition,
             (from, t) => transform.LocalPosition = Along(from, points, t));

@@ -1,6 +1,8 @@
 namespace Quellmarch.Engine;
 
-/// <summary>A change over time. It begins at the next update after it is made; see <see cref="TweenOptions"/>.</summary>
+/// <summary>
+/// A change over time. It begins at the next update after it is made; see <see cref="TweenOptions"/>.
+/// </summary>
 public abstract class Tween
 {
     public const int Endless = -1;
@@ -95,7 +97,7 @@ public abstract class Tween
         if (IsAlive) ShowWithin(loop, isOver ? Duration : time - Delay - loop * Duration);
     }
 
-    /// <summary>Lets a step run again in its sequence's next loop, from the start values that it read at first.</summary>
+    /// <summary>Lets a step run again in its sequence's next loop, from the start values it first read.</summary>
     internal void Restart()
     {
         _loopsDone = 0;

@@ -44,7 +44,7 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Runs however the tween ends: after its completion, when killed, or when its target is destroyed.</summary>
+        /// <summary>Runs however the tween ends: on completion, when killed, or when its target is destroyed.</summary>
         public T OnKill(Action callback)
         {
             tween.Killed += callback;

@@ -55,7 +55,8 @@ public class DrawingTests : CanvasTest
     {
         var image = Box(Root).Require<Image>();
         image.Sprite = Sprite.FromSvg(
-            "top", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="5"/></svg>""");
+            "top",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="5"/></svg>""");
         image.HitOpacity = 0.1f;
         Assert.NotNull(PointerEvents.HitAt(Center + new Vector2(0, 50)));
         Assert.Null(PointerEvents.HitAt(Center - new Vector2(0, 50)));

@@ -60,7 +60,8 @@ public class PhysicsTests : EngineTest
         var found = new Collider[8];
         var count = Physics.OverlapSphere(new Vector3(5, 0, 0), 5, found);
         Assert.Equal(["far", "trigger", "around"], found[..count].Select(collider => collider.Name));
-        Assert.Equal(1, Physics.OverlapBox(new Vector3(4, 3, 0), new Vector3(0.1f, 3, 0.1f), Quaternion.Identity, found));
+        Assert.Equal(
+            1, Physics.OverlapBox(new Vector3(4, 3, 0), new Vector3(0.1f, 3, 0.1f), Quaternion.Identity, found));
 
         Assert.True(Physics.Raycast(new Ray(Vector3.Zero, Vector3.Right), out var hit));
         Assert.Equal("trigger", hit.Collider.Name);

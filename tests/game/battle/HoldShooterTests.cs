@@ -66,7 +66,8 @@ public sealed class HoldShooterTests : BattleTest
     private Shooter StartShooter(Action? tune = null)
     {
         Start(
-            () => FiringRange.Vehicle(Vector3.Up), tune: () => TrafficMgr.Instance.GetTrafficConfig(1, 1)!.health = 1000);
+            () => FiringRange.Vehicle(Vector3.Up),
+            tune: () => TrafficMgr.Instance.GetTrafficConfig(1, 1)!.health = 1000);
         var rig = The<CameraFunc>();
         rig._autoBulletPosList = rig._manualBulletPosList = [FiringRange.Marker(FiringRange.CameraPlace / 2)];
         PlayerInputManager.Instance.Dispose();

@@ -10,7 +10,8 @@ public sealed class LeftoverTests
     [InlineData(true)]
     public void NoWeaponOfAStageReachesTheNext(bool isSkipped)
     {
-        var turrets = Enum.GetValues<BallType>().Where(type => type != BallType.none).ToDictionary(type => type, _ => 1);
+        var turrets = Enum.GetValues<BallType>().Where(type => type != BallType.none)
+            .ToDictionary(type => type, _ => 1);
         using var game = HeadlessGame.Start(new PreparedPlayer { Stage = 404, Turrets = turrets });
         EnemyMgr.Instance.GetEnemyConfig(4)!.health = 1e9f;
         ConstantMgr.Config.playerHealth = 1_000_000_000;

@@ -19,7 +19,8 @@ public sealed class RewardStageTests : BattleTest
             Wave(Jeep, startTime: 5, count: 2, interval: 2));
         Time.Scale = 0;
 
-        foreach (var (seconds, soldiers, jeeps) in new[] { (1.5, 2, 0), (3, 6, 0), (3, 6, 1), (2.2, 6, 2), (1.2, 7, 2) })
+        var steps = new[] { (1.5, 2, 0), (3, 6, 0), (3, 6, 1), (2.2, 6, 2), (1.2, 7, 2) };
+        foreach (var (seconds, soldiers, jeeps) in steps)
         {
             Game.StepSeconds(seconds);
             Assert.Equal((soldiers, jeeps), (Living<RewardRole>().Length, Living<RewardTraffic>().Length));

@@ -4,7 +4,9 @@ using Quellmarch.Content;
 
 namespace Quellmarch.Tests;
 
-/// <summary>Walks all the content for the rules of docs/content.md, so that a new stage or text cannot break them unseen.</summary>
+/// <summary>
+/// Walks all the content for the rules of docs/content.md, so that a new stage or text cannot break them unseen.
+/// </summary>
 public sealed class ContentTests : IDisposable
 {
     private static readonly Language[] Languages =
@@ -52,8 +54,10 @@ public sealed class ContentTests : IDisposable
             {
                 var found = field switch
                 {
-                    _ when field.Contains("hitFx") => Resources.Load<SceneObject>(FxPrefabPath.fx_path + name)?.Get<ParticleFx>() is not null,
-                    _ when field.EndsWith("Audio") => name == "" || Resources.Load<SoundClip>(GameAudio.audioPath + name) is not null,
+                    _ when field.Contains("hitFx") =>
+                        Resources.Load<SceneObject>(FxPrefabPath.fx_path + name)?.Get<ParticleFx>() is not null,
+                    _ when field.EndsWith("Audio") =>
+                        name == "" || Resources.Load<SoundClip>(GameAudio.audioPath + name) is not null,
                     nameof(ButtonInfo.clipName) => Resources.Load<SoundClip>(name) is not null,
                     _ => true,
                 };
@@ -61,7 +65,10 @@ public sealed class ContentTests : IDisposable
             }
 
             if (component is MyButton) Assert.NotNull(component.Get<ButtonInfo>());
-            if (component is ParticleFx) Assert.DoesNotContain(component.GetAllInChildren<ParticleSystem>(), system => system.Recipe.Loops);
+            if (component is ParticleFx)
+            {
+                Assert.DoesNotContain(component.GetAllInChildren<ParticleSystem>(), system => system.Recipe.Loops);
+            }
         }
     }
 
@@ -77,12 +84,14 @@ public sealed class ContentTests : IDisposable
             foreach (var row in rows)
             {
                 label.Value = LanguageCtrl.Instance.GetLanguageById(row.Id);
-                var isSound = label.Value != "" && !label.HasMissingGlyphs && Placeholders(label.Value) == Placeholders(row.English!);
+                var isSound = label.Value != "" && !label.HasMissingGlyphs
+                    && Placeholders(label.Value) == Placeholders(row.English!);
                 Assert.True(isSound, $"{row.Id} in {language}: \"{label.Value}\"");
             }
         }
 
-        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order());
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order());
     }
 
     [Fact]
@@ -91,13 +100,17 @@ public sealed class ContentTests : IDisposable
         var screen = SceneObject.Create<RectTransform>("screen");
         screen.SizeDelta = Screen.Size;
         screen.Owner.SetActive(false);
-        foreach (var template in Templates.Where(template => template.GetInChildren<MyText>(true) is not null)) template.Clone(screen);
+        foreach (var template in Templates.Where(template => template.GetInChildren<MyText>(true) is not null))
+        {
+            template.Clone(screen);
+        }
 
         var cramped = new List<string>();
         foreach (var language in Languages)
         {
             LanguageCtrl.Instance.Language = language;
-            foreach (var text in screen.GetAllInChildren<MyText>(true).Where(text => !text.Require<TextInfo>().isLockFont))
+            var texts = screen.GetAllInChildren<MyText>(true);
+            foreach (var text in texts.Where(text => !text.Require<TextInfo>().isLockFont))
             {
                 text.Value = LanguageCtrl.Instance.GetLanguageById(text.Require<TextInfo>().id)!;
                 text.Get<SizeFitter>()?.Fit();
@@ -118,7 +131,8 @@ public sealed class ContentTests : IDisposable
             Assert.Single(SceneObject.FindAll<PlayerModel>());
             Assert.Empty(SceneObject.FindAll<CameraAdapter>());
             Assert.Equal(Quaternion.Identity, Camera.Main!.Transform.Parent!.Rotation);
-            Assert.True(SceneObject.FindFirst<CameraFunc>()!.Require<ClipPlayer>().Clips[0].Duration > CameraFunc.ShortIntroStart);
+            var intro = SceneObject.FindFirst<CameraFunc>()!.Require<ClipPlayer>().Clips[0];
+            Assert.True(intro.Duration > CameraFunc.ShortIntroStart);
             Assert.Equal(4, SceneObject.FindByTag(Tags.Deck)!.Transform.ChildCount);
 
             var colliders = SceneObject.FindAll<Collider>(includeInactive: true);
@@ -143,11 +157,15 @@ public sealed class ContentTests : IDisposable
         Assert.NotNull(EnemyMgr.Instance.GetEnemyConfig(stage));
         Assert.All(SceneObject.FindAll<ArmedEnemy>().Where(enemy => enemy._defenseId > 0),
             enemy => Assert.NotNull(DefensePropertiesMgr.Instance.GetDefenseProperties(enemy._defenseId)));
-        Assert.All(SceneObject.FindAll<Traffic>(), vehicle => Assert.NotNull(TrafficMgr.Instance.GetTrafficConfig(stage, vehicle._type)));
-        Assert.All(SceneObject.FindAll<Explosive>(), prop => Assert.NotNull(AttackMgr.Instance.GetAttackProperties(prop._attackId)));
+        Assert.All(
+            SceneObject.FindAll<Traffic>(),
+            vehicle => Assert.NotNull(TrafficMgr.Instance.GetTrafficConfig(stage, vehicle._type)));
+        Assert.All(
+            SceneObject.FindAll<Explosive>(),
+            prop => Assert.NotNull(AttackMgr.Instance.GetAttackProperties(prop._attackId)));
     }
 
-    /// <summary>The whole paths among the constants of some tables: not the folders that others are joined to.</summary>
+    /// <summary>The whole paths among some tables' constants: not the folders that others are joined to.</summary>
     private static IEnumerable<string> PathsOf(params Type[] tables) => tables
         .SelectMany(table => table.GetFields(BindingFlags.Public | BindingFlags.Static))
         .Select(field => (string)field.GetValue(null)!)

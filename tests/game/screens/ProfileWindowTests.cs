@@ -136,7 +136,8 @@ public class ProfileWindowTests : PlayScreenTest
     }
 
     private static UIRankingWindowItem OwnRow(UIRankingWindow window) =>
-        (UIRankingWindowItem)window._scrollRectEx.GetScrollItemByIndex(Player.NewRankingDatas.FindIndex(row => row.isPlayer))!;
+        (UIRankingWindowItem)window._scrollRectEx.GetScrollItemByIndex(
+            Player.NewRankingDatas.FindIndex(row => row.isPlayer))!;
 
     private UISettingWindow OpenSettings()
     {

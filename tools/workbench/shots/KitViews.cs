@@ -40,7 +40,8 @@ internal static class KitViews
         }
 
         var list = sheet.Scroller().At(-225, -370, 440, 800);
-        list.Content.With(new LayoutGroup { Columns = 1, Spacing = V(0, 12) }).With(new SizeFitter { FitsHeight = true });
+        list.Content.With(new LayoutGroup { Columns = 1, Spacing = V(0, 12) })
+            .With(new SizeFitter { FitsHeight = true });
         for (var i = 1; i <= 12; i++) Price(list.Content.Card(Palette.Sand).Sized(430, 112), $"{i * 1250}");
 
         var dropdown = sheet.Dropdown(410, withPictures: true).At(235, 120, 410, 100);

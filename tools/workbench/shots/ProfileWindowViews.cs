@@ -28,7 +28,8 @@ internal static class ProfileWindowViews
 
     public static void Ranking(Studio studio)
     {
-        var (game, page) = Start(studio, new PreparedPlayer { Stage = 32, Also = player => player.LastPlayerStarIndex = 90 });
+        var (game, page) = Start(
+            studio, new PreparedPlayer { Stage = 32, Also = player => player.LastPlayerStarIndex = 90 });
         game.Click(page._rankBtn);
         game.StepSeconds(1.5);
         studio.Snap("climbing");

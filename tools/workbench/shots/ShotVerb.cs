@@ -26,7 +26,9 @@ internal static class ShotVerb
             return 0;
         }
 
-        var views = Views.All.Where(view => name == "all" || view.Name.StartsWith(name, StringComparison.Ordinal)).ToList();
+        var views = Views.All
+            .Where(view => name == "all" || view.Name.StartsWith(name, StringComparison.Ordinal))
+            .ToList();
         if (views.Count == 0) throw new UsageException($"No view's name begins with \"{name}\".");
         var folder = Directory.CreateDirectory(arguments.Required("out")).FullName;
         var language = Cultures.GetValueOrDefault(arguments.Option("language") ?? "English")

@@ -42,7 +42,8 @@ internal sealed class Studio(GameWindow window, string pathStem, CultureInfo lan
             var frame = Draw();
             for (var row = 0; row < height; row++)
             {
-                Array.Copy(frame.Pixels, (y + row) * frame.Width + x, strip.Pixels, row * strip.Width + i * width, width);
+                Array.Copy(
+                    frame.Pixels, (y + row) * frame.Width + x, strip.Pixels, row * strip.Width + i * width, width);
             }
         }
 

@@ -15,7 +15,8 @@ internal static class EffectLayers
         Lifetime = 0.2f,
         Size = 12,
         SizeOverLife = Curve.Linear((0, 0.7f), (0.3f, 1), (1, 0.8f)),
-        ColorOverLife = new Gradient((0, Color.Hex(0xfff3c0)), (0.3f, Color.Hex(0xffb040)), (1, Color.Hex(0xff5010, 0))),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xfff3c0)), (0.3f, Color.Hex(0xffb040)), (1, Color.Hex(0xff5010, 0))),
     };
 
     public static ParticleRecipe Fireball { get; } = new()

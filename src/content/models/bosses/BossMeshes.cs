@@ -69,7 +69,10 @@ internal static class BossMeshes
             const float Step = 15;
             for (var pitch = Step / 2; pitch < 90; pitch += Step)
             {
-                rib.At(default, bar => bar.Box(energy.Lighter(0.6f), V(0, 0, 1), V(0.009f, 0.265f, 0.009f)), V(-pitch, 0, 0));
+                rib.At(
+                    default,
+                    bar => bar.Box(energy.Lighter(0.6f), V(0, 0, 1), V(0.009f, 0.265f, 0.009f)),
+                    V(-pitch, 0, 0));
             }
         }));
 

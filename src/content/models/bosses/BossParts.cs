@@ -67,7 +67,8 @@ internal static class BossParts
         var skin = dome.Joint("Skin").Showing(BossMeshes.Bubble, Material.Transparent, castsShadow: false);
         skin.Require<MeshRenderer>().Tint = energy.WithAlpha(0.11f);
         skin.LocalScale = new Vector3(DomeRadius);
-        skin.Showing(BossMeshes.Lattice(energy), Material.Glowing, castsShadow: false).With(new BossShield { _moveSpeed = -10 });
+        skin.Showing(BossMeshes.Lattice(energy), Material.Glowing, castsShadow: false)
+            .With(new BossShield { _moveSpeed = -10 });
         return dome.Owner.Add(new BossEnergyShield
         {
             _type = (int)BossPartKind.EnergyShield,
@@ -83,7 +84,8 @@ internal static class BossParts
         for (var i = 0; i < count; i++)
         {
             var heading = 360f / count * i;
-            ring.Part("Plate", BossMeshes.Plate, Town.OnGround(Town.Direction(heading) * PlateOrbit, 2.6f), V(-14, heading, 0))
+            var place = Town.OnGround(Town.Direction(heading) * PlateOrbit, 2.6f);
+            ring.Part("Plate", BossMeshes.Plate, place, V(-14, heading, 0))
                 .OnLayer(Layers.Target).WithBox(V(3.6f, 3.8f, 0.7f)).Kinematic().With(new BossChildShield());
         }
 
@@ -102,7 +104,8 @@ internal static class BossParts
     }
 
     /// <param name="size">The radius of its ruin, which also scales its fire and its explosion.</param>
-    private static T Structure<T>(T part, BossPartKind kind, Vector3 at, float heading, float size) where T : BossComBase
+    private static T Structure<T>(T part, BossPartKind kind, Vector3 at, float heading, float size)
+        where T : BossComBase
     {
         var site = new SceneObject(kind.ToString()).Transform;
         (site.Position, site.EulerAngles) = (at, V(0, heading, 0));
@@ -116,7 +119,8 @@ internal static class BossParts
         part._brokenModel = ruin.Owner;
         part._explosionFx = Effect.Of(
             "Explosion", site.Joint("Blast", V(0, size * 0.7f, 0)), size * 0.7f,
-            ShockWave, Dust, Fireball, Fireball with { Delay = 0.2f, Angle = 30, Speed = (12, 24) }, Smoke, Flash, Sparks,
+            ShockWave, Dust, Fireball, Fireball with { Delay = 0.2f, Angle = 30, Speed = (12, 24) },
+            Smoke, Flash, Sparks,
             Debris with { Burst = 16, Tints = [SoldierMeshes.Uniform, Palette.Steel, Palette.Gold] }).Waiting();
         return body.Owner.Add(part);
     }

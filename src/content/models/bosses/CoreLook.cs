@@ -52,7 +52,9 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 Crown
                 .Decal(Palette.Paper, V(0.25f, 0.5f, 1.47f), V(0.32f, 0.55f))
                 .Decal(Palette.Paper, V(0.72f, 0.5f, 1.47f), V(0.32f, 0.55f)))
             .Build(),
-        new MeshBuilder().BothSides(side => side.Box(Fire, V(0.52f, 1.45f, 1.4f), V(0.7f, 0.34f, 0.15f), V(0, 0, 16))).Build(),
+        new MeshBuilder()
+            .BothSides(side => side.Box(Fire, V(0.52f, 1.45f, 1.4f), V(0.7f, 0.34f, 0.15f), V(0, 0, 16)))
+            .Build(),
         V(0, 5, 0), Stare)
     {
         Scale = GreatScale,
@@ -88,7 +90,10 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 Crown
                 .Box(Palette.Paper, V(0, 5.4f, 2.85f), V(1, 2.4f, 0.9f), V(-28, 0, 0), taper: 0.3f))
             .Build(),
         new MeshBuilder().Around(8, ring => ring.Box(Palette.Steel, V(0, 0, 2.1f), V(1.2f, 0.5f, 0.3f))).Build(),
-        new MeshBuilder().Sphere(Palette.Orange, default, 1.7f, sides: 10).Sphere(Fire, V(0, 0.5f, 0), 1.4f, sides: 10).Build(),
+        new MeshBuilder()
+            .Sphere(Palette.Orange, default, 1.7f, sides: 10)
+            .Sphere(Fire, V(0, 0.5f, 0), 1.4f, sides: 10)
+            .Build(),
         V(0, 4.3f, 0), Whirl);
 
     /// <summary>A battleship's turret with three barrels.</summary>
@@ -127,7 +132,8 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 Crown
     public float Scale { get; private init; } = 1;
 
     /// <summary>The core of an area's last boss.</summary>
-    public static CoreLook Great(MeshBuilder body, MeshBuilder crown, MeshBuilder lamps, Vector3 crownAt, Clip motion) =>
+    public static CoreLook Great(
+        MeshBuilder body, MeshBuilder crown, MeshBuilder lamps, Vector3 crownAt, Clip motion) =>
         new(body.Build(), crown.Build(), lamps.Build(), crownAt, motion) { Scale = GreatScale };
 
     private static MeshBuilder Plinth() => new MeshBuilder()

@@ -63,7 +63,10 @@ internal static class GreatMonuments
                 {
                     var color = i % 2 == 0 ? Palette.Orange : Palette.Paper;
                     crown
-                        .At(default, plume => plume.Sphere(color, V(0, 2.6f, 0), 1, V(0.6f, 1.5f, 0.2f)), V(0, 0, i * 24));
+                        .At(
+                            default,
+                            plume => plume.Sphere(color, V(0, 2.6f, 0), 1, V(0.6f, 1.5f, 0.2f)),
+                            V(0, 0, i * 24));
                 }
             }),
         new MeshBuilder().BothSides(side => side.Sphere(Fire, V(1.1f, 2.4f, 1.5f), 0.46f)),

@@ -41,7 +41,8 @@ internal static class RewardEnemies
     private static SceneObject Truck()
     {
         var root = new SceneObject("Reward truck");
-        Vehicles.Build(new RewardTraffic { _isReward = true }, root.Transform, VehicleKind.Jeep, VehicleLook.BullionTruck);
+        Vehicles.Build(
+            new RewardTraffic { _isReward = true }, root.Transform, VehicleKind.Jeep, VehicleLook.BullionTruck);
         return root;
     }
 

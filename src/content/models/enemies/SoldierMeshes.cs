@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>The parts of a toy soldier, each around its own joint. He faces +z and stands about three units tall.</summary>
+/// <summary>The parts of a toy soldier, each around its own joint. He faces +z, about three units tall.</summary>
 internal static class SoldierMeshes
 {
     public static readonly Color Uniform = Color.Hex(0xee3f30);

@@ -2,7 +2,8 @@ namespace Quellmarch.Content;
 
 /// <summary>A vehicle's three moving parts, facing +z, and where they join.</summary>
 /// <param name="Size">Of its collider, which stands on the ground.</param>
-internal sealed record VehicleLook(Mesh Hull, Mesh Turret, Mesh Barrel, Vector3 TurretAt, float BarrelLength, Vector3 Size)
+internal sealed record VehicleLook(
+    Mesh Hull, Mesh Turret, Mesh Barrel, Vector3 TurretAt, float BarrelLength, Vector3 Size)
 {
     private static readonly Color Paint = SoldierMeshes.Uniform;
     private static readonly Color Glass = Color.Hex(0x9fe2ff);
@@ -18,7 +19,8 @@ internal sealed record VehicleLook(Mesh Hull, Mesh Turret, Mesh Barrel, Vector3 
             .Box(Glass, V(0, 1.68f, 0.62f), V(1.6f, 0.5f, 0.16f), V(-16, 0, 0))
             .Box(Palette.Steel, V(0, 0.65f, 2), V(2.2f, 0.26f, 0.3f))
             .Cylinder(Palette.Steel, V(0, 1.15f, -2.05f), 0.5f, 0.3f, AlongZ)
-            .BothSides(side => Wheels(side, 1.08f, 0.56f, 1.2f, -1.2f).Decal(Palette.Gold, V(0.62f, 1, 1.96f), V(0.36f, 0.3f)))
+            .BothSides(side => Wheels(side, 1.08f, 0.56f, 1.2f, -1.2f)
+                .Decal(Palette.Gold, V(0.62f, 1, 1.96f), V(0.36f, 0.3f)))
             .Build(),
         new MeshBuilder()
             .Cylinder(Palette.Steel, V(0, -0.4f, 0), 0.2f, 0.8f, sides: 6)
@@ -39,7 +41,10 @@ internal sealed record VehicleLook(Mesh Hull, Mesh Turret, Mesh Barrel, Vector3 
                 side.Box(Palette.Steel, V(1.35f, 0.52f, 0), V(0.72f, 1, 3.5f))
                     .Box(Paint.Shade(0.18f), V(1.35f, 1.12f, 0), V(0.85f, 0.18f, 3.3f));
                 Wheels(side, 1.35f, 0.54f, 1.75f, -1.75f);
-                foreach (var z in new[] { -0.85f, 0, 0.85f }) side.Cylinder(Palette.Disabled, V(1.7f, 0.48f, z), 0.34f, 0.1f, AlongX, sides: 6);
+                foreach (var z in new[] { -0.85f, 0, 0.85f })
+                {
+                    side.Cylinder(Palette.Disabled, V(1.7f, 0.48f, z), 0.34f, 0.1f, AlongX, sides: 6);
+                }
             })
             .Build(),
         new MeshBuilder()

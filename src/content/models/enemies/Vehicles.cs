@@ -23,7 +23,8 @@ internal static class Vehicles
     };
 
     /// <summary>Puts any kind of vehicle, with its bar, wreck and explosion, under a parent of its own.</summary>
-    public static T Build<T>(T traffic, Transform parent, VehicleKind kind, VehicleLook? look = null) where T : TrafficBase
+    public static T Build<T>(T traffic, Transform parent, VehicleKind kind, VehicleLook? look = null)
+        where T : TrafficBase
     {
         look ??= VehicleLook.Of(kind);
         var middle = V(0, look.Size.Y / 2, 0);

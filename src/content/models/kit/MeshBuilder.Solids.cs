@@ -35,7 +35,8 @@ internal sealed partial class MeshBuilder
         Color color, Vector3 at, float radius, float length, Vector3 turn = default, float taper = 1, int sides = 8) =>
         Loft(color, at, V(radius, length, radius), turn, Circle(-0.5f, 1, sides), Circle(0.5f, taper, sides));
 
-    public MeshBuilder Cone(Color color, Vector3 at, float radius, float length, Vector3 turn = default, int sides = 8) =>
+    public MeshBuilder Cone(
+        Color color, Vector3 at, float radius, float length, Vector3 turn = default, int sides = 8) =>
         Cylinder(color, at, radius, length, turn, 0, sides);
 
     public MeshBuilder Sphere(Color color, Vector3 at, float radius, Vector3? stretch = null, int sides = 8)
@@ -61,7 +62,10 @@ internal sealed partial class MeshBuilder
         At(at, mesh => mesh.Patch(color, default, size), V(90, 0, 0));
 
     private static Vector3[] Square(float y, float width) =>
-        [.. new[] { V(1, 1), V(-1, 1), V(-1, -1), V(1, -1) }.Select(sign => V(sign.X * width / 2, y, sign.Y * width / 2))];
+    [
+        .. new[] { V(1, 1), V(-1, 1), V(-1, -1), V(1, -1) }
+            .Select(sign => V(sign.X * width / 2, y, sign.Y * width / 2)),
+    ];
 
     private static Vector3[] Circle(float y, float radius, int sides) =>
     [

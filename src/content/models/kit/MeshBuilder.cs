@@ -1,6 +1,8 @@
 namespace Quellmarch.Content;
 
-/// <summary>Composes a mesh of coloured, flat-shaded solids. Each is given by its middle; turns are Euler degrees.</summary>
+/// <summary>
+/// Composes a mesh of coloured, flat-shaded solids. Each is given by its middle; turns are Euler degrees.
+/// </summary>
 internal sealed partial class MeshBuilder
 {
     private readonly List<MeshVertex> _vertices = [];

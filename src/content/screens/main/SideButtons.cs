@@ -17,7 +17,8 @@ internal static class SideButtons
 
     public static MyButton InSlot(this MyButton button, int slot)
     {
-        button.RectTransform.AnchoredPosition = button.RectTransform.AnchoredPosition with { Y = FirstY - slot * Stride };
+        button.RectTransform.AnchoredPosition =
+            button.RectTransform.AnchoredPosition with { Y = FirstY - slot * Stride };
         return button;
     }
 

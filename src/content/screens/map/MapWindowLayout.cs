@@ -38,7 +38,8 @@ internal static class MapWindowLayout
         var viewport = sea.Group("Viewport").Inset(6).With(new RectMask());
         window._content = viewport.Group("Content").Sized(PageSize.X, PageSize.Y);
         window._mapGos = [.. Enumerable.Range(0, PatternPages).Select(index => Page(window._content, index))];
-        window._curWeiZhiImg = viewport.Picture(null, Color.Clear).Named("weizhi").Sized(96, 120).Pivoted(Anchor.Bottom);
+        window._curWeiZhiImg = viewport.Picture(null, Color.Clear).Named("weizhi")
+            .Sized(96, 120).Pivoted(Anchor.Bottom);
         window._curWeiZhiImg.Icon("common/weizhi").At(0, 32, 96, 120).Pivoted(Anchor.Middle).Breathing(1.14f);
         window._leftBtn = PageButton(sea, Anchor.Left, 44, tilt: 90);
         window._rightBtn = PageButton(sea, Anchor.Right, -44, tilt: -90);

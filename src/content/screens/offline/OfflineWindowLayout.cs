@@ -29,7 +29,9 @@ internal static class OfflineWindowLayout
         (Image, MyText) Amount(float x, float width, string icon, Color color)
         {
             var pill = frame.Pill(0.9f).At(Anchor.Top, x, -730, width, 112);
-            return (pill.Icon(icon).At(Anchor.Left, 54, 0, 92, 92), pill.Readout(60).Colored(color).Inset(106, 0, 18, 4));
+            return (
+                pill.Icon(icon).At(Anchor.Left, 54, 0, 92, 92),
+                pill.Readout(60).Colored(color).Inset(106, 0, 18, 4));
         }
     }
 }

@@ -18,7 +18,8 @@ internal static class RatingWindowLayout
         foreach (var place in new[] { -2, 2, -1, 1, 0 })
         {
             var size = 210 - 32 * Math.Abs(place);
-            arch.Icon("icons/star").At(place * 155, 16 - 14 * place * place, size, size).Tilted(-12 * place).Breathing(1.08f);
+            arch.Icon("icons/star").At(place * 155, 16 - 14 * place * place, size, size)
+                .Tilted(-12 * place).Breathing(1.08f);
         }
 
         dialog.Body.Caption(Request, 48).OnPaper().Wrapping().At(Anchor.Bottom, 0, 310, 740, 170);

@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>The flags that a player can choose. A saved country is a place in this list, so it only ever grows.</summary>
+/// <summary>The flags to choose from. A saved country is a place in this list, so it only ever grows.</summary>
 internal static class Countries
 {
     // The first thirteen are the rivals' countries, in the order of the columns of their names.

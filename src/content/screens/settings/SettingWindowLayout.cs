@@ -30,12 +30,14 @@ internal static class SettingWindowLayout
         window._soundOnBtn = Row(3, Sound).Switch().At(Anchor.Right, -96, 0, 150, 76);
         window._vibrateOnBtn = Row(4, Vibration).Switch().At(Anchor.Right, -96, 0, 150, 76);
         window._GDPRBtn = body.TextButton(Palette.Blue, Privacy, 40).At(Anchor.Bottom, 0, 52, 460, 100);
-        body.Readout(64, "Quellmarch").OnPaper().Colored(Palette.Sand).At(Anchor.Bottom, 0, 56, 440, 80).Transform.SetAsFirstSibling();
+        body.Readout(64, "Quellmarch").OnPaper().Colored(Palette.Sand).At(Anchor.Bottom, 0, 56, 440, 80)
+            .Transform.SetAsFirstSibling();
         return window;
 
         Image Row(int index, int caption)
         {
-            var row = body.Picture(Skins.Rounded, Palette.Sand).At(Anchor.Top, 0, -80 - index * RowStride, 810, RowStride - 14);
+            var row = body.Picture(Skins.Rounded, Palette.Sand)
+                .At(Anchor.Top, 0, -80 - index * RowStride, 810, RowStride - 14);
             row.Caption(caption, 48).OnPaper().Aligned(Anchor.Left).Inset(36, 10, ControlWidth + 36, 10);
             return row;
         }

@@ -3,7 +3,7 @@ using static Quellmarch.Engine.Color;
 
 namespace Quellmarch.Content;
 
-/// <summary>The nine lands beyond the <see cref="Farmland"/>, whose towns the <see cref="TownPlanner"/> lays out.</summary>
+/// <summary>The nine lands beyond the <see cref="Farmland"/>, with towns by the <see cref="TownPlanner"/>.</summary>
 internal static class Areas
 {
     private static readonly Color Teal = Hex(0x2bb5a0);
@@ -14,7 +14,8 @@ internal static class Areas
         2,
         new Theme(
             Hex(0xf2cd7c), Hex(0xfbe6b4), Hex(0xc99a5c), [Hex(0x7cbb4a)],
-            [Cactus(Hex(0x4fae5a)), Cactus(Hex(0x6cbf52)), Palm(Hex(0x48b04e))], [Rock(Hex(0xd9a566)), Bush(Hex(0xb5b552))])
+            [Cactus(Hex(0x4fae5a)), Cactus(Hex(0x6cbf52)), Palm(Hex(0x48b04e))],
+            [Rock(Hex(0xd9a566)), Bush(Hex(0xb5b552))])
         {
             Growth = 0.3f,
             Water = Hex(0x3fd0d8),
@@ -57,7 +58,10 @@ internal static class Areas
             [SnowyFir(Hex(0x2b8c70)), SnowyFir(Hex(0x3a9c86))], [Rock(Hex(0x9aa8c4)), Bush(White)])
         {
             Water = Hex(0x9fe0f8),
-            Light = () => new Lighting { Sun = new(0.42f, 0.38f, 0.26f), Sky = new(0.64f, 0.7f, 0.84f), Fog = Hex(0xf0f6ff) },
+            Light = () => new Lighting
+            {
+                Sun = new(0.42f, 0.38f, 0.26f), Sky = new(0.64f, 0.7f, 0.84f), Fog = Hex(0xf0f6ff),
+            },
         },
         [
             (town, at, heading) => town.House(at, heading, 4, 3, 1, Timber, White),
@@ -92,7 +96,10 @@ internal static class Areas
         6,
         new Theme(
             Hex(0xa9b2c6), Hex(0xdfe2ea), Hex(0x4a5270), [Hex(0x6cc252)],
-            [TowerBlock(Hex(0xf0e6da), 3), TowerBlock(Hex(0xc9b8ee), 4), TowerBlock(Hex(0xffc9a0), 2), Broadleaf(Hex(0x55bd45))],
+            [
+                TowerBlock(Hex(0xf0e6da), 3), TowerBlock(Hex(0xc9b8ee), 4), TowerBlock(Hex(0xffc9a0), 2),
+                Broadleaf(Hex(0x55bd45)),
+            ],
             [Bush(Hex(0x49b04c))])
         {
             Growth = 0.4f,
@@ -118,7 +125,10 @@ internal static class Areas
         {
             Growth = 0.4f,
             RoadMarks = Palette.Sand,
-            Light = () => new Lighting { SunDirection = V(0.9f, -1, 0.5f), Sun = new(0.62f, 0.48f, 0.28f), Fog = Hex(0xffd9b0) },
+            Light = () => new Lighting
+            {
+                SunDirection = V(0.9f, -1, 0.5f), Sun = new(0.62f, 0.48f, 0.28f), Fog = Hex(0xffd9b0),
+            },
         },
         [
             (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xe8d0a8), Teal),
@@ -138,7 +148,10 @@ internal static class Areas
         {
             Water = Hex(0x4aa898),
             RoadMarks = Hex(0x5e4632),
-            Light = () => new Lighting { Sun = new(0.42f, 0.44f, 0.28f), Fog = Hex(0xa8ccb4), FogStart = 82, FogEnd = 220 },
+            Light = () => new Lighting
+            {
+                Sun = new(0.42f, 0.44f, 0.28f), Fog = Hex(0xa8ccb4), FogStart = 82, FogEnd = 220,
+            },
         },
         [
             (town, at, heading) => town.Stilted(at, heading, 1, Hex(0xb0a888), Palette.Violet),
@@ -159,7 +172,10 @@ internal static class Areas
             Growth = 0.45f,
             Water = Hex(0xff8a14),
             RoadMarks = Palette.Orange,
-            Light = () => new Lighting { Sun = new(0.62f, 0.46f, 0.26f), Ground = new(1.2f, 0.9f, 0.72f), Fog = Hex(0xb8603c) },
+            Light = () => new Lighting
+            {
+                Sun = new(0.62f, 0.46f, 0.26f), Ground = new(1.2f, 0.9f, 0.72f), Fog = Hex(0xb8603c),
+            },
         },
         [
             (town, at, heading) => town.Keep(at, heading, 3, Hex(0xb8b0c4), Palette.Gold),
@@ -179,7 +195,10 @@ internal static class Areas
             Growth = 0.35f,
             Water = Hex(0x6c6e94),
             RoadMarks = Palette.Sky,
-            Light = () => new Lighting { Sun = new(0.66f, 0.62f, 0.52f), Sky = new(0.46f, 0.5f, 0.7f), Fog = Hex(0x1a1c44), FogEnd = 240 },
+            Light = () => new Lighting
+            {
+                Sun = new(0.66f, 0.62f, 0.52f), Sky = new(0.46f, 0.5f, 0.7f), Fog = Hex(0x1a1c44), FogEnd = 240,
+            },
         },
         [
             (town, at, heading) => town.Domed(at, heading, 1, White, Palette.Sky),

@@ -48,11 +48,15 @@ internal static class Farmland
     {
         stage.Town.Road(V(0, 0), 0).Road(V(0, 0), 90)
             .House(V(-7, 6.5f), 180, 4, 3, 2, Peach, Teal).Shop(V(6.6f, 6.6f), 270, 3, 3, 2, Mist, Palette.Orange)
-            .House(V(6.6f, -6.6f), 0, 3, 3, 2, Cream, Palette.Violet).House(V(-7, -6.5f), 0, 4, 3, 1, Straw, Palette.Orange)
-            .Sandbags(V(0, -13), 0, 3).Sandbags(V(13.5f, 0), 90, 3).Crates(V(4.5f, 12), 20, 3).Hay(V(-5, -12), V(-6.8f, -12.5f))
-            .Field(V(-13, 22), V(16, 11)).Field(V(13, -22), V(15, 11)).Pond(V(20, 9), 4).Trees(V(-17, -6), V(-17, 6.5f), V(7, 17));
+            .House(V(6.6f, -6.6f), 0, 3, 3, 2, Cream, Palette.Violet)
+            .House(V(-7, -6.5f), 0, 4, 3, 1, Straw, Palette.Orange)
+            .Sandbags(V(0, -13), 0, 3).Sandbags(V(13.5f, 0), 90, 3).Crates(V(4.5f, 12), 20, 3)
+            .Hay(V(-5, -12), V(-6.8f, -12.5f))
+            .Field(V(-13, 22), V(16, 11)).Field(V(13, -22), V(15, 11)).Pond(V(20, 9), 4)
+            .Trees(V(-17, -6), V(-17, 6.5f), V(7, 17));
         stage.Sentries(Rifle, V(0, -11), V(11.5f, 0.5f), V(-1.2f, 11))
-            .Patrol(Rifle, V(1.2f, 8), V(1.2f, -7)).Patrol(Rifle, V(-4, 1.2f), V(7, 1.2f)).Patrol(Rifle, V(-1.2f, -8), V(-1.2f, 3))
+            .Patrol(Rifle, V(1.2f, 8), V(1.2f, -7)).Patrol(Rifle, V(-4, 1.2f), V(7, 1.2f))
+            .Patrol(Rifle, V(-1.2f, -8), V(-1.2f, 3))
             .Vehicle(VehicleKind.Jeep, V(-10, -0.4f), 90).Vehicle(VehicleKind.Jeep, V(0, 15.5f), 180)
             .Drums(V(-13.5f, 2), V(2, 13));
     }
@@ -76,12 +80,14 @@ internal static class Farmland
     {
         stage.Town.Road(V(0, -1), 90).Yard(V(0, 0), V(17, 16))
             .Shop(V(-4, 10.5f), 180, 4, 3, 2, Peach, Teal).House(V(4, 10.5f), 180, 4, 3, 3, Cream, Palette.Violet)
-            .Shop(V(11.5f, 5.5f), 270, 3, 3, 2, Straw, Palette.Violet).House(V(-11.5f, 5.5f), 90, 3, 3, 2, Mist, Palette.Orange)
+            .Shop(V(11.5f, 5.5f), 270, 3, 3, 2, Straw, Palette.Violet)
+            .House(V(-11.5f, 5.5f), 90, 3, 3, 2, Mist, Palette.Orange)
             .House(V(4.5f, -11), 0, 4, 3, 1, Chalk, Teal).Shop(V(-4.5f, -11), 0, 3, 3, 1, Mist, Palette.Orange)
             .Crates(V(6.5f, 5.5f), 45, 3).Crates(V(-8, -6), 100, 2).Sandbags(V(-14.5f, -1), 90, 3)
             .Field(V(0, 23), V(20, 10)).Field(V(-22, -12), V(11, 13)).Trees(V(16.5f, -7), V(0, -17), V(-17, 8));
         stage.Sentries(Rifle, V(-6, 5), V(7, -6), V(-12.5f, -1)).Sentries(MachineGun, V(-4.5f, -5.5f))
-            .Patrol(Rifle, V(-3, 6.5f), V(4, 6.5f)).Patrol(Rifle, V(-9, -2), V(5, -2)).Patrol(MachineGun, V(-1, -6), V(4.5f, -6))
+            .Patrol(Rifle, V(-3, 6.5f), V(4, 6.5f)).Patrol(Rifle, V(-9, -2), V(5, -2))
+            .Patrol(MachineGun, V(-1, -6), V(4.5f, -6))
             .Vehicle(VehicleKind.ArmouredCar, V(0, 2), 120).Vehicle(VehicleKind.Jeep, V(11, -1.5f), 265)
             .Vehicle(VehicleKind.Jeep, V(16.4f, -0.2f), 275)
             .Drums(V(-4, 3), V(7.6f, -3.6f));
@@ -96,7 +102,8 @@ internal static class Farmland
             .Hay(V(-12, 5), V(-13.5f, 3.5f), V(-11.5f, 2.5f), V(6.5f, -11)).Crates(V(-6.5f, -11), 0, 3)
             .Field(V(-2, 21), V(24, 12)).Field(V(-24, 6), V(12, 14)).Field(V(24, 6), V(10, 14));
         stage.Sentries(Rifle, V(-7, 1), V(-1, 1.5f), V(5.5f, 1), V(-13, -5)).Sentries(Launcher, V(7, 5.5f))
-            .Patrol(MachineGun, V(-10, -2.5f), V(7, -2.5f)).Patrol(Rifle, V(12, -7), V(3, -7)).Patrol(Rifle, V(-9, 6), V(-9, 0))
+            .Patrol(MachineGun, V(-10, -2.5f), V(7, -2.5f)).Patrol(Rifle, V(12, -7), V(3, -7))
+            .Patrol(Rifle, V(-9, 6), V(-9, 0))
             .Vehicle(VehicleKind.ArmouredCar, V(-2, -6), 90).Vehicle(VehicleKind.Jeep, V(-8.5f, -6.3f), 80)
             .Vehicle(VehicleKind.Jeep, V(15, -5.3f), 275)
             .Drums(V(-5.5f, 4), V(-1.5f, 4.5f), V(2.5f, 4));
@@ -109,9 +116,11 @@ internal static class Farmland
             .House(V(-8, 7), 90, 3, 3, 2, Cream, Teal).Shop(V(-8, 0.5f), 90, 4, 3, 2, Peach, Palette.Violet)
             .House(V(-8, -6), 90, 3, 3, 1, Mist, Palette.Orange).Shop(V(8, 6.5f), 270, 3, 3, 3, Chalk, Palette.Orange)
             .House(V(8, -5.5f), 270, 4, 3, 2, Straw, Teal).Crates(V(10, 1), 90, 2).Sandbags(V(0, -14.5f), 0, 5)
-            .Fence(V(-15, -8), V(-15, 8)).Pond(V(20, 2), 4).Field(V(-23, 0), V(12, 19)).Trees(V(7, 17), V(-7, 17), V(-7, -17));
+            .Fence(V(-15, -8), V(-15, 8)).Pond(V(20, 2), 4).Field(V(-23, 0), V(12, 19))
+            .Trees(V(7, 17), V(-7, 17), V(-7, -17));
         stage.Sentries(MachineGun, V(-1.5f, -12.5f), V(1.5f, -12.5f)).Sentries(Rifle, V(6.5f, 1), V(6, -11), V(-6, 12))
-            .Patrol(Rifle, V(-3, 10), V(-3, -8)).Patrol(Launcher, V(3, -8), V(3, 10)).Patrol(Rifle, V(-13, -6), V(-13, 7))
+            .Patrol(Rifle, V(-3, 10), V(-3, -8)).Patrol(Launcher, V(3, -8), V(3, 10))
+            .Patrol(Rifle, V(-13, -6), V(-13, 7))
             .Vehicle(VehicleKind.Tank, V(0, -5), 180).Vehicle(VehicleKind.ArmouredCar, V(0, 2.5f), 180)
             .Vehicle(VehicleKind.Jeep, V(0, 9.5f), 180)
             .Drums(V(4, -12.5f), V(-3.5f, 13));
@@ -121,12 +130,15 @@ internal static class Farmland
     private static void FuelDepot(Stage stage)
     {
         stage.Town.Road(V(0, -16), 90).Yard(V(0, 0), V(21, 21))
-            .Shop(V(-4, 8), 180, 6, 3, 2, Mist, Palette.Orange).Silo(V(5, 8.5f), 3, Straw, Teal).Windmill(V(16, 3), 250, Palette.Violet)
-            .Sandbags(V(-10.5f, -2), 90, 7).Sandbags(V(10.5f, -3), 90, 6).Sandbags(V(-5.5f, -10.5f), 0, 4).Sandbags(V(5.5f, -10.5f), 0, 4)
+            .Shop(V(-4, 8), 180, 6, 3, 2, Mist, Palette.Orange).Silo(V(5, 8.5f), 3, Straw, Teal)
+            .Windmill(V(16, 3), 250, Palette.Violet)
+            .Sandbags(V(-10.5f, -2), 90, 7).Sandbags(V(10.5f, -3), 90, 6)
+            .Sandbags(V(-5.5f, -10.5f), 0, 4).Sandbags(V(5.5f, -10.5f), 0, 4)
             .Crates(V(8, 3.5f), 60, 3).Crates(V(-8, -8), 45, 2)
             .Field(V(0, 21), V(22, 10)).Pond(V(-19, 1), 4);
         stage.Sentries(Rifle, V(-8.5f, 0), V(-5, -8.5f), V(8.5f, -4)).Sentries(Launcher, V(5, -8.5f), V(1.5f, 5))
-            .Patrol(MachineGun, V(-7, 3.8f), V(-1, 3.8f)).Patrol(MachineGun, V(-6, -13), V(6, -13)).Patrol(Rifle, V(0, -11), V(0, -5))
+            .Patrol(MachineGun, V(-7, 3.8f), V(-1, 3.8f)).Patrol(MachineGun, V(-6, -13), V(6, -13))
+            .Patrol(Rifle, V(0, -11), V(0, -5))
             .Vehicle(VehicleKind.Tank, V(4.5f, -3.5f), 200).Vehicle(VehicleKind.ArmouredCar, V(-4.5f, -3.5f), 160)
             .Vehicle(VehicleKind.Jeep, V(-7, -16), 90).Vehicle(VehicleKind.Jeep, V(6.5f, -16.3f), 270)
             .Drums(V(-6, 1), V(-2, 0.8f), V(2, 0.8f), V(5.5f, 1));
@@ -137,10 +149,13 @@ internal static class Farmland
     {
         stage.Town.Road(V(0, 0), 90)
             .House(V(-4, 18), 180, 4, 3, 2, Cream, Palette.Orange).Silo(V(3.5f, 17.5f), 4, Chalk, Teal)
-            .House(V(2, -18.5f), 0, 3, 3, 1, Peach, Palette.Violet).Hay(V(-4, -16), V(-5.6f, -17), V(16, 5), V(17.5f, 6))
+            .House(V(2, -18.5f), 0, 3, 3, 1, Peach, Palette.Violet)
+            .Hay(V(-4, -16), V(-5.6f, -17), V(16, 5), V(17.5f, 6))
             .Fence(V(-17, 4), V(-17, 10)).Crates(V(16.5f, -5), 80, 3)
             .Field(V(0, 29), V(22, 10)).Field(V(-25, -11), V(12, 13)).Field(V(8, -28), V(16, 10)).Pond(V(24, 12), 4);
-        stage.Boss(new BossPlan(CoreLook.Bunker, Towers: 0, Guns: 1, Squads: 2, VehicleKind.Jeep) { Plates = 3 }, Arenas.Farmyard);
+        stage.Boss(
+            new BossPlan(CoreLook.Bunker, Towers: 0, Guns: 1, Squads: 2, VehicleKind.Jeep) { Plates = 3 },
+            Arenas.Farmyard);
     }
 
     /// <summary>The reward stage: the harvest's gold goes to town.</summary>
@@ -162,7 +177,10 @@ internal static class Farmland
             .Hay(V(-4, -12), V(-2.2f, -13), V(3, -12.5f), V(5, -13.4f), V(16.5f, -5), V(-16.5f, -6))
             .Fence(V(-8, -15.5f), V(8, -15.5f)).Field(V(0, 31), V(26, 11)).Field(V(-13, -28), V(16, 11))
             .Field(V(15, -26), V(14, 11));
-        var plan = new BossPlan(GreatMachines.Combine, Towers: 2, Guns: 2, Squads: 2, VehicleKind.Tank) { HasDome = true, Plates = 3 };
+        var plan = new BossPlan(GreatMachines.Combine, Towers: 2, Guns: 2, Squads: 2, VehicleKind.Tank)
+        {
+            HasDome = true, Plates = 3,
+        };
         stage.Boss(plan, Arenas.CropCircle);
     }
 }

@@ -104,16 +104,21 @@ internal static class Routes
     private static MeshBuilder Bed(this MeshBuilder road, Color color) => road.Patch(color, default, V(Length, Width));
 
     /// <summary>Unbroken lines at these distances to either side of the middle. A higher coat covers a lower.</summary>
-    private static MeshBuilder Lines(this MeshBuilder road, Color color, int coat, float width, params float[] offsets) =>
+    private static MeshBuilder Lines(
+        this MeshBuilder road, Color color, int coat, float width, params float[] offsets) =>
         road.Around(2, side =>
         {
             foreach (var z in offsets) side.Patch(color, V(0, coat * 0.04f, z), V(Length, width));
         });
 
-    private static MeshBuilder Dashes(this MeshBuilder road, Color color, params float[] offsets) => road.Around(2, side =>
-    {
-        foreach (var z in offsets) side.BothSides(half => half.Patch(color, V(Length / 4, 0.08f, z), V(2.6f, 0.3f)));
-    });
+    private static MeshBuilder Dashes(this MeshBuilder road, Color color, params float[] offsets) =>
+        road.Around(2, side =>
+        {
+            foreach (var z in offsets)
+            {
+                side.BothSides(half => half.Patch(color, V(Length / 4, 0.08f, z), V(2.6f, 0.3f)));
+            }
+        });
 
     private static MeshBuilder Sleepers(this MeshBuilder road, Color color, params float[] tracks)
     {

@@ -17,9 +17,12 @@ internal static class SpecialStages
         (new(Bunker, 0, 3, 3) { Plates = 4 }, new(Idol, 4, 0, 2, Tank, Jeep) { HasDome = true, Plates = 4 }),
         (new(Rocket, 1, 1, 2, Tank) { HasDome = true }, new(Giant, 2, 4, 2, Tank, ArmouredCar) { HasDome = true }),
         (new(Battery, 0, 2, 2, Jeep, Jeep), new(DrillingRig, 3, 3, 3, Tank) { HasDome = true, Plates = 3 }),
-        (new(Rocket, 3, 0, 3, Jeep) { Plates = 5 }, new(Toad, 4, 2, 2, Tank, ArmouredCar) { HasDome = true, Plates = 4 }),
-        (new(Reactor, 2, 2, 2, Tank) { HasDome = true }, new(Furnace, 3, 3, 3, Tank, Tank) { HasDome = true, Plates = 5 }),
-        (new(Bunker, 2, 2, 2, Tank, Jeep) { Plates = 6 }, new(Mothership, 4, 4, 2, Tank, Tank) { HasDome = true, Plates = 6 }),
+        (new(Rocket, 3, 0, 3, Jeep) { Plates = 5 },
+            new(Toad, 4, 2, 2, Tank, ArmouredCar) { HasDome = true, Plates = 4 }),
+        (new(Reactor, 2, 2, 2, Tank) { HasDome = true },
+            new(Furnace, 3, 3, 3, Tank, Tank) { HasDome = true, Plates = 5 }),
+        (new(Bunker, 2, 2, 2, Tank, Jeep) { Plates = 6 },
+            new(Mothership, 4, 4, 2, Tank, Tank) { HasDome = true, Plates = 6 }),
     ];
 
     public static void Register()

@@ -12,7 +12,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private const int Tries = 300;
     private const int DowntownBlocks = 15;
 
-    /// <summary>Each street's distance from the middle and its heading, and the radius of a square in the middle.</summary>
+    /// <summary>Each street's distance from the middle and its heading, and the central square's radius.</summary>
     private static readonly ((float Offset, float Heading)[] Streets, float Square)[] Plans =
     [
         ([(0, 0)], 0),
@@ -48,13 +48,15 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
 
     private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 
-    private Vector2 Anywhere(float radius = TownRadius) => Town.Direction(Between(0, 360)) * radius * MathF.Sqrt(Between(0, 1));
+    private Vector2 Anywhere(float radius = TownRadius) =>
+        Town.Direction(Between(0, 360)) * radius * MathF.Sqrt(Between(0, 1));
 
     private static float Beside((Vector2 Through, float Heading) street, Vector2 at) =>
         Vector2.Dot(at - street.Through, Town.Direction(street.Heading + 90));
 
     private bool IsClear(Vector2 at, float radius) =>
-        at.Length() <= TownRadius && _solids.TrueForAll(solid => Vector2.Distance(solid.At, at) >= solid.Radius + radius);
+        at.Length() <= TownRadius
+        && _solids.TrueForAll(solid => Vector2.Distance(solid.At, at) >= solid.Radius + radius);
 
     private bool IsOffStreet(Vector2 at, float radius) =>
         _streets.TrueForAll(street => MathF.Abs(Beside(street, at)) >= RoadRadius + radius);
@@ -97,7 +99,8 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
                 at => IsOffStreet(at, LotRadius - 0.4f) && (_square == 0 || at.Length() > _square + LotRadius));
             if (lot is not { } place) return;
             var street = _streets.MinBy(street => MathF.Abs(Beside(street, place)));
-            area.Buildings[(first + i) % area.Buildings.Length](Town, place, street.Heading - 90 * MathF.Sign(Beside(street, place)));
+            area.Buildings[(first + i) % area.Buildings.Length](
+                Town, place, street.Heading - 90 * MathF.Sign(Beside(street, place)));
         }
     }
 
@@ -114,7 +117,9 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         }
     }
 
-    /// <summary>The first squad always stands beside its fuel; on every third stage a chain of drums leads on from there.</summary>
+    /// <summary>
+    /// The first squad always stands beside its fuel; on every third stage a chain of drums leads on from there.
+    /// </summary>
     private void PostSquads()
     {
         var drums = Claim(1.4f, () => Anywhere(9));

@@ -56,7 +56,8 @@ internal static class CameraRig
     {
         var mount = camera.Joint("Base", V(0, -4.3f, 21), V(-38, 0, 0)).OnLayer(Layers.Player);
         mount.Owner.Add<PlayerModel>();
-        var ship = mount.Part("Gunship", GunshipMeshes.Hull).With(new ClipPlayer { Clips = [Hover], Default = Hover.Name });
+        var ship = mount.Part("Gunship", GunshipMeshes.Hull)
+            .With(new ClipPlayer { Clips = [Hover], Default = Hover.Name });
 
         var cannons = new List<ClipPlayer>();
         foreach (var side in new[] { -1, 1 })

@@ -10,7 +10,8 @@ internal static class Curios
         .Build();
 
     public static Mesh Urn { get; } = new MeshBuilder()
-        .Sphere(Color.Hex(0xd9824a), V(0, 0.7f, 0), 0.75f).Cylinder(Color.Hex(0x2bb5a0), V(0, 1.45f, 0), 0.3f, 0.4f, taper: 1.5f)
+        .Sphere(Color.Hex(0xd9824a), V(0, 0.7f, 0), 0.75f)
+        .Cylinder(Color.Hex(0x2bb5a0), V(0, 1.45f, 0), 0.3f, 0.4f, taper: 1.5f)
         .Build();
 
     public static Mesh Buoy { get; } = new MeshBuilder()
@@ -32,7 +33,8 @@ internal static class Curios
 
     public static Mesh OreCart { get; } = new MeshBuilder()
         .Box(Palette.Disabled, V(0, 0.75f, 0), V(1.1f, 0.9f, 1.5f), taper: 1.25f)
-        .Sphere(Palette.Gold, V(0, 1.2f, 0), 0.65f, V(1, 0.6f, 1.3f), 6).Box(Palette.Steel, V(0, 0.2f, 0), V(1.3f, 0.4f, 1.1f))
+        .Sphere(Palette.Gold, V(0, 1.2f, 0), 0.65f, V(1, 0.6f, 1.3f), 6)
+        .Box(Palette.Steel, V(0, 0.2f, 0), V(1.3f, 0.4f, 1.1f))
         .Build();
 
     public static Mesh Dish { get; } = new MeshBuilder()

@@ -1,6 +1,6 @@
 namespace Quellmarch.Content;
 
-/// <summary>The blocks that buildings are made of. Each is centred on its pivot and shows its outside towards +z.</summary>
+/// <summary>The blocks of buildings. Each is centred on its pivot and shows its outside towards +z.</summary>
 internal static class Pieces
 {
     public const float Size = 1.4f;

@@ -44,7 +44,10 @@ internal static class Plants
             for (var i = 0; i < 6; i++)
             {
                 var color = fronds.Lighter(i % 2 * 0.14f);
-                crown.At(default, frond => frond.Wedge(color, V(0, -0.2f, 1.3f), V(0.95f, 0.4f, 2.4f), V(12, 0, 0)), V(0, 60 * i, 0));
+                crown.At(
+                    default,
+                    frond => frond.Wedge(color, V(0, -0.2f, 1.3f), V(0.95f, 0.4f, 2.4f), V(12, 0, 0)),
+                    V(0, 60 * i, 0));
             }
         })
         .Build();
@@ -93,7 +96,10 @@ internal static class Plants
         .Patch(walls.Shade(0.25f), V(0, floors * 1.5f + 0.42f, 0), V(2.7f, 2.7f))
         .At(default, block =>
         {
-            for (var i = 0; i < floors; i++) block.Box(Color.Hex(0x58b7f0), V(0, i * 1.5f + 1, 0), V(3.46f, 0.65f, 3.46f));
+            for (var i = 0; i < floors; i++)
+            {
+                block.Box(Color.Hex(0x58b7f0), V(0, i * 1.5f + 1, 0), V(3.46f, 0.65f, 3.46f));
+            }
         })
         .Build();
 }

@@ -5,7 +5,7 @@ internal sealed partial class Stage
     // Towards the place where the camera's dive ends, and a little on along its orbit.
     private const float CoreHeading = 175;
 
-    /// <summary>A boss in the middle of the stage, with its outworks and its garrison in the arena's formation.</summary>
+    /// <summary>A boss in the stage's middle, with its outworks and its garrison in the arena's formation.</summary>
     public Stage Boss(BossPlan plan, Arena arena)
     {
         Town.Reserve(default, default, BossParts.DomeRadius + 2);
@@ -16,7 +16,8 @@ internal sealed partial class Stage
 
         Action<Vector2>[][] kinds =
         [
-            [.. Enumerable.Repeat<Action<Vector2>>(at => BossParts.Tower(Town.OnGround(at), arena.Energy), plan.Towers)],
+            [.. Enumerable.Repeat<Action<Vector2>>(
+                at => BossParts.Tower(Town.OnGround(at), arena.Energy), plan.Towers)],
             [.. Enumerable.Repeat<Action<Vector2>>(Squad, plan.Squads)],
             [.. Enumerable.Repeat<Action<Vector2>>(at => BossParts.CounterGun(Town.OnGround(at)), plan.Guns)],
             [.. plan.Vehicles.Select(kind => (Action<Vector2>)(at => Vehicle(kind, at, Outwards(at) + 20)))],

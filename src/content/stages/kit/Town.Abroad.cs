@@ -24,7 +24,11 @@ internal sealed partial class Town
         const float Step = 1.1f;
         Yard(at, new Vector2(Width * Cell + 1.2f), heading);
         var pyramid = _root.Joint("Pyramid", OnGround(at), V(0, heading, 0));
-        for (var step = 0; step < Width - 1; step++) Layer(pyramid, Width - step, step * Step, Step, stone.Lighter(0.1f * step));
+        for (var step = 0; step < Width - 1; step++)
+        {
+            Layer(pyramid, Width - step, step * Step, Step, stone.Lighter(0.1f * step));
+        }
+
         var tip = MeshCache.Of(("tip", cap), mesh => mesh.Box(cap, default, V(1.7f, 1.4f, 1.7f), taper: 0));
         Piece(pyramid, tip, V(0, (Width - 1) * Step + 0.7f, 0), 0, 1.4f);
         return this;
@@ -41,7 +45,11 @@ internal sealed partial class Town
         for (var side = 0; side < 4; side++)
         {
             var corner = Quaternion.Euler(0, 90 * side, 0) * V(1, 0, 1);
-            for (var i = 0; i < legCourses; i++) Piece(hut, leg, corner * 1.4f + V(0, (i + 0.5f) * Cell, 0), 0, Cell, 0.4f);
+            for (var i = 0; i < legCourses; i++)
+            {
+                Piece(hut, leg, corner * 1.4f + V(0, (i + 0.5f) * Cell, 0), 0, Cell, 0.4f);
+            }
+
             var wall = side == 0 ? Pieces.Door(walls, roof) : Pieces.Window(walls, roof);
             Piece(hut, wall, corner * Cell / 2 + V(0, floor + Deck + Cell / 2, 0), 90 * side, Cell);
         }
@@ -65,7 +73,10 @@ internal sealed partial class Town
             var section = MeshCache.Of(("container", color), mesh => mesh
                 .Box(color.Shade(0.18f), default, V(Cell, Cell - 0.1f, Cell - 0.1f))
                 .Box(color, default, V(0.85f, Cell, Cell)));
-            for (var i = 0; i < 3; i++) Piece(stack, section, V(Offset(i, 3), (level + 0.5f) * Cell, row * 1.55f), 0, Cell);
+            for (var i = 0; i < 3; i++)
+            {
+                Piece(stack, section, V(Offset(i, 3), (level + 0.5f) * Cell, row * 1.55f), 0, Cell);
+            }
         }
 
         return this;
@@ -81,7 +92,8 @@ internal sealed partial class Town
         var merlon = MeshCache.Of(("merlon", trim), mesh => mesh.Box(trim, default, V(1, 0.9f, 1), taper: 0.75f));
         for (var side = 0; side < 4; side++)
         {
-            Piece(keep, merlon, Quaternion.Euler(0, 90 * side, 0) * V(1.6f, floors * Cell + RoofHeight + 0.45f, 1.6f), 0, 0.9f, 1);
+            var corner = Quaternion.Euler(0, 90 * side, 0) * V(1.6f, floors * Cell + RoofHeight + 0.45f, 1.6f);
+            Piece(keep, merlon, corner, 0, 0.9f, 1);
         }
 
         return this;
@@ -109,11 +121,18 @@ internal sealed partial class Town
                 sea.Box(_theme.Paving, V(x, 0.2f, 0), V(3 * TileSize, 0.6f, 1.6f));
                 for (var z = 0f; z < LandRadius; z += TileSize)
                 {
-                    sea.Patch(_theme.Water.Darker(MathF.Min(z / 200, 0.2f)), V(x, 0.25f, z + TileSize / 2), V(3 * TileSize, TileSize));
+                    sea.Patch(
+                        _theme.Water.Darker(MathF.Min(z / 200, 0.2f)),
+                        V(x, 0.25f, z + TileSize / 2),
+                        V(3 * TileSize, TileSize));
                 }
             }
 
-            for (var i = 0; i < 90; i++) sea.Patch(_theme.Water.Lighter(0.5f), V(Between(-70, 70), 0.32f, Between(3, 80)), V(2.2f, 0.2f));
+            for (var i = 0; i < 90; i++)
+            {
+                sea.Patch(_theme.Water.Lighter(0.5f), V(Between(-70, 70), 0.32f, Between(3, 80)), V(2.2f, 0.2f));
+            }
+
             for (var x = -42f; x < 50; x += Between(13, 22))
             {
                 sea.Box(Palette.Wood.Lighter(0.2f), V(x, 0.45f, 5.5f), V(2.2f, 0.3f, 10));

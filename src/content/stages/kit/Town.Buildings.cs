@@ -4,7 +4,7 @@ internal sealed partial class Town
 {
     private const float Cell = Pieces.Size;
 
-    /// <summary>A house with a gabled roof and a chimney. Its measures count pieces; its door faces the heading.</summary>
+    /// <summary>A gabled house with a chimney. Its measures count pieces; its door faces the heading.</summary>
     public Town House(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color roof)
     {
         var house = Walls(at, heading, width, depth, floors, walls, roof);

@@ -17,7 +17,8 @@ internal sealed partial class Town
                     .Box(Color.White, V(0.5f, 2.1f, 0), V(0.9f, 2.4f, 0.08f)));
             }
         });
-        var hub = mill.Joint("Piece", V(0, Courses * Cell - 0.2f, 2.3f)).OnLayer(Layers.Building).WithBox(V(4, 4, 0.4f));
+        var hub = mill.Joint("Piece", V(0, Courses * Cell - 0.2f, 2.3f))
+            .OnLayer(Layers.Building).WithBox(V(4, 4, 0.4f));
         hub.Part("Sails", sails);
         var turning = new Clip("turn", 7) { Loops = true }.Turn("Sails", Ease.Linear, (0, default), (7, V(0, 0, 360)));
         hub.Owner.Add(new ClipPlayer { Clips = [turning], Default = turning.Name });
@@ -35,7 +36,8 @@ internal sealed partial class Town
     public Town Sandbags(Vector2 at, float heading, int length)
     {
         const float Height = 0.55f;
-        var bag = MeshCache.Of("sandbag", mesh => mesh.Block(Color.Hex(0xdcc088), default, V(1.15f, Height, 0.9f), bevel: 0.16f));
+        var bag = MeshCache.Of(
+            "sandbag", mesh => mesh.Block(Color.Hex(0xdcc088), default, V(1.15f, Height, 0.9f), bevel: 0.16f));
         var wall = _root.Joint("Sandbags", OnGround(at), V(0, heading, 0));
         for (var i = 0; i < 2 * length - 1; i++)
         {

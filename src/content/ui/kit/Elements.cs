@@ -34,10 +34,12 @@ internal static class Elements
         }
 
         /// <summary>Lines its children up in its middle.</summary>
-        public LayoutGroup Row(float spacing) => parent.Group("Row").Owner.Add(new LayoutGroup { Spacing = V(spacing, 0) });
+        public LayoutGroup Row(float spacing) =>
+            parent.Group("Row").Owner.Add(new LayoutGroup { Spacing = V(spacing, 0) });
 
         /// <summary>The red dot that says that something waits, on the parent's top right corner.</summary>
-        public Image Dot() => parent.Picture(Skins.Bead(Palette.Red)).At(Anchor.TopRight, -12, -10, 46, 46).Named("Dot");
+        public Image Dot() =>
+            parent.Picture(Skins.Bead(Palette.Red)).At(Anchor.TopRight, -12, -10, 46, 46).Named("Dot");
     }
 
     extension<T>(T text) where T : Text

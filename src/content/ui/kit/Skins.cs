@@ -7,7 +7,8 @@ internal static class Skins
     private static readonly string Ink = Hex(Palette.Ink);
 
     /// <summary>White, to be tinted.</summary>
-    public static Sprite Rounded => Draw(80, 80, "36 36 36 36", """<rect width="80" height="80" rx="34" fill="#fff"/>""");
+    public static Sprite Rounded =>
+        Draw(80, 80, "36 36 36 36", """<rect width="80" height="80" rx="34" fill="#fff"/>""");
 
     /// <summary>A soft light, white, to be tinted.</summary>
     public static Sprite Glow => Draw(256, 256, "0 0 0 0", """

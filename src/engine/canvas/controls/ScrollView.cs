@@ -1,6 +1,8 @@
 namespace Quellmarch.Engine;
 
-/// <summary>Moves its content within a viewport by drag and wheel, with inertia and elastic ends, on real time.</summary>
+/// <summary>
+/// Moves its content within a viewport by drag and wheel, with inertia and elastic ends, on real time.
+/// </summary>
 public class ScrollView : Component, IPointerHandler
 {
     // Rates at which a glide and an overstretch die away, for each second.
@@ -128,7 +130,9 @@ public class ScrollView : Component, IPointerHandler
         return wanted + jump;
     }
 
-    /// <summary>The nearest offset that shows nothing beyond the content. Short content keeps to the top or left.</summary>
+    /// <summary>
+    /// The nearest offset that shows nothing beyond the content. Short content keeps to the top or left.
+    /// </summary>
     private float Clamped(float offset)
     {
         var pivot = Content.LocalPosition[Axis] - Offset;

@@ -40,7 +40,8 @@ public class Image : Graphic
     }
 
     internal override bool Contains(Vector2 local) => base.Contains(local)
-        && (HitOpacity <= 0 || Sprite is null || Sprite.OpacityAt((local - PictureRect.Min) / PictureRect.Size) >= HitOpacity);
+        && (HitOpacity <= 0 || Sprite is null
+            || Sprite.OpacityAt((local - PictureRect.Min) / PictureRect.Size) >= HitOpacity);
 
     private protected override void Paint(Painter painter)
     {
@@ -70,12 +71,14 @@ public class Image : Graphic
         painter.Quad(region.Page, PartOf(region.Uv, shown), PartOf(rect, shown), Color);
     }
 
-    private static Rect PartOf(Rect whole, Rect share) => new(whole.Min + whole.Size * share.Min, whole.Size * share.Size);
+    private static Rect PartOf(Rect whole, Rect share) =>
+        new(whole.Min + whole.Size * share.Min, whole.Size * share.Size);
 
     private void PaintSlices(Painter painter, Sprite sprite, Rect rect)
     {
         var region = sprite.RegionIn(painter.Atlas, sprite.Size * BorderScale);
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.W), new Vector2(sprite.Border.Z, sprite.Border.Y));
+        var low = new Vector2(sprite.Border.X, sprite.Border.W);
+        var high = new Vector2(sprite.Border.Z, sprite.Border.Y);
 
         // A rectangle too small for its corners squeezes them.
         var scale = Vector2.Min(new Vector2(BorderScale), rect.Size / Vector2.Max(low + high, Vector2.One));

@@ -1,6 +1,8 @@
 namespace Quellmarch.Engine;
 
-/// <summary>A component that takes events. Each goes to the nearest object, from the hit upwards, that handles it.</summary>
+/// <summary>
+/// A component that takes events. Each goes to the nearest object, from the hit upwards, that handles it.
+/// </summary>
 public interface IPointerHandler
 {
     /// <summary>Whether a drag begins with the first movement, where others still allow for a click.</summary>

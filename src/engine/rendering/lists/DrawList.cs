@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quellmarch.Engine;
 
-/// <summary>One frame's picture as plain data, which is all that a renderer needs. Refilling allocates nothing.</summary>
+/// <summary>One frame's picture as plain data, all that a renderer needs. Refilling allocates nothing.</summary>
 public sealed class DrawList
 {
     private readonly List<Camera> _cameras = [];

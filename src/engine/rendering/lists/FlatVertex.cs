@@ -1,6 +1,6 @@
 namespace Quellmarch.Engine;
 
-/// <summary>A corner of an unlit, textured triangle. Its colour is premultiplied: with opacity 0 it only adds.</summary>
+/// <summary>A corner of an unlit, textured triangle. Its colour is premultiplied: at opacity 0 it only adds.</summary>
 public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color)
 {
     internal static uint Paint(Color color, bool additive = false) =>

@@ -1,6 +1,6 @@
 namespace Quellmarch;
 
-/// <summary>A piece of a boss with a health of its own, which it takes from the boss table as the stage starts.</summary>
+/// <summary>A piece of a boss with a health of its own, taken from the boss table as the stage starts.</summary>
 public abstract class BossPart : Enemy
 {
     /// <summary>Its type in the boss table.</summary>

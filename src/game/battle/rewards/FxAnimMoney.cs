@@ -61,7 +61,8 @@ public sealed class FxAnimMoney : ScheduledComponent
 
     private void StartRotate()
     {
-        var spin = _motion.Keep(Transform.TweenSpin(new Vector3(0, -360, 0), TurnSeconds).WithEase(Ease.Linear).Looping());
+        var spin = _motion.Keep(
+            Transform.TweenSpin(new Vector3(0, -360, 0), TurnSeconds).WithEase(Ease.Linear).Looping());
         _motion.Keep(new Sequence(this)
             .AppendInterval(_startMoveDelay)
             .AppendCallback(() => spin.Kill())

@@ -12,11 +12,12 @@ internal static class RewardCoins
         FxPrefabPath.fx_animSingleMoney, at, () => Player.ReceiveAttackReward(1, Player.InAttackDoubleIncome()));
 
     /// <summary>The amount that the wave's row names.</summary>
-    public static void DropPrize(Vector3 at, RewardStageConfig wave) => CreateMoneyFx(FxPrefabPath.fx_animMoney, at, () =>
-    {
-        var times = Player.InAttackDoubleIncome() ? ConstantMgr.Config.attackIncomeTimes : 1f;
-        Player.AddMoney(new Long2(wave.reward) * times);
-    });
+    public static void DropPrize(Vector3 at, RewardStageConfig wave) =>
+        CreateMoneyFx(FxPrefabPath.fx_animMoney, at, () =>
+        {
+            var times = Player.InAttackDoubleIncome() ? ConstantMgr.Config.attackIncomeTimes : 1f;
+            Player.AddMoney(new Long2(wave.reward) * times);
+        });
 
     private static void CreateMoneyFx(string path, Vector3 at, Action pay) => ModelCreater
         .CreateModelAt<FxAnimMoneyNode>(path, at with { Y = 0 })

@@ -1,6 +1,8 @@
 namespace Quellmarch;
 
-/// <summary>A soldier of a reward stage's wave, on a child of a pooled root. His body lies until the stage ends.</summary>
+/// <summary>
+/// A soldier of a reward stage's wave, on a child of a pooled root. His body lies until the stage ends.
+/// </summary>
 public sealed class RewardRole : RoleBase
 {
     private readonly Schedule _walking;
@@ -8,7 +10,8 @@ public sealed class RewardRole : RoleBase
     public RewardRole() => _walking = NewSchedule();
 
     public void InitRoleMove(
-        Vector3 startPos, Vector3 endPos, Transform startFightPos, Transform endFightPos, RewardStageConfig rewardConfig)
+        Vector3 startPos, Vector3 endPos, Transform startFightPos, Transform endFightPos,
+        RewardStageConfig rewardConfig)
     {
         Owner.SetActive(true);
         var crossing = new LaneCrossing(Transform.Parent!, startPos, endPos, startFightPos, endFightPos, rewardConfig)

@@ -15,7 +15,8 @@ public sealed class RewardTraffic : TrafficBase
     public RewardTraffic() => _onLane = NewSchedule();
 
     public void InitTrafficMove(
-        Vector3 startPos, Vector3 endPos, Transform startFightPos, Transform endFightPos, RewardStageConfig rewardConfig)
+        Vector3 startPos, Vector3 endPos, Transform startFightPos, Transform endFightPos,
+        RewardStageConfig rewardConfig)
     {
         Owner.SetActive(true);
         _rewardStageConfig = rewardConfig;

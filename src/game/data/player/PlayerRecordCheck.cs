@@ -5,10 +5,12 @@ namespace Quellmarch;
 /// <summary>Tells a record that the game can have written from one that is well-formed but cannot be played.</summary>
 internal static class PlayerRecordCheck
 {
-    /// <summary>Far above anything that play reaches, and far enough below the types' limits to count on from.</summary>
+    /// <summary>Far above what play reaches, and far enough below the types' limits to count on from.</summary>
     private const int LargestCount = 1_000_000;
 
-    /// <summary>What is wrong with the record, or null. Levels and tasks are not judged: loading fits them to the tables.</summary>
+    /// <summary>
+    /// What is wrong with the record, or null. Levels and tasks are not judged: loading fits them to the tables.
+    /// </summary>
     public static string? FindFault(Player player)
     {
         IEnumerable<object>[] lists =
@@ -34,7 +36,8 @@ internal static class PlayerRecordCheck
         float[] numbers =
         [
             player.cameraDistance, player.pm_cameraDistance, player.moneyA.x, player.moneyB.x,
-            .. player.starRankingDatas.Append(player.lastPlayerStar).SelectMany(row => new[] { row.num, row.largeNum.x }),
+            .. player.starRankingDatas.Append(player.lastPlayerStar)
+                .SelectMany(row => new[] { row.num, row.largeNum.x }),
         ];
         if (!numbers.All(float.IsFinite)) return "A number is not finite.";
 

@@ -91,7 +91,8 @@ public sealed partial class UIMapWindow
             steps.Append(ScrollTo(_curMapIndex));
         }
 
-        steps.Append(_curWeiZhiImg.RectTransform.TweenAnchoredPosition(next.RectTransform.AnchoredPosition, MarkerSeconds));
+        steps.Append(
+            _curWeiZhiImg.RectTransform.TweenAnchoredPosition(next.RectTransform.AnchoredPosition, MarkerSeconds));
         for (var i = 0; i < Blinks; i++)
         {
             steps.Append(next.TweenAlpha(0, NextBlinkSeconds)).Append(next.TweenAlpha(1, NextBlinkSeconds));

@@ -2,7 +2,7 @@ using Foundation;
 
 namespace Quellmarch;
 
-/// <summary>The world map: a page of ten areas for each turn, and what the player's progress earns by the hour.</summary>
+/// <summary>The world map: a page of ten areas for each turn, and what progress earns by the hour.</summary>
 public sealed partial class UIMapWindow : DismissibleWindow, IStageFlowWindow
 {
     private const int AreaTextId = 3;
@@ -65,7 +65,8 @@ public sealed partial class UIMapWindow : DismissibleWindow, IStageFlowWindow
         (money.Value, diamonds.Value) = (PerHour(row.money), PerHour(row.diamond));
 
         string PerHour(string amount) =>
-            LanguageCtrl.Instance.Format(PerHourTextId, UnitConvertMgr.Instance.GetIntValue(new Long2(amount) * periods));
+            LanguageCtrl.Instance.Format(
+                PerHourTextId, UnitConvertMgr.Instance.GetIntValue(new Long2(amount) * periods));
     }
 
     private void InitOfflineGo(bool isChange)

@@ -42,7 +42,8 @@ public sealed class UIOfflineWindow : UIWindow
 
         var player = PlayerMgr.Instance;
         (_rewardMoney, _rewardDiamond, _isUnpaid) = (player.GetOfflineIncome(), player.GetOfflineDiamond(), true);
-        _timeText.Value = LanguageCtrl.Instance.Format(TimeAwayText, TimeUtils.secondsToString2(player.GetOfflineTime()));
+        _timeText.Value =
+            LanguageCtrl.Instance.Format(TimeAwayText, TimeUtils.secondsToString2(player.GetOfflineTime()));
         _moneyText.Value = $"+{UnitConvertMgr.Instance.GetIntValue(_rewardMoney)}";
         _diamondText.Value = $"+{UnitConvertMgr.Instance.GetIntValue(_rewardDiamond)}";
     }
