@@ -13,8 +13,6 @@ public static class Input
     /// <summary>1 from the frame in which a touch begins to the one in which it ends.</summary>
     public static int TouchCount => Phase == TouchPhase.None ? 0 : 1;
 
-    public static bool IsPointerDown => Phase is not (TouchPhase.None or TouchPhase.Ended);
-
     /// <summary>In screen units from the bottom left, pressed or not.</summary>
     public static Vector2 PointerPosition => Feed.Position;
 

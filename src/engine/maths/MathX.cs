@@ -37,9 +37,6 @@ public static class MathX
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    /// <summary>The shorter turn between two angles, in degrees from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-9f);
 }

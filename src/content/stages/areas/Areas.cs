@@ -60,7 +60,9 @@ internal static class Areas
             Water = Hex(0x9fe0f8),
             Light = () => new Lighting
             {
-                Sun = new(0.42f, 0.38f, 0.26f), Sky = new(0.64f, 0.7f, 0.84f), Fog = Hex(0xf0f6ff),
+                Sun = new(0.42f, 0.38f, 0.26f),
+                Sky = new(0.64f, 0.7f, 0.84f),
+                Fog = Hex(0xf0f6ff),
             },
         },
         [
@@ -127,7 +129,9 @@ internal static class Areas
             RoadMarks = Palette.Sand,
             Light = () => new Lighting
             {
-                SunDirection = V(0.9f, -1, 0.5f), Sun = new(0.62f, 0.48f, 0.28f), Fog = Hex(0xffd9b0),
+                SunDirection = V(0.9f, -1, 0.5f),
+                Sun = new(0.62f, 0.48f, 0.28f),
+                Fog = Hex(0xffd9b0),
             },
         },
         [
@@ -150,7 +154,10 @@ internal static class Areas
             RoadMarks = Hex(0x5e4632),
             Light = () => new Lighting
             {
-                Sun = new(0.42f, 0.44f, 0.28f), Fog = Hex(0xa8ccb4), FogStart = 82, FogEnd = 220,
+                Sun = new(0.42f, 0.44f, 0.28f),
+                Fog = Hex(0xa8ccb4),
+                FogStart = 82,
+                FogEnd = 220,
             },
         },
         [
@@ -174,7 +181,9 @@ internal static class Areas
             RoadMarks = Palette.Orange,
             Light = () => new Lighting
             {
-                Sun = new(0.62f, 0.46f, 0.26f), Ground = new(1.2f, 0.9f, 0.72f), Fog = Hex(0xb8603c),
+                Sun = new(0.62f, 0.46f, 0.26f),
+                Ground = new(1.2f, 0.9f, 0.72f),
+                Fog = Hex(0xb8603c),
             },
         },
         [
@@ -197,7 +206,10 @@ internal static class Areas
             RoadMarks = Palette.Sky,
             Light = () => new Lighting
             {
-                Sun = new(0.66f, 0.62f, 0.52f), Sky = new(0.46f, 0.5f, 0.7f), Fog = Hex(0x1a1c44), FogEnd = 240,
+                Sun = new(0.66f, 0.62f, 0.52f),
+                Sky = new(0.46f, 0.5f, 0.7f),
+                Fog = Hex(0x1a1c44),
+                FogEnd = 240,
             },
         },
         [

@@ -179,7 +179,8 @@ internal static class Farmland
             .Field(V(15, -26), V(14, 11));
         var plan = new BossPlan(GreatMachines.Combine, Towers: 2, Guns: 2, Squads: 2, VehicleKind.Tank)
         {
-            HasDome = true, Plates = 3,
+            HasDome = true,
+            Plates = 3,
         };
         stage.Boss(plan, Arenas.CropCircle);
     }
