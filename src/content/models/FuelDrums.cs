@@ -28,6 +28,7 @@ internal static class FuelDrums
         {
             _attackId = TableIds.PropAttack(stage),
             _explosionFx = blast,
+            _explosionAudio = "propExplode",
             _grayMat = new Color(0.3f, 0.32f, 0.6f),
         });
     }

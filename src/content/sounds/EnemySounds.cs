@@ -8,9 +8,6 @@ internal static class EnemySounds
 {
     public static void Register()
     {
-        Synth.Once("enemyShoot", 0.14f, 0.24f, () => Crack(1700, 0.07f, 20) + Thump(210, 0.07f) * 0.6f);
-        Synth.Once("enemyCannon", 0.45f, 0.36f, () =>
-            Thump(88, 0.3f) * 0.7f + Crack(950, 0.25f, 21) * 1.5f + Rumble(240, 22).Struck(0.5f) * 0.5f);
         Synth.Once("propExplode", 1, 0.56f, () =>
             Blast(0.8f, 23)
             + Clang(190, 0.4f) * 0.5f

@@ -18,12 +18,5 @@ internal static class WeaponSounds
 
         Synth.Once("tankShoot", 0.5f, 0.46f, () =>
             Thump(70, 0.35f) + Blast(0.3f, 7) * 0.5f + Crack(1400, 0.2f) + Clang(420, 0.12f).After(0.24f) * 0.15f);
-        Synth.Once("tankHit", 0.85f, 0.54f, () => Blast(0.75f, 8) + Crackle(40, 800, 9).Struck(1.1f) * 0.7f);
-
-        Synth.Loop("flameLoop", 2, 0.3f, () =>
-            Waver(Rumble(330, 10), 0.25f, 9) + Rush(Waver(950, 0.2f, 2), 11) * 0.4f + Crackle(22, 2100, 12) * 0.6f);
-
-        Synth.Once("particleShoot", 0.4f, 0.3f, () =>
-            Sine(Waver(Glide(1500, 260, 0.25f), 0.12f, 48)).Struck(0.4f) + Thump(140, 0.12f) * 0.5f);
     }
 }

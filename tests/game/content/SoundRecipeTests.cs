@@ -25,7 +25,7 @@ public sealed class SoundRecipeTests : IDisposable
     [Theory]
     [InlineData("Audio/LaserLoop")]
     [InlineData("Audio/tornadoLoop")]
-    [InlineData("Audio/flameLoop")]
+    [InlineData("Audio/ufoLoop")]
     public void ALoopNeitherClicksNorSwellsAtItsSeam(string path)
     {
         var samples = Resources.Load<SoundClip>(path)!.Samples;

@@ -12,6 +12,9 @@ public sealed class Explosive : Component, IHit
     /// <summary>The explosion, on a child. It does not play when enabled.</summary>
     [Authored] internal ParticleSystem _explosionFx = null!;
 
+    /// <summary>A name under "Audio/"; may be empty.</summary>
+    [Authored] internal string _explosionAudio = "";
+
     /// <summary>The tints of all its meshes while it is whole and once it is burnt.</summary>
     [Authored] internal Color _normalMat = Color.White, _grayMat = Color.White;
 
@@ -32,6 +35,7 @@ public sealed class Explosive : Component, IHit
         selfCollider.Enabled = false;
         _bombAttack.Attack(Transform, Transform.Position, Vector3.Up);
         _explosionFx.Play();
+        BattleSounds.PlayNamed(_explosionAudio);
         SetGrayMat();
     }
 
