@@ -53,9 +53,9 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
     private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
     /// <summary>Most of the screen is scenery, so half the taps are aimed at a control.</summary>
-    private Vector2 Somewhere()
+    private Vector2 Somewhere(Component? within = null)
     {
-        var controls = UIController.Instance.GetAllInChildren<Control>()
+        var controls = (within ?? UIController.Instance).GetAllInChildren<Control>()
             .FindAll(control => Screen.SafeArea.Contains(control.RectTransform.ScreenRect.Center));
         return controls.Count == 0 || _random.Next(2) == 0
             ? Anywhere()
@@ -68,7 +68,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
         switch (_random.Next(1000))
         {
             case < 380: _game.Tap(Somewhere()); break;
-            case < 500: _audit.DoubleTap(Somewhere()); break;
+            case < 500: _audit.DoubleTap(Somewhere(within: Bot.OpenWindow<UIWindow>())); break;
             case < 560: _game.Drag(Somewhere(), Anywhere(), _random.Next(1, 20)); break;
             case < 600: _game.TurnWheel(Somewhere(), _random.Next(-3, 4)); break;
             case < 615: _game.PressKey(Key.Escape); break;
