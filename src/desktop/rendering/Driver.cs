@@ -3,13 +3,21 @@ using Raylib_cs;
 
 namespace Quellmarch.Desktop;
 
-/// <summary>Asks OpenGL about itself, which the drawing library has no calls for.</summary>
+/// <summary>The few things of OpenGL that the drawing library has no calls for.</summary>
 internal static unsafe class Driver
 {
     private const uint Vendor = 0x1F00;
     private const uint Name = 0x1F01;
     private const uint Version = 0x1F02;
     private const uint MaxDrawBuffers = 0x8824;
+
+    private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
+
+    /// <summary>Has the device start on what it has been given so far.</summary>
+    public static void Flush()
+    {
+        if (FlushCall != null) FlushCall();
+    }
 
     public static GraphicsFacts ReadFacts()
     {

@@ -10,12 +10,18 @@ internal sealed class MeshPass
     private const int ShadowSize = 768;
     private const int FrontFaces = 0;
 
+    // Without a GPU the vertices are worked on this thread and the pixels on others, which start only at a flush.
+    // So the land, which has most of the pixels, goes first, and the rest follows in portions.
+    private const float LandRadius = 50;
+    private const int InstancesPerFlush = 300;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly ShaderProgram _depth = Shaders.Depth();
     private readonly ShaderProgram _lit = Shaders.Lit();
     private readonly ShaderProgram _unlit = Shaders.Unlit();
     private readonly uint _shadowTarget = Rlgl.LoadFramebuffer();
     private readonly uint _shadowMap = Rlgl.LoadTextureDepth(ShadowSize, ShadowSize, false);
+    private int _unflushedInstances;
 
     public MeshPass() => Rlgl.FramebufferAttach(
         _shadowTarget, _shadowMap, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
@@ -41,18 +47,20 @@ internal sealed class MeshPass
     {
         BeginSolids();
         UseLit(view);
-        Draw(view, Material.Lit);
+        Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
+        Flush();
+        Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: <= LandRadius });
 
         _unlit.Use();
         _unlit.Set("viewProjection", view.ViewProjection);
         _unlit.Set("coverage", 1);
-        Draw(view, Material.Glowing);
+        Draw(view, static batch => batch.Material == Material.Glowing);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        Draw(view, Material.Transparent);
+        Draw(view, static batch => batch.Material == Material.Transparent);
         _unlit.Set("coverage", 0);
-        Draw(view, Material.Additive);
+        Draw(view, static batch => batch.Material == Material.Additive);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -86,11 +94,11 @@ internal sealed class MeshPass
         Rlgl.EnableTexture(_shadowMap);
     }
 
-    private void Draw(View view, Material material)
+    private void Draw(View view, Predicate<MeshBatch> belongs)
     {
         foreach (var batch in view.Meshes)
         {
-            if (batch.Material == material) Draw(batch.Mesh, batch.Visible);
+            if (belongs(batch)) Draw(batch.Mesh, batch.Visible);
         }
     }
 
@@ -99,5 +107,13 @@ internal sealed class MeshPass
         if (instances.Count == 0) return;
         _meshes[mesh].Draw(instances);
         DrawCalls++;
+        _unflushedInstances += instances.Count;
+        if (_unflushedInstances >= InstancesPerFlush) Flush();
+    }
+
+    private void Flush()
+    {
+        _unflushedInstances = 0;
+        Driver.Flush();
     }
 }
