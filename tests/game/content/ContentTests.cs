@@ -46,6 +46,20 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void EverySpriteWhoseNameTheGameComposesExists()
+    {
+        Sprite?[] sprites =
+        [
+            AssetHelper.GetStagePic("reward"),
+            .. Enumerable.Range(1, 3).Select(AssetHelper.GetMinCiMedalPic),
+            .. Enumerable.Range(0, RandomNameInfoMgr.CountryCount).Select(AssetHelper.GetCountry),
+            .. PowerInfoMgr.Instance.AllPowers.Select(row => AssetHelper.GetPowerPic(row.type.ToString())),
+            .. PowerInfoMgr.Instance.AllPowers.Select(row => AssetHelper.GetCoinTypePic(row.coinType.ToString())),
+        ];
+        Assert.All(sprites, Assert.NotNull);
+    }
+
+    [Fact]
     public void TemplatesNameOnlyEffectsAndSoundsThatExist()
     {
         foreach (var component in Templates.SelectMany(template => template.GetAllInChildren<Component>(true)))
@@ -92,6 +106,21 @@ public sealed class ContentTests : IDisposable
 
         static string Placeholders(string text) =>
             string.Concat(Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order());
+    }
+
+    [Fact]
+    public void NoRivalsNameHasAMissingGlyph()
+    {
+        var label = SceneObject.Create<RectTransform>("label").Owner.Add(new Text { Font = Fonts.General });
+        var rows = Table.Read<RandomNameInfo>(Files.randomNameInfo).Count;
+        for (var row = 0; row < rows; row++)
+        {
+            foreach (var country in Enum.GetValues<CountryName>())
+            {
+                label.Value = RandomNameInfoMgr.Instance.GetRandomName(row, country);
+                Assert.False(label.HasMissingGlyphs, label.Value);
+            }
+        }
     }
 
     [Fact]
