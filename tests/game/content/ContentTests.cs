@@ -154,6 +154,7 @@ public sealed class ContentTests : IDisposable
     public void EveryStageKeepsTheRulesAndHasALayoutOfItsOwn()
     {
         var layouts = new HashSet<string>();
+        var services = SceneObject.FindAll<Component>();
         Assert.All(Campaign.Stages, stage =>
         {
             Assert.True(Scenes.LoadNow(Campaign.SceneName(stage)));
@@ -166,7 +167,9 @@ public sealed class ContentTests : IDisposable
 
             var colliders = SceneObject.FindAll<Collider>(includeInactive: true);
             Assert.All(colliders, AssertAttacksTreatItRight);
-            if (Campaign.TypeOf(stage) != StageType.reward) AssertGarrison(stage);
+            Assert.DoesNotContain(SceneObject.FindAll<Component>().Except(services), IsSingleton);
+            if (Campaign.TypeOf(stage) == StageType.reward) AssertLanes();
+            else AssertGarrison(stage);
             var standing = colliders.Where(collider => collider.Owner.Layer != LayerNames.NumberOf(Layers.Ground));
             Assert.True(layouts.Add(string.Concat(standing.Select(collider => collider.WorldCenter))));
         });
@@ -175,13 +178,36 @@ public sealed class ContentTests : IDisposable
     private static void AssertAttacksTreatItRight(Collider collider)
     {
         var layer = LayerNames.NameOf(collider.Owner.Layer);
-        if (collider.Get<IHit>() is not null) Assert.Equal(Layers.Target, layer);
+        var isOnlyCollider = collider.Get<Collider>() == collider;
+        if (collider.Get<IHit>() is not null) Assert.True(layer == Layers.Target && isOnlyCollider);
         else if (layer == Layers.Ground || collider.IsTrigger) Assert.True(collider.Require<Body>().IsKinematic);
         else if (collider.Get<Body>() is null) Assert.Contains(layer, new[] { Layers.Building, Layers.Prop });
     }
 
+    private static bool IsSingleton(Component component) =>
+        component.GetType().BaseType!.Name.StartsWith("MonoSingleton");
+
+    private static void AssertLanes()
+    {
+        var lanes = Assert.Single(SceneObject.FindAll<RewardGameSceneMono>());
+        Assert.InRange(X(lanes._startFightPos), X(lanes._startPos), X(lanes._endPos));
+        Assert.Equal(X(lanes._endPos), X(lanes._endFightPos));
+        Assert.NotNull(lanes._createPar);
+
+        static float X(SceneObject marker) => marker.Transform.Position.X;
+    }
+
     private static void AssertGarrison(int stage)
     {
+        // The tutorial's finger points at the first target.
+        if (stage <= 3) Assert.All(SceneObject.FindAll<Enemy>(), enemy => Assert.True(enemy is Role or Traffic));
+
+        // A dead enemy is switched off, and its remains must stay in view.
+        Assert.All(SceneObject.FindAll<Role>(), soldier => Assert.Empty(soldier.GetAllInChildren<DeathRole>(true)));
+        Assert.All(
+            SceneObject.FindAll<Traffic>(),
+            car => Assert.DoesNotContain(car._brokenModel.Transform, car.GetAllInChildren<Transform>(true)));
+
         Assert.Contains(SceneObject.FindAll<ArmedEnemy>(), enemy => enemy._defenseId > 0);
         Assert.NotNull(EnemyMgr.Instance.GetEnemyConfig(stage));
         Assert.All(SceneObject.FindAll<ArmedEnemy>().Where(enemy => enemy._defenseId > 0),
