@@ -10,10 +10,6 @@ public sealed class UpdateManager : MonoSingleton<UpdateManager>
     private readonly List<UpdateEvent> _fixedUpdateEventList = [];
     private readonly List<TimerEvent> _timerList = [];
 
-    /// <summary>How many listeners and timers are held: what a leak would make grow.</summary>
-    internal int RecordCount =>
-        _updateEventList.Count + _lateUpdateEventList.Count + _fixedUpdateEventList.Count + _timerList.Count;
-
     /// <summary>Null for a type that is none of the three.</summary>
     public UpdateEvent? AddListener(
         string name, UpdaterType type, BreakConditionHandler? condition, Action? updateAction, Action? endAction)
