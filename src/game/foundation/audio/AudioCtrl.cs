@@ -3,7 +3,7 @@ using Quellmarch;
 namespace VeskFramework;
 
 /// <summary>Plays every sound of the game, by resource path. A missing clip is silence.</summary>
-public sealed partial class AudioCtrl
+public sealed partial class AudioCtrl : IManager
 {
     public int BackgroundPriority;
     public int SinglePriority = 10;
