@@ -31,6 +31,24 @@ public sealed class EventBusTests : ServiceTest
         Assert.Single(TakeErrors());
     }
 
+    [Fact]
+    public void EachRemovalTakesOneOfTheEqualHandlers()
+    {
+        // Every method group below is a new delegate, equal to the others by object and method.
+        Bus.AddListener(Event, Hear);
+        Bus.AddListener(Event, Hear);
+        Bus.TriggerEvent(Event);
+        Bus.RemoveListener(Event, Hear);
+        Bus.TriggerEvent(Event);
+        Bus.RemoveListener(Event, Hear);
+        Bus.RemoveListener(Event, Hear);
+        Bus.RemoveListener(EnumEventType.Event_Stage_Start, Hear);
+        Bus.TriggerEvent(Event);
+
+        Assert.Equal("HHH", _heard);
+        Assert.Empty(Bus.Router);
+    }
+
     private void Hear(BaseEventArgs args) => _heard += "H";
 
     private void Leave(BaseEventArgs args)

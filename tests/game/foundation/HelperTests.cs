@@ -73,4 +73,17 @@ public sealed class HelperTests : ServiceTest
         Assert.Equal(2, Game.Logged.Count);
         Assert.Equal(2, TakeErrors().Count(line => line.Contains(nameof(LoggersKeepToTheirLevelsAndNameTheirCaller))));
     }
+
+    [Fact]
+    public void AModuleKeepsItsFirstLoggerWhichFallsSilentWhenSwitchedOff()
+    {
+        var system = MyDebug.Create("SYS", "#ffffffff");
+        Assert.Same(MyDebug.Sys, system);
+        system.Log("on");
+        system.DebugOut = false;
+        system.LogError("off");
+        system.LogException(new InvalidOperationException());
+
+        Assert.EndsWith("|INFO|<b><color=#000000ff> SYS|      on</color></b>", Assert.Single(Game.Logged).Message);
+    }
 }

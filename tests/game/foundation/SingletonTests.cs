@@ -7,10 +7,15 @@ public sealed class SingletonTests : ServiceTest
     {
         var first = Plain.Instance;
         Assert.Same(first, Plain.Instance);
-        Assert.Throws<SingletonException>(() => new Plain());
+        var second = Assert.Throws<SingletonException>(() => new Plain());
+        Assert.Equal("This Quellmarch.Tests.SingletonTests+Plain Singleton Instance is not null !!!", second.Message);
+
+        Plain.Release();
+        var released = Plain.Instance;
+        Assert.NotSame(first, released);
 
         using var next = new HeadlessRun();
-        Assert.NotSame(first, Plain.Instance);
+        Assert.NotSame(released, Plain.Instance);
     }
 
     [Fact]
