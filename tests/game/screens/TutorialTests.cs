@@ -164,6 +164,7 @@ public sealed class TutorialTests : PlayScreenTest
         var start = Game.Clock.Seconds;
         Game.StepUntil(() => IsPointing);
         Assert.InRange(Game.Clock.Seconds - start, 4.1, 4.4);
+        Assert.False(Tutorial._powerBtn.Owner.IsActive || Tutorial._batteryBtn.Owner.IsActive);
 
         Game.Click(Tutorial.GetAllInChildren<UIPowerPanelItem>().Single(card => card.Index == 2)._upBtn);
         Assert.Equal((0, Rich), (Time.Scale, Coins));

@@ -156,7 +156,9 @@ public sealed partial class UIMainPageGuide
 
     private void OfferTurretTab()
     {
-        _batteryBtn.Owner.SetActive(true);
+        var hasTabs = Guide.CheckComplete(GuideType.UpPower_205);
+        _powerBtn.Owner.SetActive(hasTabs);
+        _batteryBtn.Owner.SetActive(hasTabs);
         OpenGuideWindow()?.SetUnlockBatteryPanel(true);
         _tabHighlight.Lift(_batteryBtn);
         Time.Scale = 0;

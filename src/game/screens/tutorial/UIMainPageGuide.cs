@@ -67,11 +67,12 @@ public sealed partial class UIMainPageGuide : UIMainPageBase, IGuidePage
         if (CurrentStep == GuideType.OpenPopup_201) Begin(WaitPassLv1());
     }
 
+    /// <summary>While the first upgrade is taught the tray has no tabs: the turret lesson brings them.</summary>
     private void ShowTray(bool isShown)
     {
         _downBtnPanel.Owner.SetActive(isShown);
         _powerUpPanel.Owner.SetActive(isShown);
-        _powerBtn.Owner.SetActive(isShown);
+        _powerBtn.Owner.SetActive(Guide.CheckComplete(GuideType.UpPower_205));
     }
 
     private void OnPowerBtnClick()
