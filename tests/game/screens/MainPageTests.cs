@@ -11,10 +11,26 @@ public sealed class MainPageTests : PlayScreenTest
     [Fact]
     public void TheLoadingBarFillsAndHandsOverOnce()
     {
-        Launch(null);
+        Vector3[] places = [new(-6, 0, 2), new(-2, 0, 3), new(2, 0, 4), new(6, 0, 5)];
+        Launch(null, scenery: () =>
+        {
+            var anchor = new SceneObject("Deck") { Tag = Tags.Deck }.Transform;
+            foreach (var place in places)
+            {
+                var spot = new SceneObject("Place").Transform;
+                spot.SetParent(anchor);
+                spot.Position = place;
+            }
+        });
         var starts = Game.Record(EnumEventType.Event_Game_Start);
         var loading = (UILoadingPage)UIController.Instance.CurrentPage!;
         Assert.Equal(0, loading._processSlider.Value);
+
+        // The bar eases on game time.
+        Time.Scale = 0;
+        Game.StepSeconds(1);
+        Assert.Equal(0, loading._processSlider.Value);
+        Time.Scale = 1;
 
         Game.StepSeconds(2.5);
         Assert.InRange(loading._processSlider.Value, 0.8f, 0.95f);
@@ -24,6 +40,8 @@ public sealed class MainPageTests : PlayScreenTest
         Assert.Equal(1, loading._processSlider.Value);
         Assert.Single(starts);
         Assert.False(loading.Exists);
+        var decks = SceneObject.FindAll<BallDeckModel>(includeInactive: true).OrderBy(deck => deck.BallType);
+        Assert.Equal(places, decks.Select(deck => deck.Transform.Position));
     }
 
     [Theory]

@@ -42,13 +42,14 @@ public abstract class PlayScreenTest : IDisposable
 
     protected static void HitBase(float share) => Stage.Player!.Hit(Stage.Player.MaxHealth * share, new ImpulseData());
 
-    private protected void Launch(PreparedPlayer? player) =>
-        Game = HeadlessGame.Start(player, beforeLaunch: RegisterEmptyStages);
+    /// <param name="scenery">Adds to every stage's scene.</param>
+    private protected void Launch(PreparedPlayer? player, Action? scenery = null) =>
+        Game = HeadlessGame.Start(player, beforeLaunch: () => RegisterEmptyStages(scenery));
 
     /// <summary>Quits, starts again on the same save and waits for play.</summary>
     protected void Restart()
     {
-        Game = Game.Restart(beforeLaunch: RegisterEmptyStages);
+        Game = Game.Restart(beforeLaunch: () => RegisterEmptyStages(null));
         Game.StepUntil(() => Stage.InGaming);
     }
 
@@ -67,17 +68,16 @@ public abstract class PlayScreenTest : IDisposable
         return (T)Page.CurrentWindow!;
     }
 
-    private static void RegisterEmptyStages()
+    private static void RegisterEmptyStages(Action? scenery)
     {
         for (var stage = 1; stage <= PlayerMgr.StagesPerTurn; stage++)
         {
-            Scenes.Register(Campaign.SceneName(stage), EmptyStage);
+            Scenes.Register(Campaign.SceneName(stage), () =>
+            {
+                new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+                new SceneObject("Base").Add<PlayerModel>();
+                scenery?.Invoke();
+            });
         }
-    }
-
-    private static void EmptyStage()
-    {
-        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
-        new SceneObject("Base").Add<PlayerModel>();
     }
 }

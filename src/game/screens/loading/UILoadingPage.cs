@@ -9,10 +9,14 @@ public sealed class UILoadingPage : UIPage
     /// <summary>The bar eases towards its end and would never reach it, so it jumps from this near.</summary>
     private const float NearEnough = 0.05f;
 
+    /// <summary>A load that has come this far has only its activation left.</summary>
+    private const float AlmostLoaded = 0.9f;
+
     [Authored] internal Slider _processSlider = null!;
 
     private bool _loadEnd;
     private float _currentProcess;
+    private float _targetProcess;
 
     protected override void InitPage(object? args)
     {
@@ -30,13 +34,14 @@ public sealed class UILoadingPage : UIPage
         }
 
         yield return Wait.Until(() => operation.IsDone);
-        this.AddUpdateListener(UpdaterType.Update, () => _loadEnd, Advance, null);
+        this.AddUpdateListener(UpdaterType.Update, () => _loadEnd, () => Advance(operation), null);
     }
 
-    private void Advance()
+    private void Advance(SceneLoad operation)
     {
-        _currentProcess = float.Lerp(_currentProcess, 1, MathX.Clamp01(Time.Delta));
-        var hasArrived = 1 - _currentProcess <= NearEnough;
+        _targetProcess = operation.Progress;
+        _currentProcess = float.Lerp(_currentProcess, _targetProcess, MathX.Clamp01(Time.Delta));
+        var hasArrived = _targetProcess >= AlmostLoaded && _targetProcess - _currentProcess <= NearEnough;
         if (hasArrived) _currentProcess = 1;
         UpdateProgressSlider();
         if (hasArrived) OnLoadingEnd();
