@@ -8,7 +8,9 @@ public sealed partial class UIMainPage
     private void WireRankButton()
     {
         OpenWindowOnClick<UIRankingWindow>(_rankBtn, UIPrefabPath.UI_RankingWindow, false);
-        this.Listen(EnumEventType.Event_RankWindow_Changed, () => _rankBtn_redDot.Check(null));
+        this.Listen(EnumEventType.Event_RankWindow_Changed, OnRankChanged);
         Bobbing.Play(_rankBtn_redDot._RedDot, _rankBtn_redDot._RedDot.LocalPosition.Y);
     }
+
+    private void OnRankChanged() => _rankBtn_redDot.Check(null);
 }

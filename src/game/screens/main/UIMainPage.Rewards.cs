@@ -17,8 +17,10 @@ public sealed partial class UIMainPage
         this.Listen(EnumEventType.Event_Task_Daily_GainReward, InitTaskBtnRedHot);
         this.Listen(EnumEventType.Event_Task_Ach_GainReward, InitTaskBtnRedHot);
         this.Listen(EnumEventType.Event_Task_Finish, InitTaskBtnRedHot);
-        this.Listen(EnumEventType.Event_MainPage_WatchAdsGetConis, () => _shopBtn_redDot.Check());
+        this.Listen(EnumEventType.Event_MainPage_WatchAdsGetConis, OnWatchAdsGetConis);
     }
 
     private void InitTaskBtnRedHot() => _taskBtn_redDot.Check();
+
+    private void OnWatchAdsGetConis() => _shopBtn_redDot.Check();
 }

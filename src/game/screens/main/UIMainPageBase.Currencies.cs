@@ -31,6 +31,8 @@ public abstract partial class UIMainPageBase
 
     protected virtual void OnAddDiamondBtnClick() => UIShopPopup.Visit();
 
+    private static void OnShopBtnClick() => UIShopPopup.Visit();
+
     private void UpdateMoney()
     {
         if (_moneyBounce is not { IsAlive: true })

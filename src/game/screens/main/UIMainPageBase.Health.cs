@@ -17,12 +17,12 @@ public abstract partial class UIMainPageBase
     /// <summary>The page may open in mid-stage, long after the base has registered.</summary>
     private void InitHealth()
     {
-        if (Game.InGaming) WatchHealth();
+        if (Game.InGaming) OnPlayerRegisterEnd();
         OnPlayerHealthChanged(_watchedHealth?.Value ?? 1);
         _drain?.Kill(complete: true);
     }
 
-    private void WatchHealth()
+    private void OnPlayerRegisterEnd()
     {
         ForgetHealth();
         _watchedHealth = Game.Player?.HealthValue;

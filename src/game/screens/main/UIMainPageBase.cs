@@ -31,10 +31,10 @@ public abstract partial class UIMainPageBase : UIPage, IPlayPage
 
         OpenWindowOnClick<UISettingWindow>(_settingBtn, UIPrefabPath.UI_SettingWindow);
         OpenWindowOnClick<UIMapWindow>(_mapBtn, UIPrefabPath.UIMapWindow);
-        _shopBtn.Clicked += () => UIShopPopup.Visit();
+        _shopBtn.Clicked += OnShopBtnClick;
         _addDiamondBtn.Clicked += OnAddDiamondBtnClick;
         this.Listen(EnumEventType.Event_Game_Start, OnGameStart);
-        this.Listen(EnumEventType.Event_Game_PlayerRegisterEnd, WatchHealth);
+        this.Listen(EnumEventType.Event_Game_PlayerRegisterEnd, OnPlayerRegisterEnd);
         this.Listen(EnumEventType.Event_Game_End, OnGameEnd);
         this.Listen(EnumEventType.Event_Player_Money, UpdateMoney);
         this.Listen(EnumEventType.Event_Player_Diamond, UpdateDiamond);

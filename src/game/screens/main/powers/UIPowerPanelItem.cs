@@ -93,13 +93,16 @@ public sealed class UIPowerPanelItem : ScrollRectItem
             UILackWindow.OpenFor(power.coinType);
             return;
         }
-        RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_upBattery_xia, _upBtn.Transform.Position);
+        PlayRigboneAnim();
         AudioCtrl.Instance.PlaySingleSound2D(GameAudio.UIUpgrade, false, 1);
         PlayerMgr.Instance.CutCoin(power.coinType, new Long2(power.price));
         PlayerMgr.Instance.UpdatePower(power.type);
         Events.Raise(EnumEventType.Event_MainPage_UpgradePower, power.type);
         InitData();
     }
+
+    private void PlayRigboneAnim() =>
+        RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_upBattery_xia, _upBtn.Transform.Position);
 
     private void OnDescBtnClick()
     {

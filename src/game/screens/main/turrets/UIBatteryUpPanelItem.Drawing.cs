@@ -88,9 +88,14 @@ public sealed partial class UIBatteryUpPanelItem
 
     private void PlayUpImgAnim()
     {
+        DestoryUpImgAnim();
+        Bobbing.Play(_upImg, restY: 0);
+    }
+
+    private void DestoryUpImgAnim()
+    {
         Tweens.Kill(_upImg);
         _upImg.ResetLocalPose();
-        Bobbing.Play(_upImg, restY: 0);
     }
 
     private void PlayLockImgAnim()

@@ -105,10 +105,13 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
             return;
         }
 
-        RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_upBattery_xia, _itemBg.Transform.Position, LevelUpFxScale);
+        PlayRigboneAnim();
         Player.CutCoin(ball.coinType, PriceAfter(ball));
         InitData(Player.UpgradeBattery(ball.type) ?? ball);
     }
+
+    private void PlayRigboneAnim() =>
+        RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_upBattery_xia, _itemBg.Transform.Position, LevelUpFxScale);
 
     private void OnUnlockBattery(GuideType step)
     {
