@@ -63,6 +63,29 @@ public sealed class EnemyTests : BattleTest
     }
 
     [Theory]
+    [InlineData(false, false, true, new string[0])]
+    [InlineData(false, true, true, new[] { GameAudio.enemyDie })]
+    [InlineData(false, true, false, new string[0])]
+    [InlineData(true, false, true, new[] { GameAudio.vehicleHit })]
+    [InlineData(true, false, false, new string[0])]
+    [InlineData(true, true, true, new[] { GameAudio.vehicleHit, GameAudio.vehicleExplode })]
+    [InlineData(true, true, false, new[] { GameAudio.vehicleExplode })]
+    public void ASoldierSoundsOnlyHisDeathAndAVehicleAlwaysItsExplosion(
+        bool isVehicle, bool isKilling, bool playAudio, string[] sounds)
+    {
+        Start(() =>
+        {
+            Soldier(Vector3.Zero);
+            Vehicle(FarAway);
+        });
+        Enemy target = isVehicle ? The<Traffic>() : The<Role>();
+
+        target.Hit(isKilling ? target.MaxHealth : target.MaxHealth / 2, playAudio);
+
+        Assert.Equal(sounds, PlayingTakes(GameAudio.enemyDie, GameAudio.vehicleHit, GameAudio.vehicleExplode));
+    }
+
+    [Theory]
     [InlineData(1, false, 3)]
     [InlineData(0, false, 0)]
     [InlineData(1, true, 0)]
@@ -122,6 +145,14 @@ public sealed class EnemyTests : BattleTest
         Assert.False(Stage.Player.Alive);
         Assert.Empty(Out(PrefabName.roleDefenseBullet));
         Assert.Single(Out(FxPrefabPath.fx_path + Puff));
+    }
+
+    /// <summary>Those of the sounds of which a numbered take plays now, in the order asked.</summary>
+    private static string[] PlayingTakes(params string[] sounds)
+    {
+        var playing = All<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip).ToHashSet();
+        return [.. sounds.Where(sound =>
+            Enumerable.Range(1, 4).Any(take => playing.Contains(Resources.Load<SoundClip>(sound + take))))];
     }
 
     private static void ArmRifle(float accuracy, float interval)

@@ -67,6 +67,34 @@ public sealed class UpgradeTests : DataTest
     }
 
     [Fact]
+    public void ALevelRowCountsFromTheStageAfterItsOwnAndAnEndlessRowOnArrival()
+    {
+        Start(beforeLaunch: () => ReplaceTable(Files.skillConfig, """
+            [{"type": 4, "lv": 1, "stageId": 5}, {"type": 5, "lv": 1, "stageId": 120, "isTurn": true},
+             {"type": 4, "lv": 2, "stageId": 12}, {"type": 6, "lv": 1, "stageId": 150, "isTurn": true,
+             "tempStageDesc": "soon"}]
+            """));
+        var skills = SkillMgr.Instance;
+
+        Assert.Equal([0, 1, 1, 2], new[] { 5, 6, 12, 13 }.Select(lv => skills.GetSkillDicByStageLv(lv)[SkillType.Laser]));
+        Assert.Equal([0, 1], new[] { 119, 120 }.Select(lv => skills.GetTrunSkillDicByStageLv(lv)[SkillType.Tornado]));
+        Assert.False(skills.GetSkillDicByStageLv(200).ContainsKey(SkillType.Tornado));
+
+        Assert.Equal((SkillType.Laser, 2), (skills.GetSkillTypeById(12, out var granted), granted));
+        Assert.Equal((SkillType.None, -1), (skills.GetSkillTypeById(6, out var none), none));
+        Assert.Equal([5, 12, 12, 12], new[] { 0, 5, 12, 99 }.Select(skills.GetNextSkillStageId));
+        Assert.Equal([0, 0, 5, 12], new[] { 3, 5, 12, 99 }.Select(skills.GetLastSkillStageId));
+
+        Assert.Equal(120, skills.GetMaxStageLv());
+        Assert.Equal((5, 119), (skills.GetFirUnlockSkillStageLv(SkillType.Laser),
+            skills.GetFirUnlockSkillStageLv(SkillType.Tornado)));
+        Assert.Equal((2, 0), (skills.GetMaxLv(SkillType.Laser), skills.GetMaxLv(SkillType.UFO)));
+        Assert.Equal((false, true), (skills.IsMaxLv(SkillType.Laser, 1), skills.IsMaxLv(SkillType.Laser, 2)));
+        Assert.Equal(SkillType.Tornado, skills.GetTrunSkillConfigByStageId(120)?.type);
+        Assert.Null(skills.GetTrunSkillConfigByStageId(121));
+    }
+
+    [Fact]
     public void TheDoubleIncomeRunsOnRealTimeAndEndsOnceAfterARestart()
     {
         Start();

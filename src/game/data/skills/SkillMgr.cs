@@ -6,7 +6,8 @@ public sealed class SkillMgr : Singleton<SkillMgr>
     private List<SkillConfig> _lvSkillConfigs = [];
     private List<SkillConfig> _turnSkillConfigs = [];
 
-    public Dictionary<SkillType, List<SkillConfig>> SkillConfigDict { get; private set; } = [];
+    public IReadOnlyDictionary<SkillType, List<SkillConfig>> SkillConfigDict { get; private set; } =
+        new Dictionary<SkillType, List<SkillConfig>>();
 
     public override void Init()
     {
