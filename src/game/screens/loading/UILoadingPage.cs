@@ -29,7 +29,9 @@ public sealed class UILoadingPage : UIPage
             yield break;
         }
 
+        // A scene that fails to load has been logged, and leaves the page where it is.
         yield return Wait.Until(() => operation.IsDone);
+        if (!operation.HasSucceeded) yield break;
         this.AddUpdateListener(UpdaterType.Update, () => _loadEnd, Advance, null);
     }
 
