@@ -10,8 +10,6 @@ public sealed class ProjectileList
     /// <summary>The end callback to launch each of them with.</summary>
     public Action<Projectile> Forget { get; }
 
-    public int Count => _flying.Count;
-
     public void Add(Projectile projectile) => _flying.Add(projectile);
 
     /// <summary>Fires a straight shell of the given template, and adds it.</summary>

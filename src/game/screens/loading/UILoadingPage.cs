@@ -33,11 +33,13 @@ public sealed class UILoadingPage : UIPage
             yield break;
         }
 
+        // A scene that fails to load has been logged, and leaves the page where it is.
         yield return Wait.Until(() => operation.IsDone);
+        if (!operation.HasSucceeded) yield break;
         this.AddUpdateListener(UpdaterType.Update, () => _loadEnd, () => Advance(operation), null);
     }
 
-    private void Advance(SceneLoad operation)
+    private void Advance(SceneChange operation)
     {
         _targetProcess = operation.Progress;
         _currentProcess = float.Lerp(_currentProcess, _targetProcess, MathX.Clamp01(Time.Delta));
