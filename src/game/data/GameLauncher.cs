@@ -49,9 +49,8 @@ public sealed class GameLauncher : Component
         Owner.KeepAcrossScenes();
         PlatformFactory.Instance.initSDK();
         InitConfig();
-        GunCtrl.Instance.Init();
-        UIFxCtrl.Instance.Init();
-        UIController.Instance.OpenPage<UILoadingPage>(UIPrefabPath.UI_LoadingPage);
+        InitCtrl();
+        StartGame();
         GC.Collect();
     }
 
@@ -91,4 +90,13 @@ public sealed class GameLauncher : Component
         if (!Run.Current.IsPaused) player.ReportOnlineTime();
         player.RecordPlayer();
     }
+
+    private static void InitCtrl()
+    {
+        GunCtrl.Instance.Init();
+        UIFxCtrl.Instance.Init();
+    }
+
+    /// <summary>The loading page takes over from here.</summary>
+    private static void StartGame() => UIController.Instance.OpenPage<UILoadingPage>(UIPrefabPath.UI_LoadingPage);
 }

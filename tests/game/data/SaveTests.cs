@@ -170,6 +170,7 @@ public sealed class SaveTests : DataTest
         {
             save["powers"]![0]!["lv"] = 5000;
             save["powers"]!.AsArray().Add(JsonNode.Parse("""{"typeId": 9, "lv": 1}"""));
+            save["ballDecks"] = JsonNode.Parse("""{"rocket": 5000, "tank": 0}""");
             save["achievementTaskList"]![0]!["taskConfigId"] = 77777;
             save["dailyTaskList"] = JsonNode.Parse("""
                 [{"taskConfigId": 77777}, {"taskConfig": {"id": 301}, "curNum": 4}]
@@ -178,6 +179,11 @@ public sealed class SaveTests : DataTest
 
         Assert.Empty(Game.Errors);
         Assert.Equal([100, 1, 1], Player.Powers.Select(power => power.lv));
+        var turrets = BallMgr.Instance;
+        var top = turrets.GetBallMaxLv(BallType.rocket);
+        Assert.Equal((top, 1), (Player.BallDecks[BallType.rocket], Player.BallDecks[BallType.tank]));
+        Assert.Equal((top, 1), (turrets.GetBall(BallType.rocket)!.lv, turrets.GetBall(BallType.tank)!.lv));
+        Assert.Null(Player.UpgradeBattery(BallType.rocket));
         Assert.Equal((tasks, 4), (Player.DailyTaskList.Count, Progress(QuestType.UseSkill)));
         Assert.Equal(4, Player.AchievementTaskList.Count);
     }

@@ -12,12 +12,7 @@ public sealed class OfflineIncomeConfigMgr : Singleton<OfflineIncomeConfigMgr>
     /// <param name="lv">A level, or <see cref="PlayerLevel"/>.</param>
     public OfflineIncomeConfig? GetOfflineIncomeByLv(int lv)
     {
-        if (lv == PlayerLevel)
-        {
-            var player = PlayerMgr.Instance;
-            lv = player.IsUnlockAllStage() ? StageMgr.Instance.GetMaxId() : player.CurrentStage;
-        }
-
+        if (lv == PlayerLevel) lv = PlayerMgr.Instance.ProgressStageId;
         var found = _rows.FindLast(row => row.lv < lv);
         if (found is null) Log.Error($"没有当前等级{lv}的离线收益配置");
         return found;

@@ -8,8 +8,7 @@ public sealed partial class PlayerMgr
 
     private static readonly PowerInfo NoBonus = new();
 
-    private float InjuryCoefficient =>
-        (IsUnlockAllStage() ? StageMgr.Instance.EndStageSetting : CurrentStageSetting)?.injuryCoe ?? 1;
+    private float InjuryCoefficient => ProgressStageSetting?.injuryCoe ?? 1;
 
     /// <summary>The health with which the base begins every stage.</summary>
     public float GetCurrentHealth() => ConstantMgr.Config.playerHealth;

@@ -20,6 +20,11 @@ public sealed partial class PlayerMgr
 
     public SceneSetting? CurrentSceneSetting { get; private set; }
 
+    /// <summary>The stage whose values grow with progress: the current one, or the last one in endless play.</summary>
+    public int ProgressStageId => IsUnlockAllStage() ? StageMgr.Instance.GetMaxId() : _player.currentStage;
+
+    public StageSetting? ProgressStageSetting => StageMgr.Instance.GetStageSettingById(ProgressStageId);
+
     /// <summary>True on the first stage of an endless turn, which resets coins and powers and brings a skill.</summary>
     public bool IsFirstStageOfTurn => IsUnlockAllStage() && _player.stage_endless % StagesPerTurn == 1;
 

@@ -21,12 +21,16 @@ public sealed class BallMgr : Singleton<BallMgr>
         _ballDict = Balls.ToDictionary(row => row.type);
     }
 
-    /// <summary>Takes the current rows from the saved levels.</summary>
+    /// <summary>Takes the current rows from the saved levels, and fits a level that the table lacks.</summary>
     public void LoadPlayerBall()
     {
-        foreach (var (type, lv) in Owned)
+        foreach (var (type, lv) in Owned.ToList())
         {
-            if (GetBall(type) is not null) BallUpgrade(type, lv);
+            if (GetBall(type) is null) continue;
+
+            // Else the panel would charge for rows that the upgrade cannot reach.
+            if (GetBallByLv(type, lv) is null) Owned[type] = Math.Clamp(lv, 1, GetBallMaxLv(type));
+            BallUpgrade(type, Owned[type]);
         }
     }
 

@@ -23,8 +23,7 @@ public sealed class UIShopMoneyPopupTip : ShopSidePopup
         _icon.Sprite = AssetHelper.GetShopIcon(goods.icon);
         if (goodsType == GoodsType.Gold)
         {
-            var stage = Profile.IsUnlockAllStage() ? StageMgr.Instance.EndStageSetting : Profile.CurrentStageSetting;
-            (_currency, _amount) = (CoinType.money, new Long2(stage!.shopAdsMoney));
+            (_currency, _amount) = (CoinType.money, new Long2(Profile.ProgressStageSetting!.shopAdsMoney));
             _numText.Value = UnitConvertMgr.Instance.GetIntValue(_amount);
         }
         else

@@ -69,8 +69,7 @@ public sealed class UIShopPopupCoinItem : Component
     {
         if (GivesDiamonds) return new Long2(_goodsConfig.content);
 
-        var level = Profile.IsUnlockAllStage() ? StageMgr.Instance.GetMaxId() : Profile.CurrentStage;
-        var stage = StageMgr.Instance.GetStageSettingById(level)!;
+        var stage = Profile.ProgressStageSetting!;
         return new Long2(_goodsConfig.id switch
         {
             _ when IsFree => stage.shopAdsMoney,
