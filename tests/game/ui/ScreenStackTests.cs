@@ -85,6 +85,68 @@ public sealed class ScreenStackTests : CanvasTest
     }
 
     [Fact]
+    public void GoingBackToAWindowDestroysThoseBetweenAndClosingAllEmptiesThePageAtOnce()
+    {
+        var (first, second, third) = (Open<FirstWindow>(true), Open<SecondWindow>(true), Open<ThirdWindow>(true));
+        Game.StepSeconds(0.5);
+        Screens.BackToWindowByType(typeof(FirstWindow));
+        Game.StepSeconds(0.5);
+        Assert.Equal((false, true, false), (second.Exists, third.Exists, third.IsActive));
+        Assert.Same(first, Page.CurrentWindow);
+
+        var counts = new List<int>();
+        Page.OnWindowCount = counts.Add;
+        var another = Open<SecondWindow>(true);
+        Page.CloseAllWindows();
+        Assert.True(Page.CurrentWindow is null && Page.GetWindowByType(typeof(ThirdWindow)) is null);
+        Assert.Equal(0, counts[^1]);
+        Assert.True(first.IsClosing && another.IsClosing);
+        Game.Step();
+        Assert.Equal((false, true), (third.Exists, first.Exists));
+        Game.StepSeconds(0.5);
+        Assert.False(first.Exists || another.Exists);
+        Assert.Equal(0, counts[^1]);
+    }
+
+    [Fact]
+    public void ClearingForANewWindowTakesParkedWindowsAndPopupsWithoutAWord()
+    {
+        var first = Open<FirstWindow>();
+        var box = Screens.OpenPopup<MessageBox>(MessageBox.TemplatePath)!;
+        Screens.CloseWindowByType<FirstWindow>();
+        Game.StepSeconds(0.5);
+        var (changes, counts, goneAfterwards) = (0, new List<int>(), 0);
+        Page.OnWindowChanged += () => changes++;
+        Page.OnWindowCount = counts.Add;
+        first.AfterDestroy += () => goneAfterwards++;
+
+        var second = Open<SecondWindow>(clearFlag: true);
+        Game.Step();
+        Assert.Equal((1, 1), (changes, Assert.Single(counts)));
+        Assert.Equal((false, false, 0), (first.Exists, box.Exists, goneAfterwards));
+        Assert.Same(second, Page.CurrentWindow);
+    }
+
+    [Fact]
+    public void GoingBackToAPageDestroysThoseBetweenAtOnceAndClosesTheCurrentOne()
+    {
+        Panels.Register("other", Panels.Page<OtherPage>);
+        Panels.Register("third", Panels.Page<ThirdPage>);
+        var other = Screens.OpenPage<OtherPage>("other")!;
+        var third = Screens.OpenPage<ThirdPage>("third")!;
+        var closings = new List<string>();
+        other.OnClose += () => closings.Add("other");
+        third.OnClose += () => closings.Add("third");
+
+        Screens.BackToPageByType(Page.GetType());
+        Game.Step();
+        Assert.Equal(["other", "third"], closings);
+        Assert.False(other.Exists || third.Exists);
+        Assert.Equal((Page, true), (Screens.CurrentPage, Page.Owner.IsActive));
+        Assert.Equal([Page.GetType()], Screens.PageTypeList);
+    }
+
+    [Fact]
     public void TheBlockerNeverOutlivesAnAnimation()
     {
         var completed = false;
@@ -147,7 +209,7 @@ public sealed class ScreenStackTests : CanvasTest
         Assert.NotSame(button.Owner, PointerEvents.HitAt(Screen.Size / 2)!.Owner);
     }
 
-    private static T Open<T>() where T : FirstWindow, new()
+    private static T Open<T>(bool keepsCurrent = false, bool clearFlag = false) where T : FirstWindow, new()
     {
         Panels.Register("window", () =>
         {
@@ -156,7 +218,7 @@ public sealed class ScreenStackTests : CanvasTest
             (window.Background, window.Sheet) = (dialog.Background, dialog.Panel);
             return window;
         });
-        return Screens.OpenWindow<T>("window")!;
+        return Screens.OpenWindow<T>("window", null, false, !keepsCurrent, clearFlag)!;
     }
 
     private class FirstWindow : UIWindow
@@ -177,6 +239,15 @@ public sealed class ScreenStackTests : CanvasTest
     }
 
     private sealed class SecondWindow : FirstWindow;
+
+    private sealed class ThirdWindow : FirstWindow;
+
+    private sealed class ThirdPage : UIPage
+    {
+        protected override void InitPage(object? args)
+        {
+        }
+    }
 
     private sealed class OtherPage : UIPage
     {
