@@ -109,13 +109,18 @@ public sealed class ScreenStackTests : CanvasTest
     }
 
     [Fact]
-    public void ClearingForANewWindowTakesParkedWindowsAndPopupsWithoutAWord()
+    public void ReplacingAPopupOrClearingForANewWindowDestroysWithoutAWord()
     {
+        var (changes, counts, goneAfterwards) = (0, new List<int>(), 0);
         var first = Open<FirstWindow>();
+        var earlier = Screens.OpenPopup<MessageBox>(MessageBox.TemplatePath)!;
+        earlier.AfterDestroy += () => goneAfterwards++;
         var box = Screens.OpenPopup<MessageBox>(MessageBox.TemplatePath)!;
+        Game.Step();
+        Assert.Equal((false, true), (earlier.Exists, box.IsActive));
+
         Screens.CloseWindowByType<FirstWindow>();
         Game.StepSeconds(0.5);
-        var (changes, counts, goneAfterwards) = (0, new List<int>(), 0);
         Page.OnWindowChanged += () => changes++;
         Page.OnWindowCount = counts.Add;
         first.AfterDestroy += () => goneAfterwards++;
