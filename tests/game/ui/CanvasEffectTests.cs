@@ -63,6 +63,31 @@ public sealed class CanvasEffectTests : CanvasTest
         Assert.NotSame(effect.Owner, Effects.CreateUIFx(FxPrefabPath.fx_rewardEffect));
     }
 
+    [Theory]
+    [InlineData(0, -1, false, 3.5)]
+    [InlineData(10, -1, false, 5.5)]
+    [InlineData(10, 1, false, 1.0)]
+    [InlineData(10, -5, false, null)]
+    [InlineData(10, 0, false, null)]
+    [InlineData(10, 1, true, null)]
+    public void AParticleEffectLastsAsItsParticlesOrItsTimeSayUnlessItLoops(
+        float rate, float seconds, bool loop, double? lasts)
+    {
+        var (ends, rect) = (0, Page.Group());
+        var recipe = new ParticleRecipe { Delay = 0.5f, Duration = 2, Lifetime = 3, Rate = rate };
+        rect.Owner.Add(new ParticleSystem { Recipe = recipe });
+        var effect = rect.Owner.Add<UIFxEffectModel>();
+        effect.Init(null, new Action(() => ends++), loop, seconds);
+        Game.StepSeconds((lasts ?? 6) - 0.1);
+        Assert.Equal(0, ends);
+        Game.StepSeconds(0.2);
+        Assert.Equal(lasts is null ? 0 : 1, ends);
+
+        effect.Stop();
+        effect.Stop();
+        Assert.Equal(1, ends);
+    }
+
     [Fact]
     public void EffectsTakeNoHitsAndGoBackToThePoolOnTime()
     {
