@@ -103,9 +103,45 @@ public sealed class ScreenStackTests : CanvasTest
         Assert.True(first.IsClosing && another.IsClosing);
         Game.Step();
         Assert.Equal((false, true), (third.Exists, first.Exists));
+
+        // The old one's end must not take the new one of its class with it.
+        var reopened = Open<FirstWindow>(true);
         Game.StepSeconds(0.5);
         Assert.False(first.Exists || another.Exists);
-        Assert.Equal(0, counts[^1]);
+        Assert.Equal((reopened, 1), (Page.CurrentWindow, counts[^1]));
+    }
+
+    [Fact]
+    public void ShowingAPanelThatIsBeingHiddenKeepsItOnScreen()
+    {
+        var window = Open<FirstWindow>();
+        window.HideAnimation.Add(new MoveLeftAnimaion(window.Sheet, 1, Ease.Linear));
+        Game.StepSeconds(0.5);
+        window.Hide();
+        Game.StepSeconds(0.1);
+        window.Show();
+        Game.StepSeconds(0.5);
+        Assert.True(window.Owner.IsActive);
+    }
+
+    [Fact]
+    public void AHeaderThatStuckWhenItsPanelOpenedAgainStillGoesHome()
+    {
+        var home = Page.Group().At(0, 0, 400, 400);
+        var header = home.Group().At(0, 0, 400, 100);
+        var window = Open<FirstWindow>();
+        var top = Page.Group().At(0, 700, 400, 100);
+        top.Owner.Add(new AutoStickToTop { releatePanel = window, target = header });
+        Game.StepSeconds(0.5);
+        Assert.Same(top, header.Parent);
+
+        Screens.CloseWindowByType<FirstWindow>();
+        Game.StepSeconds(0.5);
+        Open<FirstWindow>();
+        Game.StepSeconds(0.5);
+        home.AnchoredPosition = new Vector2(0, -100);
+        Game.Step();
+        Assert.Same(home, header.Parent);
     }
 
     [Fact]
