@@ -63,6 +63,31 @@ public sealed class CanvasEffectTests : CanvasTest
         Assert.NotSame(effect.Owner, Effects.CreateUIFx(FxPrefabPath.fx_rewardEffect));
     }
 
+    [Theory]
+    [InlineData(0, -1, false, 3.5)]
+    [InlineData(10, -1, false, 5.5)]
+    [InlineData(10, 1, false, 1.0)]
+    [InlineData(10, -5, false, null)]
+    [InlineData(10, 0, false, null)]
+    [InlineData(10, 1, true, null)]
+    public void AParticleEffectLastsAsItsParticlesOrItsTimeSayUnlessItLoops(
+        float rate, float seconds, bool loop, double? lasts)
+    {
+        var (ends, rect) = (0, Page.Group());
+        var recipe = new ParticleRecipe { Delay = 0.5f, Duration = 2, Lifetime = 3, Rate = rate };
+        rect.Owner.Add(new ParticleSystem { Recipe = recipe });
+        var effect = rect.Owner.Add<UIFxEffectModel>();
+        effect.Init(null, new Action(() => ends++), loop, seconds);
+        Game.StepSeconds((lasts ?? 6) - 0.1);
+        Assert.Equal(0, ends);
+        Game.StepSeconds(0.2);
+        Assert.Equal(lasts is null ? 0 : 1, ends);
+
+        effect.Stop();
+        effect.Stop();
+        Assert.Equal(1, ends);
+    }
+
     [Fact]
     public void EffectsTakeNoHitsAndGoBackToThePoolOnTime()
     {
@@ -87,6 +112,50 @@ public sealed class CanvasEffectTests : CanvasTest
         }
 
         Assert.Equal(2, unlocks);
+    }
+
+    [Theory]
+    [InlineData(20, true, new[] { 0, 1, 2, 0, 1 })]
+    [InlineData(-20, true, new[] { 0, 2, 1, 0, 2 })]
+    [InlineData(20, false, new[] { 0, 1, 2 })]
+    public void ASpriteAnimationRunsOnRealTimeEitherWayAndAOneShotHoldsItsLastFrame(int rate, bool loop, int[] shown)
+    {
+        Sprite[] frames = [Skins.Rounded, Skins.Glow, Skins.Groove];
+        var image = Page.Picture(null);
+        var animation = image.Owner.Add(new UGUISpriteAnimation { framerate = rate, loop = loop, frames = frames });
+        Time.Scale = 0;
+        var seen = new List<int>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            var index = Array.IndexOf(frames, image.Sprite);
+            if (seen.Count == 0 || seen[^1] != index) seen.Add(index);
+        }
+
+        Assert.Equal(shown, seen.Take(shown.Length));
+        Assert.Equal(loop, animation.isPlaying);
+        if (loop) return;
+        Assert.Equal(shown.Length, seen.Count);
+        animation.Play();
+        Assert.Equal((frames[0], true), (image.Sprite, animation.isPlaying));
+    }
+
+    [Fact]
+    public void ParticlesKeepTheirPlaceAboveACanvasThatIsRaised()
+    {
+        var panel = Page.Group().With(new Canvas { SortingOrder = 10 });
+        var above = panel.Group().Owner.Add(new ParticleSystem { SortingOrder = 12 });
+        var hidden = panel.Group().Hidden().Owner.Add(new ParticleSystem { SortingOrder = 9 });
+        var sorter = panel.Owner.Add<ParticleOrderAutoSorter>();
+        Game.Step();
+        panel.Require<Canvas>().SortingOrder = 30;
+        Game.Step();
+        Assert.Equal(((int?)32, (int?)29), (above.SortingOrder, hidden.SortingOrder));
+
+        sorter.RemoveConponent(hidden);
+        panel.Require<Canvas>().SortingOrder = 40;
+        Game.Step();
+        Assert.Equal(((int?)42, (int?)29), (above.SortingOrder, hidden.SortingOrder));
     }
 
     [Fact]

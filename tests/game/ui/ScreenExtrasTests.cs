@@ -14,6 +14,7 @@ public sealed class ScreenExtrasTests : CanvasTest
         Panels.Register("blank", Panels.Page<BlankPage>);
         Screens.OpenPage<BlankPage>("blank");
         Assert.Equal((false, true), (Page.Owner.IsActive, top.Owner.IsActive));
+        Assert.Same(top, Screens.CurrentTopPage);
     }
 
     [Fact]

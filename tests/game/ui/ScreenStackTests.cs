@@ -85,6 +85,109 @@ public sealed class ScreenStackTests : CanvasTest
     }
 
     [Fact]
+    public void GoingBackToAWindowDestroysThoseBetweenAndClosingAllEmptiesThePageAtOnce()
+    {
+        var (first, second, third) = (Open<FirstWindow>(true), Open<SecondWindow>(true), Open<ThirdWindow>(true));
+        Game.StepSeconds(0.5);
+        Screens.BackToWindowByType(typeof(FirstWindow));
+        Game.StepSeconds(0.5);
+        Assert.Equal((false, true, false), (second.Exists, third.Exists, third.IsActive));
+        Assert.Same(first, Page.CurrentWindow);
+
+        var counts = new List<int>();
+        Page.OnWindowCount = counts.Add;
+        var another = Open<SecondWindow>(true);
+        Page.CloseAllWindows();
+        Assert.True(Page.CurrentWindow is null && Page.GetWindowByType(typeof(ThirdWindow)) is null);
+        Assert.Equal(0, counts[^1]);
+        Assert.True(first.IsClosing && another.IsClosing);
+        Game.Step();
+        Assert.Equal((false, true), (third.Exists, first.Exists));
+
+        // The old one's end must not take the new one of its class with it.
+        var reopened = Open<FirstWindow>(true);
+        Game.StepSeconds(0.5);
+        Assert.False(first.Exists || another.Exists);
+        Assert.Equal((reopened, 1), (Page.CurrentWindow, counts[^1]));
+    }
+
+    [Fact]
+    public void ShowingAPanelThatIsBeingHiddenKeepsItOnScreen()
+    {
+        var window = Open<FirstWindow>();
+        window.HideAnimation.Add(new MoveLeftAnimaion(window.Sheet, 1, Ease.Linear));
+        Game.StepSeconds(0.5);
+        window.Hide();
+        Game.StepSeconds(0.1);
+        window.Show();
+        Game.StepSeconds(0.5);
+        Assert.True(window.Owner.IsActive);
+    }
+
+    [Fact]
+    public void AHeaderThatStuckWhenItsPanelOpenedAgainStillGoesHome()
+    {
+        var home = Page.Group().At(0, 0, 400, 400);
+        var header = home.Group().At(0, 0, 400, 100);
+        var window = Open<FirstWindow>();
+        var top = Page.Group().At(0, 700, 400, 100);
+        top.Owner.Add(new AutoStickToTop { releatePanel = window, target = header });
+        Game.StepSeconds(0.5);
+        Assert.Same(top, header.Parent);
+
+        Screens.CloseWindowByType<FirstWindow>();
+        Game.StepSeconds(0.5);
+        Open<FirstWindow>();
+        Game.StepSeconds(0.5);
+        home.AnchoredPosition = new Vector2(0, -100);
+        Game.Step();
+        Assert.Same(home, header.Parent);
+    }
+
+    [Fact]
+    public void ReplacingAPopupOrClearingForANewWindowDestroysWithoutAWord()
+    {
+        var (changes, counts, goneAfterwards) = (0, new List<int>(), 0);
+        var first = Open<FirstWindow>();
+        var earlier = Screens.OpenPopup<MessageBox>(MessageBox.TemplatePath)!;
+        earlier.AfterDestroy += () => goneAfterwards++;
+        var box = Screens.OpenPopup<MessageBox>(MessageBox.TemplatePath)!;
+        Game.Step();
+        Assert.Equal((false, true), (earlier.Exists, box.IsActive));
+
+        Screens.CloseWindowByType<FirstWindow>();
+        Game.StepSeconds(0.5);
+        Page.OnWindowChanged += () => changes++;
+        Page.OnWindowCount = counts.Add;
+        first.AfterDestroy += () => goneAfterwards++;
+
+        var second = Open<SecondWindow>(clearFlag: true);
+        Game.Step();
+        Assert.Equal((1, 1), (changes, Assert.Single(counts)));
+        Assert.Equal((false, false, 0), (first.Exists, box.Exists, goneAfterwards));
+        Assert.Same(second, Page.CurrentWindow);
+    }
+
+    [Fact]
+    public void GoingBackToAPageDestroysThoseBetweenAtOnceAndClosesTheCurrentOne()
+    {
+        Panels.Register("other", Panels.Page<OtherPage>);
+        Panels.Register("third", Panels.Page<ThirdPage>);
+        var other = Screens.OpenPage<OtherPage>("other")!;
+        var third = Screens.OpenPage<ThirdPage>("third")!;
+        var closings = new List<string>();
+        other.OnClose += () => closings.Add("other");
+        third.OnClose += () => closings.Add("third");
+
+        Screens.BackToPageByType(Page.GetType());
+        Game.Step();
+        Assert.Equal(["other", "third"], closings);
+        Assert.False(other.Exists || third.Exists);
+        Assert.Equal((Page, true), (Screens.CurrentPage, Page.Owner.IsActive));
+        Assert.Equal([Page.GetType()], Screens.PageTypeList);
+    }
+
+    [Fact]
     public void TheBlockerNeverOutlivesAnAnimation()
     {
         var completed = false;
@@ -147,7 +250,7 @@ public sealed class ScreenStackTests : CanvasTest
         Assert.NotSame(button.Owner, PointerEvents.HitAt(Screen.Size / 2)!.Owner);
     }
 
-    private static T Open<T>() where T : FirstWindow, new()
+    private static T Open<T>(bool keepsCurrent = false, bool clearFlag = false) where T : FirstWindow, new()
     {
         Panels.Register("window", () =>
         {
@@ -156,7 +259,7 @@ public sealed class ScreenStackTests : CanvasTest
             (window.Background, window.Sheet) = (dialog.Background, dialog.Panel);
             return window;
         });
-        return Screens.OpenWindow<T>("window")!;
+        return Screens.OpenWindow<T>("window", null, false, !keepsCurrent, clearFlag)!;
     }
 
     private class FirstWindow : UIWindow
@@ -177,6 +280,15 @@ public sealed class ScreenStackTests : CanvasTest
     }
 
     private sealed class SecondWindow : FirstWindow;
+
+    private sealed class ThirdWindow : FirstWindow;
+
+    private sealed class ThirdPage : UIPage
+    {
+        protected override void InitPage(object? args)
+        {
+        }
+    }
 
     private sealed class OtherPage : UIPage
     {

@@ -10,6 +10,9 @@ public sealed partial class UIController
     /// <summary>The top of the page stack. The last page stays here after it has closed, until another opens.</summary>
     public UIPage? CurrentPage { get => _currentPage; private set => _currentPage = value; }
 
+    /// <summary>The top of the top pages, which stand apart from <see cref="CurrentPage"/>.</summary>
+    public UIPage? CurrentTopPage => _currentTopPage;
+
     public IReadOnlyDictionary<Type, UIPage> PageDict => _pageDict;
 
     /// <summary>The page stack, from the bottom.</summary>
