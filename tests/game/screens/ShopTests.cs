@@ -60,6 +60,27 @@ public sealed class ShopTests : PlayScreenTest
         Assert.Equal(new Long2(Player.CurrentStageSetting!.shopOneMoney).x, Coins);
     }
 
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(105, 100)]
+    public void CoinGoodsFollowTheStagesAndStayAtTheLastOnesInEndlessPlay(int level, int pricedBy)
+    {
+        Play(new PreparedPlayer { Stage = level });
+        var row = StageMgr.Instance.GetStageSettingById(pricedBy)!;
+        ClickAndWait(Page._shopBtn);
+        var tip = UIController.Instance.OpenPopup<UIShopMoneyPopupTip>(UIShopMoneyPopupTip.TemplatePath)!;
+        tip.InitData(GoodsType.Gold);
+
+        var free = Written(row.shopAdsMoney, thirds: 3);
+        Assert.Equal((free, free), (CoinGoods[0]._numText.Value, tip._numText.Value));
+        Assert.Equal(
+            (Written(row.shopOneMoney, thirds: 2), Written(row.shopTwoMoney, thirds: 2)),
+            (CoinGoods[1]._numText.Value, CoinGoods[2]._numText.Value));
+
+        static string Written(string amount, int thirds) =>
+            UnitConvertMgr.Instance.GetIntValue(new Long2(amount) * thirds / 3);
+    }
+
     [Fact]
     public void ALongCatalogueMakesMoreRowsThatScrollAsOne()
     {
