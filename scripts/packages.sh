@@ -1,7 +1,7 @@
 # Sourced by run.sh and test.sh.
 
 game_packages=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-cjk fonts-noto-color-emoji)
-test_packages=(xvfb xauth xdotool python3-pyftpdlib)
+test_packages=(xvfb xauth xdotool python3-pyftpdlib python3-openssl)
 
 # Installs those of the named Debian packages that are missing. Other systems are left to their owners.
 install_missing() {

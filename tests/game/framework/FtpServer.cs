@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quellmarch.Tests;
 
-/// <summary>Debian's python3-pyftpdlib on a free loopback port, serving a temporary folder.</summary>
+/// <summary>
+/// Debian's python3-pyftpdlib (with python3-openssl for TLS) on a free loopback port, serving a temporary folder.
+/// </summary>
 public sealed class FtpServer : IDisposable
 {
     public const string User = "tester";
@@ -15,10 +17,30 @@ public sealed class FtpServer : IDisposable
         from pyftpdlib.handlers import FTPHandler
         from pyftpdlib.servers import FTPServer
         logging.basicConfig(level=logging.CRITICAL)
-        FTPHandler.auth_failed_timeout = 0.001
-        FTPHandler.authorizer = DummyAuthorizer()
-        FTPHandler.authorizer.add_user("{User}", "{Password}", sys.argv[1], perm="elradfmw")
-        server = FTPServer(("127.0.0.1", 0), FTPHandler)
+        handler = FTPHandler
+        if len(sys.argv) > 2:
+            from OpenSSL import crypto
+            from pyftpdlib.handlers import TLS_FTPHandler
+            key = crypto.PKey()
+            key.generate_key(crypto.TYPE_RSA, 2048)
+            certificate = crypto.X509()
+            certificate.get_subject().CN = "127.0.0.1"
+            certificate.set_issuer(certificate.get_subject())
+            certificate.set_serial_number(1)
+            certificate.gmtime_adj_notBefore(0)
+            certificate.gmtime_adj_notAfter(3600)
+            certificate.set_pubkey(key)
+            certificate.sign(key, "sha256")
+            with open(sys.argv[2], "wb") as file:
+                file.write(crypto.dump_privatekey(crypto.FILETYPE_PEM, key))
+                file.write(crypto.dump_certificate(crypto.FILETYPE_PEM, certificate))
+            handler = TLS_FTPHandler
+            handler.certfile = sys.argv[2]
+            handler.tls_control_required = handler.tls_data_required = True
+        handler.auth_failed_timeout = 0.001
+        handler.authorizer = DummyAuthorizer()
+        handler.authorizer.add_user("{User}", "{Password}", sys.argv[1], perm="elradfmw")
+        server = FTPServer(("127.0.0.1", 0), handler)
         print(server.address[1], flush=True)
         threading.Thread(target=server.serve_forever, daemon=True).start()
         sys.stdin.read()
@@ -28,8 +50,15 @@ public sealed class FtpServer : IDisposable
     private readonly Process _process;
 
     public FtpServer()
+        : this(encrypted: false)
     {
-        _process = Process.Start(new ProcessStartInfo("/usr/bin/python3", ["-W", "ignore", "-c", Script, Root])
+    }
+
+    /// <param name="encrypted">Demands TLS on both connections, with a certificate that nobody trusts.</param>
+    internal FtpServer(bool encrypted)
+    {
+        string[] arguments = encrypted ? [Script, Root, Root + ".pem"] : [Script, Root];
+        _process = Process.Start(new ProcessStartInfo("/usr/bin/python3", ["-W", "ignore", "-c", .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -46,6 +75,7 @@ public sealed class FtpServer : IDisposable
         _process.StandardInput.Close();
         _process.WaitForExit();
         _process.Dispose();
+        File.Delete(Root + ".pem");
         Directory.Delete(Root, recursive: true);
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Authentication;
+using FluentFTP;
 using FluentFTP.Exceptions;
 using Foundation;
 
@@ -65,6 +67,21 @@ public sealed class FtpTests : IClassFixture<FtpServer>
     {
         var secure = new FTPUtil("127.0.0.1", FtpServer.User, FtpServer.Password, _ftp.Port, enableSsl: true);
         Assert.Throws<FtpSecurityNotAvailableException>(secure.GetFileList);
+    }
+
+    [Fact]
+    public void AnEncryptedServerWhoseCertificateNobodyTrustsGetsNoLogin()
+    {
+        using var server = new FtpServer(encrypted: true);
+        File.WriteAllText(Path.Combine(server.Root, "seen.txt"), "text");
+        var secure = new FTPUtil("127.0.0.1", FtpServer.User, FtpServer.Password, server.Port, enableSsl: true);
+        Assert.Throws<AuthenticationException>(secure.GetFileList);
+
+        // The server itself works, over encrypted control and data connections, for a client that trusts it.
+        using var trusting = new FtpClient("127.0.0.1", FtpServer.User, FtpServer.Password, server.Port);
+        (trusting.Config.EncryptionMode, trusting.Config.ValidateAnyCertificate) = (FtpEncryptionMode.Explicit, true);
+        trusting.Connect();
+        Assert.Equal(["seen.txt"], trusting.GetNameListing().Select(Path.GetFileName));
     }
 
     [Fact]
