@@ -12,7 +12,8 @@ public sealed class KeyedStore
     private JsonObject _records = [];
     private readonly string? _requiredKey;
     private string? _source;
-    private bool _isUnreadable;
+    private bool _isWriteBarred;
+    private bool _hasToldOfBackup;
 
     /// <summary>Opens a store, reading its file or else the backup when there is one.</summary>
     /// <param name="requiredKey">A file without this record counts as undecodable.</param>
@@ -23,6 +24,11 @@ public sealed class KeyedStore
         _backup = _path + ".bak";
         if (!TryOpen(_path)) TryOpen(_backup);
     }
+
+    /// <summary>Whether a file of the store could not be used: it was set aside, or could not be read.</summary>
+    public bool IsDamaged { get; private set; }
+
+    public string FilePath => _path;
 
     public bool Contains(string key) => _records.ContainsKey(key);
 
@@ -37,6 +43,7 @@ public sealed class KeyedStore
             {
                 record = Json.Read<T>(node?.ToJsonString() ?? "null") ?? throw new JsonException("The record is null.");
                 if (findFault?.Invoke(record) is { } fault) throw new JsonException(fault);
+                TellOfBackup();
                 return true;
             }
             catch (JsonException exception) when (_source is { } source)
@@ -57,7 +64,7 @@ public sealed class KeyedStore
     /// <summary>Writes the store to disk. A failure is logged, answers false and leaves the old files whole.</summary>
     public bool Write()
     {
-        if (_isUnreadable) return false;
+        if (_isWriteBarred) return false;
         try
         {
             SafeFile.Write(_path, Json.Write(_records, indented: true), _backup);
@@ -113,8 +120,16 @@ public sealed class KeyedStore
         }
     }
 
+    private void TellOfBackup()
+    {
+        if (_source != _backup || _hasToldOfBackup) return;
+        _hasToldOfBackup = true;
+        Log.Error($"Loaded the backup {_backup} in place of {_path}.");
+    }
+
     private void SetAside(string path, Exception reason)
     {
+        IsDamaged = true;
         var number = 1;
         while (Path.Exists($"{path}.broken{number}")) number++;
         try
@@ -124,13 +139,15 @@ public sealed class KeyedStore
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Protect(path, exception);
+            _isWriteBarred = true;
+            Log.Error($"Could not decode {path}, nor set it aside, so nothing will be written over it in this run. "
+                + $"Decoding: {reason.Message} Setting it aside: {exception.Message}");
         }
     }
 
     private void Protect(string path, Exception reason)
     {
-        _isUnreadable = true;
-        Log.Error($"Could not read {path}. Nothing will be saved over it in this run: {reason.Message}");
+        (IsDamaged, _isWriteBarred) = (true, true);
+        Log.Error($"Could not read {path}, so nothing will be written over it in this run: {reason.Message}");
     }
 }

@@ -2,7 +2,9 @@ namespace Quellmarch.Engine.Tests;
 
 public class KeyedStoreTests : EngineTest
 {
-    private string SavePath => Path.Combine(Game.Run.Host.SaveFolder, "save");
+    private string Folder => Game.Run.Host.SaveFolder;
+
+    private string SavePath => Path.Combine(Folder, "save");
 
     [Theory]
     [InlineData("")]
@@ -22,11 +24,37 @@ public class KeyedStoreTests : EngineTest
         var store = new KeyedStore("save", requiredKey: "Player");
         Assert.True(store.TryLoad<Record>("Player", out var record));
         Assert.Equal(1, record.coins);
-        Assert.Single(TakeErrors());
+        TakeErrorsStarting(
+            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: ",
+            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
 
         Assert.True(store.Write());
         Assert.Equal(damage, File.ReadAllText(SavePath + ".broken1"));
         Assert.Contains("\"coins\": 1", File.ReadAllText(SavePath + ".bak"));
+    }
+
+    [Fact]
+    public void AnUndecodableFileThatCannotBeSetAsideIsNeitherMovedNorWrittenOver()
+    {
+        // A name this long leaves no room for the ending of a file set aside, as a read-only folder would.
+        var name = new string('s', 248);
+        var path = Path.Combine(Folder, name);
+        Save(1, name);
+        Save(2, name);
+        File.WriteAllText(path, "{");
+
+        var store = new KeyedStore(name, requiredKey: "Player");
+        Assert.True(store.TryLoad<Record>("Player", out var record));
+        Assert.Equal(1, record.coins);
+        TakeErrorsStarting(
+            $"Could not decode {path}, nor set it aside, so nothing will be written over it in this run. Decoding: ",
+            $"Loaded the backup {path}.bak in place of {path}.");
+
+        store.Save("Player", new Record { coins = 3 });
+        Assert.False(store.Write());
+        Assert.Equal("{", File.ReadAllText(path));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(path + ".bak"));
+        Assert.Equal(2, Directory.GetFiles(Folder).Length);
     }
 
     [Fact]
@@ -38,15 +66,58 @@ public class KeyedStoreTests : EngineTest
 
         store.Save("Player", new Record { coins = 0 });
         Assert.False(store.Write());
-        Assert.Single(TakeErrors());
+        TakeErrorsStarting($"Could not read {SavePath}, so nothing will be written over it in this run: ");
         Assert.Contains("\"coins\": 1", File.ReadAllText(SavePath));
     }
 
-    private static void Save(float coins)
+    [Theory]
+    [InlineData("save.tmp")]
+    [InlineData("save.bak")]
+    public void AWriteBlockedByAFolderLeavesTheSaveAsItWasAndTheNextWriteWorks(string blocked)
     {
+        Save(1);
+        var saved = File.ReadAllBytes(SavePath);
+        Directory.CreateDirectory(Path.Combine(Folder, blocked, "inside"));
+
         var store = new KeyedStore("save");
+        store.Save("Player", new Record { coins = 2 });
+        Assert.False(store.Write());
+        TakeErrorsStarting($"Could not write {SavePath}: ");
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        Assert.Empty(Directory.GetFiles(Folder, "*.broken*"));
+
+        Directory.Delete(Path.Combine(Folder, blocked), recursive: true);
+        Assert.True(store.Write());
+        Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void ASaveFolderThatIsAFileIsLeftAloneAndTheRecordsStayInMemory()
+    {
+        File.WriteAllText(Folder, "not a folder");
+
+        var store = new KeyedStore("save");
+        store.Save("Player", new Record { coins = 2 });
+        Assert.False(store.Write());
+        TakeErrorsStarting($"Could not write {SavePath}: ");
+        Assert.Equal("not a folder", File.ReadAllText(Folder));
+        Assert.True(store.TryLoad<Record>("Player", out var record));
+        Assert.Equal(2, record.coins);
+        File.Delete(Folder);
+    }
+
+    private static void Save(float coins, string name = "save")
+    {
+        var store = new KeyedStore(name);
         store.Save("Player", new Record { coins = coins });
         store.Write();
+    }
+
+    private void TakeErrorsStarting(params string[] beginnings)
+    {
+        var errors = TakeErrors();
+        Assert.Equal(beginnings.Length, errors.Count);
+        foreach (var (beginning, error) in beginnings.Zip(errors)) Assert.StartsWith(beginning, error.Message);
     }
 
     private sealed class Record

@@ -157,8 +157,30 @@ public sealed class SaveTests : DataTest
         Game.StepUntil(() => GameCtrl.Instance.InGaming);
 
         Assert.Equal(12, Player.CurrentStage);
-        Assert.Contains("Could not decode", Assert.Single(Game.Errors).Message);
+        Assert.Collection(
+            Game.Errors,
+            error => Assert.StartsWith("Could not decode", error.Message),
+            error => Assert.StartsWith("Loaded the backup", error.Message));
         Assert.True(File.Exists(Game.SavePath + ".broken1"));
+    }
+
+    [Fact]
+    public void WhenNeitherTheSaveNorItsBackupCanBeUsedANewPlayerStartsAndSaysSo()
+    {
+        Start(new PreparedPlayer { Stage = 12 });
+        var path = Game.SavePath;
+        Restart(beforeLaunch: () =>
+        {
+            File.WriteAllText(path, "");
+            File.WriteAllText(path + ".bak", "[1]");
+        });
+
+        Assert.Equal((true, 1), (Player.IsNewPlayer, Player.CurrentStage));
+        Assert.Equal(
+            $"Neither {path} nor its backup could be used, so a new player is started.",
+            Game.Errors.Last().Message);
+        Assert.Equal(3, Game.Errors.Count());
+        Assert.Equal(("", "[1]"), (File.ReadAllText(path + ".broken1"), File.ReadAllText(path + ".bak.broken1")));
     }
 
     [Fact]

@@ -28,6 +28,11 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
     {
         _esfile = new KeyedStore(SaveFile, requiredKey: Files.player);
         IsNewPlayer = !_esfile.TryLoad<Player>(Files.player, out var saved, PlayerRecordCheck.FindFault);
+        if (IsNewPlayer && _esfile.IsDamaged)
+        {
+            Log.Error($"Neither {_esfile.FilePath} nor its backup could be used, so a new player is started.");
+        }
+
         _player = saved ?? CreatePlayer();
         InitBallDeckData();
         UpdateLoginTime();
