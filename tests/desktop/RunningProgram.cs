@@ -7,12 +7,25 @@ internal sealed class RunningProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly DirectoryInfo _dataHome = Directory.CreateTempSubdirectory("quellmarch-");
+    private readonly DirectoryInfo _dataHome;
+    private readonly bool _ownsDataHome;
     private readonly Process _process;
     private readonly Task<string> _errorOutput;
 
     public RunningProgram(params (string Name, string Value)[] environment)
+        : this(Directory.CreateTempSubdirectory("quellmarch-"), ownsDataHome: true, environment)
     {
+    }
+
+    /// <summary>Starts the program on a data folder that outlives it.</summary>
+    public RunningProgram(DirectoryInfo dataHome)
+        : this(dataHome, ownsDataHome: false, [])
+    {
+    }
+
+    private RunningProgram(DirectoryInfo dataHome, bool ownsDataHome, (string Name, string Value)[] environment)
+    {
+        (_dataHome, _ownsDataHome) = (dataHome, ownsDataHome);
         var start = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location])
         {
             RedirectStandardError = true,
@@ -61,12 +74,20 @@ internal sealed class RunningProgram : IDisposable
         return (_process.ExitCode, _errorOutput.Result);
     }
 
+    /// <summary>Kills the program outright, and answers what it wrote to standard error.</summary>
+    public string Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        return _errorOutput.Result;
+    }
+
     public void Dispose()
     {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
-        _dataHome.Delete(recursive: true);
+        if (_ownsDataHome) _dataHome.Delete(recursive: true);
     }
 
     private static string Run(string command, params string[] arguments)
