@@ -11,7 +11,7 @@ internal static class Program
             "Draws the views whose names begin with NAME into PNG files. Without NAME it lists them.", ShotVerb.Run),
         ("play", "--stages N [--from S] [--seed N] [--style active|idle]",
             "Has a bot win N stages of the real game, headless. Fails on an error or a stall.", PlayVerb.Run),
-        ("monkey", "--minutes M --seed N [--from S]",
+        ("monkey", "--minutes M [--seed N] [--from S]",
             "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.",
             MonkeyVerb.Run),
         ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
