@@ -10,6 +10,9 @@ internal sealed class Playthrough
 
     private const int MostErrorsShown = 10;
 
+    /// <summary>A stage that has not ended after this many seconds of game time counts as a stall.</summary>
+    private const double StageSecondsLimit = 600;
+
     private readonly HeadlessGame _game;
     private readonly PlayStyle _style;
     private readonly TextWriter _output;
@@ -31,6 +34,8 @@ internal sealed class Playthrough
 
     private bool HasMovedOn => _game.Player.GetMaxStageLv() != _stage;
 
+    private bool IsOverTime => _game.Clock.Seconds - _stageStart > StageSecondsLimit;
+
     private bool HasGivenUp => _lossesRunning >= (_style == PlayStyle.Idle ? IdleLossLimit : ActiveLossLimit);
 
     /// <summary>Plays until that many stages are won and rewarded, or until it stalls or gives up.</summary>
@@ -47,11 +52,12 @@ internal sealed class Playthrough
         while (!isStalled && !HasGivenUp && !isDone())
         {
             bot.TakeTurn();
-            isStalled = watch.IsStalled();
+            isStalled = watch.IsStalled() || IsOverTime;
         }
 
         isStalled |= HasGivenUp && _style == PlayStyle.Active;
-        if (isStalled) _output.WriteLine($"stalled on stage {_stage} at {StallWatch.Screens}");
+        var overTime = IsOverTime ? $" after {StageSecondsLimit} s" : "";
+        if (isStalled) _output.WriteLine($"stalled on stage {_stage} at {StallWatch.Screens}{overTime}");
         var errors = _game.Errors.ToList();
         foreach (var error in errors.Select(entry => entry.ToString()).Distinct().Take(MostErrorsShown))
         {
