@@ -25,6 +25,12 @@ public sealed class ScriptedGameServices : INativeRuntime, INativeObject
 
     public bool OffersPrivacySettings { get; set; }
 
+    /// <summary>
+    /// Told after the first of the two answers of <see cref="AdAnswer.FinishedTwice"/> has been delivered (false), and
+    /// after the second (true).
+    /// </summary>
+    public event Action<bool>? AnsweredTwice;
+
     /// <summary>Whether a request waits for <see cref="AnswerHeld"/>.</summary>
     public bool IsHolding => _held.Count > 0;
 
@@ -86,6 +92,10 @@ public sealed class ScriptedGameServices : INativeRuntime, INativeObject
     {
         if (Answer == AdAnswer.Held) _held.Enqueue((finished, failed));
         else Send(Answer == AdAnswer.Failed ? failed : finished);
-        if (Answer == AdAnswer.FinishedTwice) Send(finished);
+        if (Answer != AdAnswer.FinishedTwice) return;
+
+        NativeMessages.Current.Post(() => AnsweredTwice?.Invoke(false));
+        Send(finished);
+        NativeMessages.Current.Post(() => AnsweredTwice?.Invoke(true));
     }
 }

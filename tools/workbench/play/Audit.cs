@@ -5,18 +5,25 @@ namespace Quellmarch.Workbench;
 /// <summary>Watches one run's books for the <see cref="Monkey"/>: balances stay sane, and nothing is paid twice.</summary>
 internal sealed class Audit
 {
+    /// <summary>Longer than any claim's animation.</summary>
+    private const double SettleSeconds = 1;
+
     private readonly HeadlessGame _game;
     private readonly Action<string> _report;
+    private readonly ScriptedGameServices _native;
+    private PaymentWatch? _watch;
+    private object? _beforeTwin;
     private int _level;
     private int _stageEnds;
 
     public Audit(HeadlessGame game, Action<string> report)
     {
-        (_game, _report) = (game, report);
+        (_game, _report, _native) = (game, report, game.Native);
+        _native.AnsweredTwice += OnAnsweredTwice;
         EventDispatcher.Instance.AddListener(EnumEventType.Event_Game_Start, _ => OnStageStart());
         EventDispatcher.Instance.AddListener(EnumEventType.Event_Game_End, _ => _stageEnds++);
-        EventDispatcher.Instance.AddListener(EnumEventType.Event_Player_Money, _ => CheckBalances());
-        EventDispatcher.Instance.AddListener(EnumEventType.Event_Player_Diamond, _ => CheckBalances());
+        EventDispatcher.Instance.AddListener(EnumEventType.Event_Player_Money, _ => OnBalance());
+        EventDispatcher.Instance.AddListener(EnumEventType.Event_Player_Diamond, _ => OnBalance());
     }
 
     private (Long2 Money, Long2 Diamond) Balances => (_game.Player.Money, _game.Player.Diamond);
@@ -28,43 +35,51 @@ internal sealed class Audit
         _game.Player.GetMaxStageLv(),
         GameCtrl.Instance.Player?.CurrentHealth);
 
-    /// <summary>Taps twice. A window that pays once must not pay for the second tap as well.</summary>
+    /// <summary>
+    /// Taps twice. A control that pays must not pay for the second tap as well, unless that tap pays a price or watches a
+    /// video of its own.
+    /// </summary>
     public void DoubleTap(Vector2 point)
     {
-        var window = UIController.Instance.CurrentPage?.CurrentWindow;
+        LandPayments();
+        var control = PointerEvents.HitAt(point)?.Transform;
+        var watch = _watch = new PaymentWatch(_game);
+        _game.Tap(point);
 
-        // The shop may lie on top of the window, and there two taps are two purchases.
-        var paysOnce = window is StageResultWindow or UIOfflineWindow
-            && PointerEvents.HitAt(point)?.Transform.IsUnder(window.Transform) == true;
-        if (paysOnce) LandPayments();
+        // The first tap may close a window and bare another that pays, as the shop lying on the result window does.
+        var isSameControl = control is not null && PointerEvents.HitAt(point)?.Transform == control;
+        _game.Tap(point);
 
-        var payments = 0;
-        for (var tap = 0; tap < 2; tap++)
+        // A claim may pay only once its animation has played.
+        if (!_game.Run.HasQuit) _game.StepSeconds(SettleSeconds);
+        LandPayments();
+        _watch = null;
+        var paid = Math.Max(watch.CoinPayments, watch.DiamondPayments);
+        if (isSameControl && paid > 1 + watch.Costs)
         {
-            _game.Tap(point);
-            if (paysOnce && LandPayments()) payments++;
+            var name = $"{control!.Parent?.Owner.Name}/{control.Owner.Name}";
+            _report($"{name} on {StallWatch.Screens} paid {paid} times for a double tap.");
         }
-
-        if (payments > 1) _report($"{window!.GetType().Name} paid for both taps of a double tap.");
     }
 
-    /// <summary>Says twice that a video was watched. The second answer belongs to no request, and must buy nothing.</summary>
+    /// <summary>
+    /// Says twice that a video was watched. Only a request that waits may be answered, so the second answer, and the first
+    /// too when nothing waits, must buy nothing.
+    /// </summary>
     public void RepeatVideoAnswer()
     {
-        // The messages are delivered in one go, so no battle income comes between the two looks.
+        // The messages are delivered in one go, so no battle income comes between the looks.
+        var isAwaited = _native.IsHolding;
         object? before = null;
+        NativeMessages.Current.Post(() => before = LandedHoldings());
         ScriptedGameServices.Send(AndroidPlatformWrapper.FinishRewardAd);
         NativeMessages.Current.Post(() =>
         {
-            LandPayments();
-            before = Holdings;
+            if (!isAwaited) CheckUnchanged(before, "An unrequested video answer");
+            before = LandedHoldings();
         });
         ScriptedGameServices.Send(AndroidPlatformWrapper.FinishRewardAd);
-        NativeMessages.Current.Post(() =>
-        {
-            LandPayments();
-            if (!Holdings.Equals(before)) _report($"A repeated video answer turned {before} into {Holdings}.");
-        });
+        NativeMessages.Current.Post(() => CheckUnchanged(before, "A repeated video answer"));
         _game.Step();
     }
 
@@ -81,13 +96,41 @@ internal sealed class Audit
         return next;
     }
 
-    /// <summary>Answers whether any payment was in the air.</summary>
-    private bool LandPayments()
+    /// <param name="when">Says when the balances were looked at, for the report.</param>
+    public void CheckBalances(string when = "")
     {
-        var before = Balances;
-        UIFxCtrl.Instance.SettleFlights();
-        return !Balances.Equals(before);
+        var (money, diamond) = Balances;
+        if (!IsSane(money) || !IsSane(diamond)) _report($"The balances are {Balances}{when}.");
+
+        static bool IsSane(Long2 balance) => float.IsFinite(balance.x) && balance.x >= 0;
     }
+
+    /// <summary>A request answered "finished" twice must pay as for one answer.</summary>
+    private void OnAnsweredTwice(bool isSecond)
+    {
+        if (isSecond) CheckUnchanged(_beforeTwin, "The second answer to one video request");
+        else _beforeTwin = LandedHoldings();
+    }
+
+    private object LandedHoldings()
+    {
+        LandPayments();
+        return Holdings;
+    }
+
+    private void CheckUnchanged(object? before, string cause)
+    {
+        var after = LandedHoldings();
+        if (!after.Equals(before)) _report($"{cause} turned {before} into {after}.");
+    }
+
+    private void OnBalance()
+    {
+        _watch?.Note();
+        CheckBalances();
+    }
+
+    private static void LandPayments() => UIFxCtrl.Instance.SettleFlights();
 
     private void OnStageStart()
     {
@@ -99,13 +142,5 @@ internal sealed class Audit
         }
 
         (_level, _stageEnds) = (level, 0);
-    }
-
-    private void CheckBalances()
-    {
-        var (money, diamond) = Balances;
-        if (!IsSane(money) || !IsSane(diamond)) _report($"The balances are {Balances}.");
-
-        static bool IsSane(Long2 balance) => float.IsFinite(balance.x) && balance.x >= 0;
     }
 }

@@ -33,6 +33,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
             }
 
             HandOver();
+            _audit.CheckBalances(" at the end");
             CollectErrors(_game);
             foreach (var error in _errors.Distinct()) output.WriteLine(error);
             return (_errors.Count, _stalls);
@@ -117,6 +118,10 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
 
     private void CollectErrors(HeadlessGame game) => _errors.AddRange(game.Errors.Select(error => error.ToString()));
 
-    private void Adopt(HeadlessGame game) =>
+    /// <summary>Takes on a game that has just loaded its save.</summary>
+    private void Adopt(HeadlessGame game)
+    {
         (_game, _bot, _audit) = (game, new Bot(game, Habits.Of(PlayStyle.Active)), new Audit(game, _errors.Add));
+        _audit.CheckBalances(" on loading");
+    }
 }
