@@ -96,11 +96,15 @@ internal sealed class Audit
         return next;
     }
 
+    /// <summary>The balances are finite and not negative, and no more double income is left than one offer gives.</summary>
     /// <param name="when">Says when the balances were looked at, for the report.</param>
     public void CheckBalances(string when = "")
     {
         var (money, diamond) = Balances;
         if (!IsSane(money) || !IsSane(diamond)) _report($"The balances are {Balances}{when}.");
+
+        var (left, offer) = (_game.Player.AttackDoubleIncomeRestTime, ConstantMgr.Config.attackDoubleInconeStayTime);
+        if (left > offer) _report($"The double income has {left} s left{when}, and an offer gives {offer} s.");
 
         static bool IsSane(Long2 balance) => float.IsFinite(balance.x) && balance.x >= 0;
     }
