@@ -12,6 +12,13 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
 
     public void Bind()
     {
+        Update();
+        Rlgl.EnableTexture(_id);
+    }
+
+    /// <summary>Brings the device's copy up to date.</summary>
+    public void Update()
+    {
         if (_size != (texture.Width, texture.Height)) Allocate();
         if (texture.TakeChangedRows() is var (from, to) && to > from)
         {
@@ -20,8 +27,6 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
                 Rlgl.UpdateTexture(_id, 0, from, texture.Width, to - from, Format, rows);
             }
         }
-
-        Rlgl.EnableTexture(_id);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(_id);
@@ -33,6 +38,6 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
         Raylib.SetTextureFilter(new Texture2D { Id = _id, Mipmaps = 1 }, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(new Texture2D { Id = _id }, TextureWrap.Clamp);
-        texture.MarkChanged(0, texture.Height);
+        texture.MarkAllChanged();
     }
 }

@@ -26,6 +26,7 @@ internal sealed partial class Renderer
     private void Draw(PictureArea area, uint framebuffer, Camera? only)
     {
         _list.Fill(area.PixelsPerUnit, only);
+        _triangles.Hold(_list.Pictures);
         _meshes.DrawCalls = _triangles.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 

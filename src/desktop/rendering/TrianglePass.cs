@@ -37,5 +37,11 @@ internal sealed unsafe class TrianglePass
         }
     }
 
+    /// <summary>Keeps textures on the device, up to date, although no triangle may use them this frame.</summary>
+    public void Hold(IReadOnlyList<Texture> textures)
+    {
+        for (var i = 0; i < textures.Count; i++) _textures[textures[i]].Update();
+    }
+
     public void EndFrame() => _textures.EndFrame();
 }

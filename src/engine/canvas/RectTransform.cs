@@ -62,6 +62,9 @@ public sealed class RectTransform : Transform
         }
     }
 
+    /// <summary>Whether the size stays the same under any parent: anchors at one point, up to here.</summary>
+    internal bool HasOwnSize => _anchorMin == _anchorMax || (Parent as RectTransform)?.HasOwnSize == true;
+
     private Rect ParentRect => (Parent as RectTransform)?._rect ?? default;
 
     private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);

@@ -5,11 +5,21 @@ public sealed class Texture(int width, int height) : Entity
 {
     private (int From, int To) _changedRows = (0, height);
 
+    // Those that a copy on the device must hold: all, or of a sparse texture the painted ones.
+    private (int From, int To) _heldRows = (0, height);
+
     public int Width { get; private set; } = width;
 
     public int Height { get; private set; } = height;
 
     public uint[] Pixels { get; private set; } = new uint[width * height];
+
+    /// <summary>Only its painted rows are ever drawn from, so a copy on the device needs no others.</summary>
+    public bool IsSparse { get; private init; }
+
+    /// <summary>A <see cref="IsSparse"/> texture, with no row painted yet.</summary>
+    public static Texture Sparse(int width, int height) =>
+        new(width, height) { IsSparse = true, _changedRows = (height, 0), _heldRows = (height, 0) };
 
     /// <summary>Paints a texture from a function of the position, which runs from -1 to 1 on both axes.</summary>
     public static Texture Paint(int size, Func<Vector2, Color> colorAt)
@@ -40,11 +50,23 @@ public sealed class Texture(int width, int height) : Entity
     }
 
     /// <summary>Takes a new size, with every pixel clear.</summary>
-    public void Resize(int newWidth, int newHeight) =>
-        (Width, Height, Pixels, _changedRows) = (newWidth, newHeight, new uint[newWidth * newHeight], (0, newHeight));
+    public void Resize(int newWidth, int newHeight)
+    {
+        (Width, Height, Pixels) = (newWidth, newHeight, new uint[newWidth * newHeight]);
+        _changedRows = _heldRows = IsSparse ? (newHeight, 0) : (0, newHeight);
+    }
 
-    public void MarkChanged(int firstRow, int rows) =>
+    public void MarkChanged(int firstRow, int rows)
+    {
         _changedRows = (Math.Min(_changedRows.From, firstRow), Math.Max(_changedRows.To, firstRow + rows));
+        _heldRows = (Math.Min(_heldRows.From, firstRow), Math.Max(_heldRows.To, firstRow + rows));
+    }
+
+    /// <summary>For the renderer, when it makes a new copy: marks every row that the copy needs.</summary>
+    public void MarkAllChanged()
+    {
+        if (_heldRows.To > _heldRows.From) MarkChanged(_heldRows.From, _heldRows.To - _heldRows.From);
+    }
 
     /// <summary>For the renderer: the rows changed since it last asked, the top one excluded.</summary>
     public (int From, int To) TakeChangedRows()

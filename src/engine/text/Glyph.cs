@@ -46,22 +46,26 @@ internal sealed class Glyph
 
     private Atlas.Region Rasterise(Atlas atlas, Atlas.Key key)
     {
-        var outline = (float)key.B / OutlineSteps;
-        using var font = AtSize(Math.Max(key.A, 1));
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = SKColors.White,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * outline,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        font.MeasureText(_text, out var bounds);
+        var (size, outline) = (Math.Max(key.A, 1), (float)key.B / OutlineSteps);
+        SKRect bounds;
+        using (var font = AtSize(size)) font.MeasureText(_text, out bounds);
         bounds.Inflate(outline + 1, outline + 1);
         var box = SKRectI.Ceiling(bounds, outwards: true);
-        return atlas.Add(
-            key, box.Width, box.Height,
-            canvas => canvas.DrawText(_text, -box.Left, -box.Top, SKTextAlign.Left, font, paint),
-            new Vector2(box.Left, -box.Bottom));
+        return atlas.Add(key, box.Width, box.Height, Paint, new Vector2(box.Left, -box.Bottom));
+
+        // On a worker thread: it makes its own font and paint.
+        void Paint(SKCanvas canvas)
+        {
+            using var font = AtSize(size);
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = SKColors.White,
+                Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                StrokeWidth = 2 * outline,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            canvas.DrawText(_text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
+        }
     }
 }

@@ -43,6 +43,15 @@ public class Image : Graphic
         && (HitOpacity <= 0 || Sprite is null
             || Sprite.OpacityAt((local - PictureRect.Min) / PictureRect.Size) >= HitOpacity);
 
+    /// <summary>
+    /// The picture and the size at which it will be rasterised, if both are known already: the rectangle's size must
+    /// not depend on the parent's.
+    /// </summary>
+    internal (Sprite Sprite, Vector2 Shown)? Foreseen =>
+        Sprite is not null && RectTransform.HasOwnSize && PictureRect is { Width: > 0, Height: > 0 } rect
+            ? (Filter.Exists ? Filter.Apply(Sprite) : Sprite, ShownSize(Sprite, rect))
+            : null;
+
     private protected override void Paint(Painter painter)
     {
         var (rect, sprite) = (PictureRect, Sprite ?? Sprite.Plain);
@@ -54,7 +63,7 @@ public class Image : Graphic
             return;
         }
 
-        var region = sprite.RegionIn(painter.Atlas, Sprite is null ? sprite.Size : rect.Size);
+        var region = sprite.RegionIn(painter.Atlas, Sprite is null ? sprite.Size : ShownSize(sprite, rect));
         var amount = MathX.Clamp01(FillAmount);
         if (Fill == ImageFill.Radial && amount < 1)
         {
@@ -74,9 +83,13 @@ public class Image : Graphic
     private static Rect PartOf(Rect whole, Rect share) =>
         new(whole.Min + whole.Size * share.Min, whole.Size * share.Size);
 
+    /// <summary>A nine-slice is rasterised at its own size, whatever the rectangle.</summary>
+    private Vector2 ShownSize(Sprite sprite, Rect rect) =>
+        sprite.Border != Vector4.Zero ? sprite.Size * BorderScale : rect.Size;
+
     private void PaintSlices(Painter painter, Sprite sprite, Rect rect)
     {
-        var region = sprite.RegionIn(painter.Atlas, sprite.Size * BorderScale);
+        var region = sprite.RegionIn(painter.Atlas, ShownSize(sprite, rect));
         var low = new Vector2(sprite.Border.X, sprite.Border.W);
         var high = new Vector2(sprite.Border.Z, sprite.Border.Y);
 

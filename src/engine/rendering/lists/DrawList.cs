@@ -12,6 +12,12 @@ public sealed class DrawList
     /// <summary>One for each camera that sees anything, in the order of drawing.</summary>
     public ReadOnlySpan<View> Views => CollectionsMarshal.AsSpan(_views)[.._cameras.Count];
 
+    /// <summary>
+    /// The pages of sprites and glyphs. A device should hold them all the time: making a copy of one takes longer
+    /// than a frame has to spare.
+    /// </summary>
+    public IReadOnlyList<Texture> Pictures => _painter.Atlas.Pages;
+
     /// <summary>The screen's canvases, in screen units from the screen's centre.</summary>
     public TriangleList Screen { get; } = new();
 
@@ -35,5 +41,6 @@ public sealed class DrawList
         for (var i = 0; i < _cameras.Count; i++) _views[i].Fill(_cameras[i]);
         Screen.Clear();
         if (only is null) _painter.PaintScreen(Screen);
+        _painter.Atlas.EndFrame();
     }
 }

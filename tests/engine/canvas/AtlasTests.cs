@@ -1,0 +1,84 @@
+namespace Quellmarch.Engine.Tests;
+
+public class AtlasTests : CanvasTest
+{
+    private const string RedSquare =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#f00"/></svg>""";
+
+    [Theory]
+    [InlineData(1, 20, 60)]
+    [InlineData(2, 4, 400)]
+    [InlineData(3, 1, 300)]
+    public void PackedPlacesNeverOverlapAndStayOnThePage(int seed, int least, int most)
+    {
+        const int Size = 1024;
+        var (skyline, random, taken) = (new Skyline(Size), new Random(seed), new List<(int X, int Y, int W, int H)>());
+        while (true)
+        {
+            var (width, height) = (random.Next(least, most), random.Next(least, most));
+            if (skyline.Take(width, height) is not var (x, y)) break;
+            Assert.True(x >= 0 && y >= 0 && x + width <= Size && y + height <= Size);
+            Assert.DoesNotContain(taken, other =>
+                x < other.X + other.W && other.X < x + width && y < other.Y + other.H && other.Y < y + height);
+            taken.Add((x, y, width, height));
+        }
+
+        // Mixed sizes still fill most of the page before it has no room.
+        Assert.True(taken.Sum(place => place.W * place.H) > Size * Size * 0.6, $"{taken.Count} places, {taken.Sum(place => place.W * place.H)} pixels");
+    }
+
+    [Fact]
+    public void NewPicturesAreInTheirPageOnceTheFrameIsFilled()
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            var box = Box(Root, $"box {i}", 100 + i, 100);
+            box.Require<Image>().Sprite = Sprite.FromSvg($"red {i}", RedSquare);
+        }
+
+        var list = new DrawList();
+        list.Fill(1);
+        var batch = Assert.Single(list.Screen.Batches);
+        foreach (var vertex in list.Screen.Vertices)
+        {
+            var (x, y) = ((int)(vertex.Uv.X * batch.Texture.Width), (int)(vertex.Uv.Y * batch.Texture.Height));
+            Assert.Equal(Color.Hex(0xff0000), batch.Texture.GetPixel(Math.Min(x, 2047), Math.Min(y, 2047)));
+        }
+    }
+
+    [Fact]
+    public void ADeviceCopyOfASparseTextureNeedsOnlyThePaintedRows()
+    {
+        var (sparse, whole) = (Texture.Sparse(8, 64), new Texture(8, 64));
+        Assert.Equal((64, 0), sparse.TakeChangedRows());
+        Assert.Equal((0, 64), whole.TakeChangedRows());
+
+        sparse.MarkChanged(10, 5);
+        sparse.MarkChanged(30, 2);
+        Assert.Equal((10, 32), sparse.TakeChangedRows());
+        sparse.MarkAllChanged();
+        whole.MarkAllChanged();
+        Assert.Equal(((10, 32), (0, 64)), (sparse.TakeChangedRows(), whole.TakeChangedRows()));
+    }
+
+    [Fact]
+    public void OnlyAPictureWhoseSizeIsKnownAheadIsForeseen()
+    {
+        var sprite = Sprite.FromSvg("red", RedSquare)!;
+        // As a template's root: stretched over a parent that it does not have yet.
+        var panel = SceneObject.Create<RectTransform>("panel");
+        panel.AnchorMin = Vector2.Zero;
+        panel.AnchorMax = Vector2.One;
+        var stretched = Box(panel, "stretched");
+        stretched.AnchorMax = Vector2.One;
+        var fixedBox = Box(panel, "fixed", 300, 200);
+        var card = Box(fixedBox, "card");
+        card.AnchorMin = Vector2.Zero;
+        card.AnchorMax = Vector2.One;
+        foreach (var box in new[] { stretched, fixedBox, card }) box.Require<Image>().Sprite = sprite;
+
+        Assert.Null(stretched.Require<Image>().Foreseen);
+        Assert.Equal((sprite, new Vector2(300, 200)), fixedBox.Require<Image>().Foreseen);
+        Assert.Equal((sprite, new Vector2(500, 400)), card.Require<Image>().Foreseen);
+    }
+}
