@@ -3,6 +3,19 @@ namespace Quellmarch.Content;
 /// <summary>Every page and window of the game, and the effects that belong to them.</summary>
 internal static class GameScreens
 {
+    /// <summary>What the loading page builds ahead: the main page and what opens from it or at a stage's end.</summary>
+    public static List<string> Preloaded =>
+    [
+        UIPrefabPath.UI_MainPage, UIPrefabPath.UI_GameResultWindow_New, FxPrefabPath.fx_rigbone_settlement,
+        FxPrefabPath.ConfettiCannon, UIPrefabPath.UI_NewWeaponWindow, UIPrefabPath.UI_SettingWindow,
+        UIPrefabPath.UI_TaskWindow, UIPrefabPath.UI_RankingWindow, UIPrefabPath.UIMapWindow,
+        UIPrefabPath.UI_ShopPopup, UIPrefabPath.UI_ResurgenceWindow, UIPrefabPath.UI_GameResultWindow,
+        UIPrefabPath.UIGameResultWindow_Boss, UIPrefabPath.UIGameResultWindow_SmallBoss,
+        UIPrefabPath.UIGameResultWindow_Endless, UIPrefabPath.UI_OfflineWindow, UIPrefabPath.UI_CommentWindow,
+        UIPrefabPath.UI_LackMoneyWindow, UIPrefabPath.UI_LackDiamondWindow, FxPrefabPath.fx_rigbone_upBattery_xia,
+        FxPrefabPath.fx_rigbone_bossCome,
+    ];
+
     public static void Register()
     {
         Panels.Register(UIPrefabPath.UI_LoadingPage, LoadingPageLayout.Build);

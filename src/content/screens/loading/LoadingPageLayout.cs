@@ -9,6 +9,7 @@ internal static class LoadingPageLayout
     public static Component Build()
     {
         var page = Panels.Page<UILoadingPage>();
+        page.Owner.Add(new TemplatePreloader { Paths = GameScreens.Preloaded });
         page.Surface(Skins.File("title/sky"));
         page.Rays(Color.White.WithAlpha(0.4f)).At(0, 560, 1900, 1900).Spinning(40);
         Cloud(page, V(-400, 190), 330);

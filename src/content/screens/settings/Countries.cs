@@ -15,6 +15,7 @@ internal static class Countries
 
     public static void Register()
     {
+        Flags.OpenFont();
         foreach (var (country, code) in Codes.Split(' ', '\n').Index())
         {
             Resources.Register($"Textures/country/country{country}", () => Flags.Of(code));

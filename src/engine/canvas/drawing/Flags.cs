@@ -10,6 +10,19 @@ public static class Flags
 
     private static readonly Vector2 Size = new(96, 72);
 
+    private static readonly Lazy<Task> FontOpening = new(() => Task.Run(() =>
+    {
+        using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        TryPaintEmoji(canvas, "UN");
+    }));
+
+    /// <summary>
+    /// Has a worker open the emoji font for shaping, which takes the first flag some ten milliseconds, and paint one.
+    /// Call it well before a flag is first shown.
+    /// </summary>
+    public static void OpenFont() => _ = FontOpening.Value;
+
     /// <summary>The flag of a two-letter code; where the system has none, a badge with the letters.</summary>
     public static Sprite Of(string code) => new(code, Size, canvas =>
     {

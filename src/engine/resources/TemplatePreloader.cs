@@ -1,0 +1,23 @@
+namespace Quellmarch.Engine;
+
+/// <summary>
+/// Builds templates ahead, one a frame while it runs, so that the first instance of each costs only its clone, and
+/// has their large pictures rasterised. A loading page carries one: the builders' time, the code that they compile
+/// and the pictures are then spent behind its bar.
+/// </summary>
+public sealed class TemplatePreloader : Component
+{
+    private int _built;
+
+    /// <summary>Template paths, the most wanted first.</summary>
+    public List<string> Paths { get; set; } = [];
+
+    protected override void OnFrame()
+    {
+        if (_built == Paths.Count || Resources.Load<SceneObject>(Paths[_built++]) is not { } template) return;
+        foreach (var image in template.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Foreseen is var (sprite, shown)) Atlas.Foresee(sprite, shown);
+        }
+    }
+}
