@@ -2,8 +2,10 @@ namespace Quellmarch.Engine.Tests;
 
 public class AtlasTests : CanvasTest
 {
-    private const string RedSquare =
-        """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#f00"/></svg>""";
+    private const string RedSquare = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+        <rect width="100" height="100" fill="#f00"/></svg>
+        """;
 
     [Theory]
     [InlineData(1, 20, 60)]
@@ -24,7 +26,8 @@ public class AtlasTests : CanvasTest
         }
 
         // Mixed sizes still fill most of the page before it has no room.
-        Assert.True(taken.Sum(place => place.W * place.H) > Size * Size * 0.6, $"{taken.Count} places, {taken.Sum(place => place.W * place.H)} pixels");
+        var filled = taken.Sum(place => place.W * place.H);
+        Assert.True(filled > Size * Size * 0.6, $"{taken.Count} places hold {filled} pixels");
     }
 
     [Fact]
