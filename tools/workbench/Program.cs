@@ -16,8 +16,9 @@ internal static class Program
             MonkeyVerb.Run),
         ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
-        ("bench", "[town]",
-            "Measures the heaviest stage, or the engine alone on a crowded town, at 540 x 960.", BenchVerb.Run),
+        ("bench", "[town|stages]",
+            "Measures the heaviest stage, the engine alone on a crowded town or memory over 100 stages, at 540 x 960.",
+            BenchVerb.Run),
     ];
 
     private static int Main(string[] words)

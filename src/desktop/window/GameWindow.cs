@@ -14,6 +14,8 @@ internal sealed unsafe class GameWindow : IDisposable
     // What a title bar and a task bar leave of a monitor.
     private const float MonitorShare = 0.9f;
 
+    private int _scenesLoaded;
+
     /// <summary>Ends the process with one sentence when there is no display or no OpenGL 3.3.</summary>
     /// <param name="size">In pixels; without it the window is as large as fits the monitor.</param>
     public GameWindow((int Width, int Height)? size = null)
@@ -42,7 +44,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public PictureArea Area => PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public void Draw() => Renderer.Draw(Area);
+    public void Draw()
+    {
+        // The frame after a change of scene already takes longer than most.
+        if (Scenes.Loads != _scenesLoaded)
+        {
+            _scenesLoaded = Scenes.Loads;
+            NativeHeap.Trim();
+        }
+
+        Renderer.Draw(Area);
+    }
 
     /// <summary>Shows what was drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();

@@ -8,6 +8,9 @@ public static class Scenes
     /// <summary>The name of the active scene, to which new objects belong; empty before the first.</summary>
     public static string Current => State.Value.Current;
 
+    /// <summary>How often the open scenes have been replaced in this run: a host can tell a change by it.</summary>
+    public static int Loads => State.Value.Loads;
+
     public static IEnumerable<string> Names => State.Value.Builders.Keys;
 
     /// <summary>Registers a builder, which runs at every load. The objects that it makes are the scene.</summary>
@@ -41,6 +44,7 @@ public static class Scenes
     {
         if (BuilderOf(name) is not { } build) return false;
         World.Current.DestroyRoots(root => !root.OutlivesScenes);
+        State.Value.Loads++;
         State.Value.Open.Clear();
         State.Value.Current = name;
         Open(name, build);
@@ -96,6 +100,8 @@ public static class Scenes
     private sealed class Catalogue
     {
         public string Current { get; set; } = "";
+
+        public int Loads { get; set; }
 
         public List<string> Open { get; } = [];
 

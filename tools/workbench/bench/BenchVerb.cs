@@ -12,6 +12,7 @@ internal static class BenchVerb
         {
             null => GameBench.Run,
             "town" => TownBench.Run,
+            "stages" => StagesBench.Run,
             var other => throw new UsageException($"There is no benchmark \"{other}\"."),
         };
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>The C allocator's heap, which the drawing and font libraries use.</summary>
+internal static partial class NativeHeap
+{
+    private static bool _cannotTrim;
+
+    /// <summary>
+    /// Gives free memory back to the system. The allocator keeps what is freed for reuse, and over many stages kept
+    /// ever more: without this, 100 stages added a fifth to the resident memory.
+    /// </summary>
+    public static void Trim()
+    {
+        if (_cannotTrim) return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Not the GNU C library, which keeps its memory otherwise.
+            _cannotTrim = true;
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint keep);
+}
