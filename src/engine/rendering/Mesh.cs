@@ -5,10 +5,22 @@ public sealed class Mesh
 {
     public const int MaxVertices = ushort.MaxValue;
 
+    // Welding takes a millisecond or more for a mesh this large, which the first frame that casts its shadow would
+    // wait for: a worker welds it as soon as the mesh is made.
+    private const int WeldedAheadFrom = 200;
+
+    private readonly Lazy<Mesh> _silhouette;
+
     /// <param name="indices">Three a triangle, so that cross(b - a, c - a) points outwards.</param>
     public Mesh(MeshVertex[] vertices, ushort[] indices)
+        : this(vertices, indices, isSilhouette: false)
+    {
+    }
+
+    private Mesh(MeshVertex[] vertices, ushort[] indices, bool isSilhouette)
     {
         (Vertices, Indices) = (vertices, indices);
+        _silhouette = isSilhouette ? new(this) : new(Weld);
         if (vertices.Length == 0) return;
 
         var (min, max) = (vertices[0].Position, vertices[0].Position);
@@ -19,6 +31,7 @@ public sealed class Mesh
 
         (Center, Size) = ((min + max) / 2, max - min);
         Radius = Size.Length() / 2;
+        if (!isSilhouette && vertices.Length >= WeldedAheadFrom) Task.Run(() => _silhouette.Value);
     }
 
     public MeshVertex[] Vertices { get; }
@@ -36,7 +49,7 @@ public sealed class Mesh
     /// The shape alone, for shadows: corners in one place are one vertex, and lone flat patches, which are paint on
     /// some other face, are left out.
     /// </summary>
-    public Mesh Silhouette => field ??= Weld();
+    public Mesh Silhouette => _silhouette.Value;
 
     private Mesh Weld()
     {
@@ -46,6 +59,7 @@ public sealed class Mesh
         var numbers = corners.Distinct().Index().ToDictionary(place => place.Item, place => (ushort)place.Index);
         return new Mesh(
             [.. numbers.Keys.Select(position => new MeshVertex(position, default, 0))],
-            [.. corners.Select(corner => numbers[corner])]);
+            [.. corners.Select(corner => numbers[corner])],
+            isSilhouette: true);
     }
 }
