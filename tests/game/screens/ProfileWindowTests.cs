@@ -135,6 +135,23 @@ public class ProfileWindowTests : PlayScreenTest
         Assert.Equal((1, Player.GetOfflineIncome().x), (Time.Scale, Coins));
     }
 
+    [Fact]
+    public void ABossWarningWaitsForTheOfflineIncomeToBeTaken()
+    {
+        Play(Returning with { Stage = 10 });
+        var window = WaitFor<UIOfflineWindow>();
+        Game.StepSeconds(1);
+        Assert.Null(BossWarning());
+
+        Game.StepUntil(() => window._gainBtn.IsRunning);
+        Game.Click(window._gainBtn);
+        Game.StepUntil(() => BossWarning() is not null);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static ClipPlayer? BossWarning() =>
+        UIController.Instance.FxRoot.GetAllInChildren<ClipPlayer>().Find(clip => clip.Owner.Name == "BossWarning");
+
     private static UIRankingWindowItem OwnRow(UIRankingWindow window) =>
         (UIRankingWindowItem)window._scrollRectEx.GetScrollItemByIndex(
             Player.NewRankingDatas.FindIndex(row => row.isPlayer))!;

@@ -41,10 +41,7 @@ public abstract partial class UIMainPageBase
 
     private void AnnounceStage()
     {
-        if (Profile.CurrentStageSetting?.stageType == StageType.boss)
-        {
-            RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_bossCome, UIController.Instance.FxRoot.Position);
-        }
+        if (Profile.CurrentStageSetting?.stageType == StageType.boss) StartRoutine(WarnOfBoss());
 
         if (Profile.IsUnlockAllStage()) return;
         var (area, place) = StagePlace.Of(Profile.CurrentStage);
@@ -53,6 +50,17 @@ public abstract partial class UIMainPageBase
         // The last stage's caption may still be showing.
         Tweens.Kill(_lvText);
         new Sequence(_lvText).Append(_lvText.TweenAlpha(1, 0.1f)).AppendInterval(3).Append(_lvText.TweenAlpha(0, 0.8f));
+    }
+
+    /// <summary>
+    /// Waits while a window holds time, such as the offline income on a return to a boss stage: the warning plays in
+    /// game time above every window, and would stand still across it.
+    /// </summary>
+    private IEnumerable<Wait> WarnOfBoss()
+    {
+        while (Game.InGaming && Time.Scale == 0) yield return Wait.NextFrame;
+        if (!Game.InGaming) yield break;
+        RigboneEffects.PlayOnce(FxPrefabPath.fx_rigbone_bossCome, UIController.Instance.FxRoot.Position);
     }
 
     private void OnUpgradeStage()
