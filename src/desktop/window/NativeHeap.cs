@@ -18,13 +18,14 @@ internal static partial class NativeHeap
         {
             malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // Not the GNU C library, which keeps its memory otherwise.
             _cannotTrim = true;
         }
     }
 
-    [LibraryImport("libc")]
+    // By its full name: plain "libc.so" is a linker script, which only the development package installs.
+    [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint keep);
 }
