@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Quellmarch.Engine;
 
-/// <summary>Writes files so that a kill at any moment leaves the old text or the new, never a part of one.</summary>
+/// <summary>
+/// Writes files so that a kill or a power cut at any moment leaves the old text or the new, never a part of one, and so
+/// that a link planted at any name it writes is replaced, never followed.
+/// </summary>
 public static class SafeFile
 {
     /// <param name="backup">Where the old file is kept; null drops it.</param>
@@ -12,15 +15,45 @@ public static class SafeFile
     /// <inheritdoc cref="Write(string, string, string?)"/>
     public static void Write(string path, byte[] bytes, string? backup = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+
+        // What stands at the temporary name goes first, a link itself and not what it points at. The file is then
+        // made anew, so that a link planted in between fails the write instead of taking it.
+        File.Delete(temporary);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            // Both rename over a link at the file's name, and the backup's old entry is removed before it is made.
+            if (backup is not null && File.Exists(path)) File.Replace(temporary, path, backup);
+            else File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk would otherwise leave an empty or a partial file behind at every write.
+            TryDelete(temporary);
+            throw;
         }
 
-        if (backup is not null && File.Exists(path)) File.Replace(temporary, path, backup);
-        else File.Move(temporary, path, overwrite: true);
+        // The rename itself is on disk only once the folder is.
+        FolderFlush.Flush(folder);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one to tell of.
+        }
     }
 }

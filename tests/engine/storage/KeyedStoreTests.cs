@@ -91,6 +91,51 @@ public class KeyedStoreTests : EngineTest
         Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
     }
 
+    [Theory]
+    [InlineData("save.tmp")]
+    [InlineData("save.bak")]
+    [InlineData("save")]
+    public void ALinkAtANameTheStoreWritesIsReplacedAndWhatItPointsAtIsLeftAlone(string planted)
+    {
+        Save(1);
+        Save(2);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(Folder, "elsewhere")).FullName;
+        var precious = Path.Combine(elsewhere, "precious");
+        const string Theirs = "{\"Theirs\": 1}";
+        File.WriteAllText(precious, Theirs);
+        File.Delete(Path.Combine(Folder, planted));
+        File.CreateSymbolicLink(Path.Combine(Folder, planted), precious);
+
+        var store = new KeyedStore("save");
+        store.Save("Player", new Record { coins = 3 });
+        Assert.True(store.Write());
+        Assert.True(store.Write());
+
+        Assert.Equal(Theirs, File.ReadAllText(precious));
+        Assert.Contains("\"coins\": 3", File.ReadAllText(SavePath));
+        Assert.Contains("\"coins\": 3", File.ReadAllText(SavePath + ".bak"));
+        Assert.All([SavePath, SavePath + ".bak"], file => Assert.Null(new FileInfo(file).LinkTarget));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesNoTemporaryFileBehind()
+    {
+        var blocked = Path.Combine(Folder, "blocked");
+        Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(blocked, "text"));
+        Assert.False(Path.Exists(blocked + ".tmp"));
+        Assert.True(Directory.Exists(Path.Combine(blocked, "inside")));
+    }
+
+    [Fact]
+    public void AFolderIsFlushedWhereTheSystemCanAndAMissingOneQuietlyIsNot()
+    {
+        Directory.CreateDirectory(Folder);
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(Folder));
+        Assert.False(FolderFlush.Flush(Path.Combine(Folder, "missing")));
+    }
+
     [Fact]
     public void ASaveFolderThatIsAFileIsLeftAloneAndTheRecordsStayInMemory()
     {
