@@ -1,3 +1,4 @@
+using Foundation;
 using Quellmarch.Content;
 
 namespace Quellmarch.Tests;
@@ -132,7 +133,7 @@ public sealed class RewardStageTests : BattleTest
         string template, float startTime = 1000, int count = 1, float interval = 0.2f, bool isDefense = false) => row =>
         {
             (row.prefabName, row.startTime, row.count, row.interval) = (template, startTime, count, interval);
-            (row.isDefense, row.speed, row.reward) = (isDefense, 5, "1500,0");
+            (row.isDefense, row.speed, row.reward) = (isDefense, 5, new Long2(1500));
             row.enemyType = template == Soldier ? RewardEnemyType.Role : RewardEnemyType.Traffic;
         };
 

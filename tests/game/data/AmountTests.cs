@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Foundation;
 
 namespace Quellmarch.Tests;
@@ -43,6 +45,23 @@ public sealed class AmountTests : DataTest
         var amount = new Long2(text);
         Assert.Equal((x, y), (amount.x, amount.y));
         Assert.Equal(isError, Game.Errors.Any());
+    }
+
+    [Fact]
+    public void ATableRowsAmountIsReadWhenTheTableLoads()
+    {
+        var row = Json.Read<List<PowerInfo>>("""[{"lv":2,"price":"96,1"}]""")!.Single();
+        Assert.Equal(new Long2("96,1"), row.price);
+        Assert.Equal("""{"price":"96,1"}""", Json.Write(new Prices { price = row.price }));
+
+        Assert.Throws<JsonException>(() => Json.Read<List<PowerInfo>>("""[{"price":"96,x"}]"""));
+        Assert.Throws<JsonException>(() => Json.Read<List<PowerInfo>>("""[{"price":96}]"""));
+    }
+
+    private sealed class Prices
+    {
+        [JsonConverter(typeof(AmountText))]
+        public Long2 price;
     }
 
     [Theory]

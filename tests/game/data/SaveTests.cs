@@ -37,7 +37,7 @@ public sealed class SaveTests : DataTest
 
         Restart(Day);
         var config = ConstantMgr.Config;
-        var perPeriod = Value(new Long2(OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(100)!.money));
+        var perPeriod = Value(OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(100)!.money);
         var periods = config.maxOfflineTime / config.offlineIncomeDuration;
         Assert.Equal(perPeriod * periods, Value(Player.GetOfflineIncome()));
         Assert.Equal((201, 1234.5, 0), (Player.GetMaxStageLv(), Value(Player.Money), Player.WatchAdsCount_money));

@@ -44,11 +44,11 @@ public sealed class TableTests : DataTest
     [Fact]
     public void TheFirstTwoStagesPayForWhatTheTutorialBuys()
     {
-        var pay = Stages.Take(2).Sum(stage => Value(new Long2(stage.moneyReward)));
+        var pay = Stages.Take(2).Sum(stage => Value(stage.moneyReward));
         Assert.InRange(Price(PowerType.power) + Price(PowerType.interval), 1, pay);
-        Assert.True(Turrets.First() is { type: BallType.rocket, price: "0,0" });
+        Assert.True(Turrets.First() is { type: BallType.rocket, price: { x: 0 } });
 
-        static double Price(PowerType type) => Value(new Long2(Player.GetCurrentPowerConfig(type)!.price));
+        static double Price(PowerType type) => Value(Player.GetCurrentPowerConfig(type)!.price);
     }
 
     [Fact]

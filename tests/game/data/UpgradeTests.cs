@@ -9,7 +9,7 @@ public sealed class UpgradeTests : DataTest
     public void ThePowerBadgeTestsThePriceThatThePurchaseCharges()
     {
         Start();
-        var price = new Long2(Player.GetCurrentPowerConfig(PowerType.power)!.price);
+        var price = Player.GetCurrentPowerConfig(PowerType.power)!.price;
         Player.AddMoney(price - Long2.one);
         Assert.False(Player.IsHaveUpPower());
         Player.AddMoney(Long2.one);

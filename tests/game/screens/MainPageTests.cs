@@ -158,7 +158,7 @@ public sealed class MainPageTests : PlayScreenTest
     public void TheExactPriceBuysOneLevelAndEmptiesThePurse()
     {
         Play();
-        var price = new Long2(Player.GetCurrentPowerConfig(PowerType.power)!.price);
+        var price = Player.GetCurrentPowerConfig(PowerType.power)!.price;
         var level = Player.GetPowerUseByType(PowerType.power)!.lv;
         Player.AddMoney(price);
         Game.StepSeconds(0.3);

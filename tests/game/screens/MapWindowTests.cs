@@ -1,3 +1,4 @@
+using Foundation;
 using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
@@ -39,7 +40,7 @@ public sealed class MapWindowTests : PlayScreenTest
         Game.PressKey(Key.Escape);
         Game.StepSeconds(1);
         Player.CurrentStage = 25;
-        OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(25)!.money = "7,0";
+        OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(25)!.money = new Long2(7);
 
         Assert.Same(map, Open());
         AssertMarked(map, 3);

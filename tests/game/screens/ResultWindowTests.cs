@@ -5,7 +5,7 @@ namespace Quellmarch.Tests;
 
 public sealed class ResultWindowTests : PlayScreenTest
 {
-    private static double StageReward => new Long2(Player.CurrentStageSetting!.moneyReward).x;
+    private static double StageReward => Player.CurrentStageSetting!.moneyReward.x;
 
     [Fact]
     public void AWinLeftAlonePaysOnceAndMovesOn()

@@ -32,7 +32,7 @@ public sealed class ShopTests : PlayScreenTest
 
         Game.StepSeconds(FlightSeconds);
         Assert.Equal("30", Shop!._diamondText.Value);
-        Assert.Equal(3 * new Long2(Player.CurrentStageSetting!.shopAdsMoney).x, Coins);
+        Assert.Equal(3 * Player.CurrentStageSetting!.shopAdsMoney.x, Coins);
         Assert.Equal("Free 0/3", CoinGoods[0]._freeText.Value);
         Assert.False(CoinGoods[0]._redDotGo.ActiveSelf);
         Assert.False(Page._shopBtn_redDot._RedDot.Owner.ActiveSelf);
@@ -57,7 +57,7 @@ public sealed class ShopTests : PlayScreenTest
         Game.StepSeconds(FlightSeconds);
 
         Assert.True(first.IsDestroyed);
-        Assert.Equal(new Long2(Player.CurrentStageSetting!.shopOneMoney).x, Coins);
+        Assert.Equal(Player.CurrentStageSetting!.shopOneMoney.x, Coins);
     }
 
     [Theory]
@@ -77,8 +77,7 @@ public sealed class ShopTests : PlayScreenTest
             (Written(row.shopOneMoney, thirds: 2), Written(row.shopTwoMoney, thirds: 2)),
             (CoinGoods[1]._numText.Value, CoinGoods[2]._numText.Value));
 
-        static string Written(string amount, int thirds) =>
-            UnitConvertMgr.Instance.GetIntValue(new Long2(amount) * thirds / 3);
+        static string Written(Long2 amount, int thirds) => UnitConvertMgr.Instance.GetIntValue(amount * thirds / 3);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SpareScreenTests : PlayScreenTest
 {
     private static UIController Screens => UIController.Instance;
 
-    private static double StageReward => new Long2(Player.CurrentStageSetting!.moneyReward).x;
+    private static double StageReward => Player.CurrentStageSetting!.moneyReward.x;
 
     [Theory]
     [InlineData(14, false)]

@@ -71,7 +71,7 @@ public sealed class TurretTabTests : PlayScreenTest
     private static UIBatteryUpPanelItem Card(BallType type) =>
         Page.GetAllInChildren<UIBatteryUpPanelItem>().Single(card => card.BallType == type);
 
-    private static double Price(BallType type, int lv) => new Long2(BallMgr.Instance.GetBallByLv(type, lv)!.price).x;
+    private static double Price(BallType type, int lv) => BallMgr.Instance.GetBallByLv(type, lv)!.price.x;
 
     private void OpenTab(PreparedPlayer player)
     {

@@ -48,7 +48,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
     {
         Stage = level,
         Diamonds = PocketMoney,
-        Also = player => player.AddMoney(new Long2(player.CurrentStageSetting!.moneyReward) * PocketMoney),
+        Also = player => player.AddMoney(player.CurrentStageSetting!.moneyReward * PocketMoney),
     };
 
     private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;

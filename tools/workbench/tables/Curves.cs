@@ -41,5 +41,5 @@ internal static class Curves
     }
 
     /// <summary>A round amount, as the tables write it.</summary>
-    public static string Amount(double value) => new Long2(MathF.Round(Tidy(value, digits: 2))).ToString();
+    public static Long2 Amount(double value) => new(MathF.Round(Tidy(value, digits: 2)));
 }

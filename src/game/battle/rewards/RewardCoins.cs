@@ -16,7 +16,7 @@ internal static class RewardCoins
         CreateMoneyFx(FxPrefabPath.fx_animMoney, at, () =>
         {
             var times = Player.InAttackDoubleIncome() ? ConstantMgr.Config.attackIncomeTimes : 1f;
-            Player.AddMoney(new Long2(wave.reward) * times);
+            Player.AddMoney(wave.reward * times);
         });
 
     private static void CreateMoneyFx(string path, Vector3 at, Action pay) => ModelCreater

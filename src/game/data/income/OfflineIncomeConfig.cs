@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>What one period away earns.</summary>
@@ -6,6 +9,8 @@ public sealed class OfflineIncomeConfig
     /// <summary>The row serves the levels above this one.</summary>
     public int lv;
 
-    public string money = "0,0";
-    public string diamond = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 money;
+    [JsonConverter(typeof(AmountText))]
+    public Long2 diamond;
 }

@@ -46,12 +46,12 @@ public sealed partial class PlayerMgr
 
     public Long2 GetOfflineDiamond() => EarnedOffline(row => row.diamond);
 
-    private Long2 EarnedOffline(Func<OfflineIncomeConfig, string> perPeriod)
+    private Long2 EarnedOffline(Func<OfflineIncomeConfig, Long2> perPeriod)
     {
         var row = OfflineIncomeConfigMgr.Instance.GetOfflineIncomeByLv(OfflineIncomeConfigMgr.PlayerLevel);
         var period = ConstantMgr.Config.offlineIncomeDuration;
         if (row is null || period == 0 || !ShouldShowOffline()) return Long2.zero;
-        return new Long2(perPeriod(row)) * (GetOfflineTime() / period);
+        return perPeriod(row) * (GetOfflineTime() / period);
     }
 
     private void UpdateAttackDoubleIncome()

@@ -45,5 +45,5 @@ public sealed partial class PlayerMgr
     /// <summary>Whether the player can pay for the next level of some power.</summary>
     public bool IsHaveUpPower() => _currentPowers.Values.Any(row => row is not null
         && !PowerInfoMgr.Instance.IsMaxPowerLv(row.type, row.lv)
-        && IsEnoughCoin(row.coinType, new Long2(row.price)));
+        && IsEnoughCoin(row.coinType, row.price));
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>One level of a power: the bonuses that it adds to the weapons' own values.</summary>
@@ -15,7 +18,8 @@ public sealed class PowerInfo
     public float accuracy;
 
     /// <summary>Of the upgrade from this level to the next.</summary>
-    public string price = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 price;
 
     public CoinType coinType;
     public int nameId;

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>One good of the shop.</summary>
@@ -12,10 +15,12 @@ public sealed class ShopGoodsConfig
     public int buyWay;
 
     /// <summary>The amount given.</summary>
-    public string content = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 content;
 
     /// <summary>In diamonds.</summary>
-    public string price = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 price;
 
     public string icon = "";
 

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>One wave of a reward stage. Times are in seconds.</summary>
@@ -21,5 +24,6 @@ public sealed class RewardStageConfig
     public bool isDefense;
 
     /// <summary>The coins that one vehicle pays.</summary>
-    public string reward = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 reward;
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>One stage. Amounts are <see cref="Foundation.Long2"/> texts.</summary>
@@ -9,20 +12,24 @@ public sealed class StageSetting
     /// <summary>The skill that passing the stage grants.</summary>
     public SkillType skillType;
 
-    public string moneyReward = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 moneyReward;
     public StageType stageType;
 
     /// <summary>Scales the player's damage and blast radii.</summary>
     public float injuryCoe;
 
     /// <summary>The shop's free coins at this stage.</summary>
-    public string shopAdsMoney = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 shopAdsMoney;
 
     /// <summary>The coins of the shop's good 12.</summary>
-    public string shopOneMoney = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 shopOneMoney;
 
     /// <summary>The coins of the shop's good 13.</summary>
-    public string shopTwoMoney = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 shopTwoMoney;
 
     public string stageIcon = "";
 

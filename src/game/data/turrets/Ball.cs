@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>One level of a turret.</summary>
@@ -22,7 +25,8 @@ public sealed class Ball
     public float cd;
 
     /// <summary>Of reaching this level.</summary>
-    public string price = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 price;
 
     /// <summary>The currency of the step out of this level, and at level 1 of the unlock too.</summary>
     public CoinType coinType;

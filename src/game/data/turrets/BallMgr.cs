@@ -89,7 +89,7 @@ public sealed class BallMgr : Singleton<BallMgr>
     };
 
     private bool CanStep(Ball from, Ball? to) =>
-        to is not null && IsConditionMet(from) && PlayerMgr.Instance.IsEnoughCoin(from.coinType, new Long2(to.price));
+        to is not null && IsConditionMet(from) && PlayerMgr.Instance.IsEnoughCoin(from.coinType, to.price);
 
     private List<Ball> RowsOf(BallType type) => AllBallDict.GetValueOrDefault(type) ?? [];
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Foundation;
+
 namespace Quellmarch;
 
 /// <summary>One upgrade step of a turret.</summary>
@@ -10,7 +13,8 @@ public sealed class BallUp
     public string uptype = "";
 
     public string number = "";
-    public string price = "0,0";
+    [JsonConverter(typeof(AmountText))]
+    public Long2 price;
     public CoinType coinType;
     public int descId;
 }

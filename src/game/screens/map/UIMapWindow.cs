@@ -64,9 +64,9 @@ public sealed partial class UIMapWindow : DismissibleWindow, IStageFlowWindow
         var periods = period == 0 ? 0 : SecondsPerHour / period;
         (money.Value, diamonds.Value) = (PerHour(row.money), PerHour(row.diamond));
 
-        string PerHour(string amount) =>
+        string PerHour(Long2 amount) =>
             LanguageCtrl.Instance.Format(
-                PerHourTextId, UnitConvertMgr.Instance.GetIntValue(new Long2(amount) * periods));
+                PerHourTextId, UnitConvertMgr.Instance.GetIntValue(amount * periods));
     }
 
     private void InitOfflineGo(bool isChange)

@@ -49,7 +49,7 @@ public abstract class StageResultWindow : UIWindow, IStageFlowWindow
     protected override void InitWindow(object? arg)
     {
         CurStage = StageMgr.Instance.GetStageSettingById(PlayerMgr.Instance.CurrentStage)!;
-        RewardMoney = new Long2(CurStage.moneyReward) * EarnedShare;
+        RewardMoney = CurStage.moneyReward * EarnedShare;
         var (area, place) = StagePlace.Of(CurStage.id);
         _lvText?.Value = $"{LanguageCtrl.Instance.Format(StageTextId)} {area}-{place}";
         _moneyText?.Value = Written(PlayerMgr.Instance.Money);

@@ -23,13 +23,13 @@ public sealed class UIShopMoneyPopupTip : ShopSidePopup
         _icon.Sprite = AssetHelper.GetShopIcon(goods.icon);
         if (goodsType == GoodsType.Gold)
         {
-            (_currency, _amount) = (CoinType.money, new Long2(Profile.ProgressStageSetting!.shopAdsMoney));
+            (_currency, _amount) = (CoinType.money, Profile.ProgressStageSetting!.shopAdsMoney);
             _numText.Value = UnitConvertMgr.Instance.GetIntValue(_amount);
         }
         else
         {
             _currency = goodsType == GoodsType.Diamond ? CoinType.diamond : null;
-            _amount = new Long2(goods.content);
+            _amount = goods.content;
             _numText.Value = $"+{UnitConvertMgr.Instance.GetIntValue(_amount)}";
         }
     }

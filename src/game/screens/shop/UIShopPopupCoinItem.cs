@@ -67,16 +67,16 @@ public sealed class UIShopPopupCoinItem : Component
     /// <summary>Coin goods grow with the stages, and stay at the last one's amounts in endless play.</summary>
     private Long2 CurrentAmount()
     {
-        if (GivesDiamonds) return new Long2(_goodsConfig.content);
+        if (GivesDiamonds) return _goodsConfig.content;
 
         var stage = Profile.ProgressStageSetting!;
-        return new Long2(_goodsConfig.id switch
+        return _goodsConfig.id switch
         {
             _ when IsFree => stage.shopAdsMoney,
             SmallPackId => stage.shopOneMoney,
             LargePackId => stage.shopTwoMoney,
             _ => _goodsConfig.content,
-        });
+        };
     }
 
     private void ShowFreeOffer()
@@ -90,7 +90,7 @@ public sealed class UIShopPopupCoinItem : Component
     {
         _numText.Value = Written(_amount * 2 / 3);
         _otherNumText.Value = LanguageCtrl.Instance.Format(BonusTextId, Written(_amount / 3));
-        _diamondText.Value = Written(new Long2(_goodsConfig.price));
+        _diamondText.Value = Written(_goodsConfig.price);
     }
 
     private void OnSelfBtnClick()
@@ -127,7 +127,7 @@ public sealed class UIShopPopupCoinItem : Component
 
     private void ShopByDiamond()
     {
-        var price = new Long2(_goodsConfig.price);
+        var price = _goodsConfig.price;
         if (!Profile.IsEnoughCoin(CoinType.diamond, price)) return;
 
         Profile.CutCoin(CoinType.diamond, price);

@@ -58,7 +58,7 @@ public sealed partial class UIMainPageGuide
     private static bool CanAfford(PowerType type) =>
         Profile.GetPowerUseByType(type) is { } use
         && PowerInfoMgr.Instance.GetPowerByTypeLv(type, use.lv) is { } level
-        && Profile.Money >= new Long2(level.price);
+        && Profile.Money >= level.price;
 
     private static void ReportLesson(string lesson) => PlatformFactory.Instance.TAEventPropertie(
         "Novice guidance", new Dictionary<string, string> { ["join"] = lesson });

@@ -17,7 +17,7 @@ internal sealed class BuyPowers : IHabit
     private static double Price(UIPowerPanelItem card)
     {
         var power = PlayerMgr.Instance.GetPowerUseByIndex(card.Index)!;
-        var price = new Long2(PowerInfoMgr.Instance.GetPowerByTypeLv(power.typeId, power.lv)!.price);
+        var price = PowerInfoMgr.Instance.GetPowerByTypeLv(power.typeId, power.lv)!.price;
         return price.x * Math.Pow(10, price.y);
     }
 }

@@ -55,7 +55,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
         _costType.Sprite = AssetHelper.GetCoinTypePic(power.coinType.ToString());
         _costType.SetNativeSize();
         _costType.Transform.LocalScale = new Vector3(CoinScale);
-        _costText.Value = UnitConvertMgr.Instance.GetIntValue(new Long2(power.price));
+        _costText.Value = UnitConvertMgr.Instance.GetIntValue(power.price);
         InitBtnSprite();
     }
 
@@ -74,7 +74,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
     private static bool IsMax(PowerInfo power) => PowerInfoMgr.Instance.IsMaxPowerLv(power.type, power.lv);
 
     private static bool CanBuy(PowerInfo power) =>
-        !IsMax(power) && PlayerMgr.Instance.IsEnoughCoin(power.coinType, new Long2(power.price));
+        !IsMax(power) && PlayerMgr.Instance.IsEnoughCoin(power.coinType, power.price);
 
     private void InitBtnSprite()
     {
@@ -95,7 +95,7 @@ public sealed class UIPowerPanelItem : ScrollRectItem
         }
         PlayRigboneAnim();
         AudioCtrl.Instance.PlaySingleSound2D(GameAudio.UIUpgrade, false, 1);
-        PlayerMgr.Instance.CutCoin(power.coinType, new Long2(power.price));
+        PlayerMgr.Instance.CutCoin(power.coinType, power.price);
         PlayerMgr.Instance.UpdatePower(power.type);
         Events.Raise(EnumEventType.Event_MainPage_UpgradePower, power.type);
         InitData();

@@ -64,7 +64,7 @@ public sealed partial class UIBatteryUpPanelItem : ScrollRectItem
     private static Long2 PriceAfter(Ball ball)
     {
         var next = IsOwned(ball) ? BallMgr.Instance.GetBallByLv(ball.type, ball.lv + 1) : null;
-        return new Long2((next ?? ball).price);
+        return (next ?? ball).price;
     }
 
     private static bool CanPay(Ball ball) => Player.IsEnoughCoin(ball.coinType, PriceAfter(ball));
