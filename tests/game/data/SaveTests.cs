@@ -105,6 +105,17 @@ public sealed class SaveTests : DataTest
         Assert.Equal(69, Progress(QuestType.OnlineTime));
     }
 
+    [Fact]
+    public void ATimeServerFarAheadAddsNoOnlineTimeThatWasNotPlayed()
+    {
+        Start();
+        Game.Clock.Advance(30);
+        NTPDate.Instance.SetTime(NTPDate.Instance.Date + TimeSpan.FromDays(220));
+        Game.Clock.Advance(20);
+        Game.PauseFor(TimeSpan.FromMinutes(1));
+        Assert.Equal(50, Progress(QuestType.OnlineTime));
+    }
+
     [Theory]
     [InlineData(-60, 0)]
     [InlineData(9, 0)]

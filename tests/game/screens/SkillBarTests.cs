@@ -1,3 +1,4 @@
+using Foundation;
 using Quellmarch.Workbench;
 
 namespace Quellmarch.Tests;
@@ -28,6 +29,25 @@ public sealed class SkillBarTests : PlayScreenTest
         Assert.Equal(SkillUseState.Using, Buttons[0].SelfData!.state);
         Game.PauseFor(TimeSpan.FromSeconds(cooldown / 2.0));
         Game.StepSeconds(0.1);
+        Assert.Equal(("Ready", SkillUseState.None), (Buttons[0]._nameText.Value, Player.Skills[0].state));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReleaseStampedByAClockFarAheadWaitsNoLongerThanTheCooldown(bool isSavedAndRestarted)
+    {
+        Play();
+        var cooldown = SkillMgr.Instance.GetSkillConfig(SkillType.ClusterMissile, 1)!.cd;
+        var right = NTPDate.Instance.Date;
+        NTPDate.Instance.SetTime(right + TimeSpan.FromDays(220));
+        Game.Click(Buttons[0]);
+        if (isSavedAndRestarted) Restart();
+        else NTPDate.Instance.SetTime(right);
+
+        Game.StepSeconds(0.1);
+        Assert.Equal($"00:{cooldown - 1}", Buttons[0]._nameText.Value);
+        Game.StepSeconds(cooldown);
         Assert.Equal(("Ready", SkillUseState.None), (Buttons[0]._nameText.Value, Player.Skills[0].state));
     }
 

@@ -114,7 +114,7 @@ public sealed class TaskWindowTests : PlayScreenTest
     [Fact]
     public void TheButtonCountsTheTimeOnlineWhichIsShownInMinutes()
     {
-        var window = OpenTasks(() => Player.LoginTime -= TimeSpan.FromSeconds(750));
+        var window = OpenTasks(() => Game.Clock.Advance(750));
         Assert.Contains(
             Rows<UITaskWindowItem_Daily>(window),
             row => row._taskProcessText.Value == "12/15" && row._taskDescText.Value.Contains(" 15 "));

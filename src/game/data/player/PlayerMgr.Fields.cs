@@ -19,10 +19,11 @@ public sealed partial class PlayerMgr
 
     public List<RankingRoleData> StarRankingDatas => _player.starRankingDatas;
 
+    /// <summary>Setting it also notes the real time, which bounds the online seconds counted from it.</summary>
     public DateTime LoginTime
     {
         get => _player.loginTime;
-        set => _player.loginTime = value;
+        set => (_player.loginTime, _loginUptime) = (value, Time.RealSinceStartup);
     }
 
     public string PlayerName

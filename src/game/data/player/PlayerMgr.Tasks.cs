@@ -4,6 +4,9 @@ namespace Quellmarch;
 
 public sealed partial class PlayerMgr
 {
+    /// <summary>The real time since start-up at which the login time was last set.</summary>
+    private double _loginUptime;
+
     /// <summary>Reports progress. The amount is added, except for PassLV, which is set to it.</summary>
     public void OnTaskDataChanged(QuestType questType, int changedNum)
     {
@@ -23,11 +26,14 @@ public sealed partial class PlayerMgr
         if (counts is var (daily, achievement)) RefreshTaskListData(questType, daily, achievement);
     }
 
-    /// <summary>Reports the whole seconds since the login time to the online tasks, and counts on from now.</summary>
+    /// <summary>
+    /// Reports the whole seconds since the login time to the online tasks, and counts on from now. A clock that was set
+    /// back counts nothing, and one set ahead no more than the real time that has passed.
+    /// </summary>
     public void ReportOnlineTime()
     {
         var now = Now;
-        var seconds = (int)Math.Max((now - LoginTime).TotalSeconds, 0);
+        var seconds = (int)Math.Clamp((now - LoginTime).TotalSeconds, 0, Time.RealSinceStartup - _loginUptime);
         LoginTime = now;
         OnTaskDataChanged(QuestType.OnlineTime, seconds);
         OnTaskDataChanged(QuestType.AllOnlineTime, seconds);

@@ -68,7 +68,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
 
     public void UpdateLoginTime()
     {
-        if (IsLoaded) _player.loginTime = Now;
+        if (IsLoaded) LoginTime = Now;
     }
 
     /// <summary>The daily reset, unless today has had it.</summary>

@@ -10,4 +10,15 @@ public sealed class SkillUse
     public DateTime useTime;
 
     public SkillUseState state;
+
+    /// <summary>
+    /// The seconds left of a cooldown of that length, never more than all of it. A release time ahead of the clock
+    /// was stamped by a clock that was wrong then, or is wrong now; it is taken as a release now, so that the
+    /// cooldown runs from here instead of waiting for the clock to catch up.
+    /// </summary>
+    public double CooldownLeft(DateTime now, double cooldown)
+    {
+        if (useTime > now) useTime = now;
+        return cooldown - (now - useTime).TotalSeconds;
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class UISkillPanelSkillItem
 
     private void Refresh(SkillUse skill)
     {
-        var rest = _skillConfig.cd - (NTPDate.Instance.Date - skill.useTime).TotalSeconds;
+        var rest = skill.CooldownLeft(NTPDate.Instance.Date, _skillConfig.cd);
         if (skill.state == SkillUseState.Using && rest > 0)
         {
             ShowCharge(1 - (float)rest / _skillConfig.cd, TimeUtils.secondsToString((int)rest));
