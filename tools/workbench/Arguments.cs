@@ -18,5 +18,14 @@ internal sealed class Arguments(string[] words)
         var text => throw new UsageException($"--{name} cannot be \"{text}\"."),
     };
 
+    /// <summary>A size in pixels, written like 540x960.</summary>
+    public (int Width, int Height) Size(string name, (int, int) fallback) => Option(name) switch
+    {
+        null => fallback,
+        var text when text.Split('x') is [var x, var y] && int.TryParse(x, out var width) && width > 0
+            && int.TryParse(y, out var height) && height > 0 => (width, height),
+        _ => throw new UsageException($"--{name} is written like 540x960."),
+    };
+
     public string Required(string name) => Option(name) ?? throw new UsageException($"--{name} is missing.");
 }

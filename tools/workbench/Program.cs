@@ -16,8 +16,9 @@ internal static class Program
             MonkeyVerb.Run),
         ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
-        ("bench", "[town|stages]",
-            "Measures the heaviest stage, the engine alone on a crowded town or memory over 100 stages, at 540 x 960.",
+        ("bench", "[town|stages|floor] [--size WxH]",
+            "Measures the heaviest stage, the engine alone on a crowded town, memory over 100 stages, or the bare "
+            + "libraries on the heaviest stage's load. The window is 540 x 960 unless told otherwise.",
             BenchVerb.Run),
     ];
 

@@ -3,20 +3,29 @@ using Quellmarch.Desktop;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>Measures the game, or the engine alone, at 540 × 960.</summary>
+/// <summary>Measures the game, the engine alone or the bare libraries, in a window of the size asked for.</summary>
 internal static class BenchVerb
 {
     public static int Run(Arguments arguments)
     {
-        Action<GameWindow> bench = arguments.Name switch
+        Action<GameWindow>? bench = arguments.Name switch
         {
             null => GameBench.Run,
             "town" => TownBench.Run,
             "stages" => StagesBench.Run,
+            "floor" => null,
             var other => throw new UsageException($"There is no benchmark \"{other}\"."),
         };
+        var size = arguments.Size("size", (540, 960));
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        using var window = new GameWindow((540, 960));
+        Console.WriteLine($"size={size.Width}x{size.Height}");
+        if (bench is null)
+        {
+            FloorBench.Run(size);
+            return 0;
+        }
+
+        using var window = new GameWindow(size);
         bench(window);
         return 0;
     }

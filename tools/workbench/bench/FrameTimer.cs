@@ -3,9 +3,18 @@ using Quellmarch.Desktop;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>Times whole frames of a run: simulation, drawing and presenting.</summary>
-internal sealed class FrameTimer(GameWindow window, HeadlessRun run)
+/// <summary>Times whole frames: simulation, drawing and presenting.</summary>
+internal sealed class FrameTimer(Action simulate, Action draw)
 {
+    public FrameTimer(GameWindow window, HeadlessRun run)
+        : this(() => run.Step(), () =>
+        {
+            window.Draw();
+            window.Present();
+        })
+    {
+    }
+
     public List<Frame> Measure(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Next())];
 
     public List<Frame> MeasureUntil(Func<bool> isDone)
@@ -18,15 +27,21 @@ internal sealed class FrameTimer(GameWindow window, HeadlessRun run)
     public static double Percentile(List<Frame> frames, Func<Frame, double> figure, int percent = 50) =>
         frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);
 
+    /// <summary>The figures that the game's benchmark and the bare libraries' have in common.</summary>
+    public static string Figures(List<Frame> frames) =>
+        $"frame_ms={Percentile(frames, frame => frame.Milliseconds):f1} "
+        + $"frame_p99_ms={Percentile(frames, frame => frame.Milliseconds, 99):f1} "
+        + $"sim_ms={Percentile(frames, frame => frame.SimulationMilliseconds):f1} "
+        + $"alloc_bytes={Percentile(frames, frame => frame.Bytes)}";
+
     private Frame Next()
     {
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        run.Step();
-        var stepped = Stopwatch.GetElapsedTime(start);
-        window.Draw();
-        window.Present();
+        simulate();
+        var simulated = Stopwatch.GetElapsedTime(start);
+        draw();
         return new Frame(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepped.TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, simulated.TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 

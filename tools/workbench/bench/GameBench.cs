@@ -38,10 +38,7 @@ internal static class GameBench
         var stageLoad = timer.Measure(1)[0].Milliseconds;
 
         Console.WriteLine(
-            $"frame_ms={Percentile(battle, frame => frame.Milliseconds):f1} "
-            + $"frame_p99_ms={Percentile(battle, frame => frame.Milliseconds, 99):f1} "
-            + $"sim_ms={Percentile(battle, frame => frame.SimulationMilliseconds):f1} "
-            + $"alloc_bytes={Percentile(battle, frame => frame.Bytes)} start_ms={start:f0} stage_load_ms={stageLoad:f0} "
+            $"{Figures(battle)} start_ms={start:f0} stage_load_ms={stageLoad:f0} "
             + $"window_open_ms={windowOpen.Max():f0} rss_mb={Environment.WorkingSet >> 20}");
     }
 

@@ -34,7 +34,7 @@ internal static class ShotVerb
         var language = Cultures.GetValueOrDefault(arguments.Option("language") ?? "English")
             ?? throw new UsageException($"--language is one of {string.Join(", ", Cultures.Keys)}.");
 
-        using var window = new GameWindow(ParseSize(arguments.Option("size") ?? "540x960"));
+        using var window = new GameWindow(arguments.Size("size", (540, 960)));
         var errors = 0;
         foreach (var (viewName, script) in views)
         {
@@ -46,9 +46,4 @@ internal static class ShotVerb
 
         return errors == 0 ? 0 : 1;
     }
-
-    private static (int, int) ParseSize(string text) =>
-        text.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height)
-            ? (width, height)
-            : throw new UsageException("--size is written like 540x960.");
 }
