@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quellmarch.Engine;
@@ -37,4 +38,11 @@ public static class Json
     /// <summary>Writes only the members of <paramref name="type"/>, of which the value must be an instance.</summary>
     public static string Write(Type type, object? value, bool indented) =>
         JsonSerializer.Serialize(value, type, indented ? Indented : Compact);
+
+    /// <summary>Reads a record straight from a parsed document, without writing it out as text first.</summary>
+    /// <exception cref="JsonException">The node is not of that type.</exception>
+    public static T? Read<T>(JsonNode? node) => node.Deserialize<T>(Compact);
+
+    /// <summary>Turns a record into a document in one pass, to be written as text later.</summary>
+    public static JsonNode? ToNode(object? value) => JsonSerializer.SerializeToNode(value, Compact);
 }

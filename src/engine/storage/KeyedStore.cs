@@ -41,7 +41,7 @@ public sealed class KeyedStore
         {
             try
             {
-                record = Json.Read<T>(node?.ToJsonString() ?? "null") ?? throw new JsonException("The record is null.");
+                record = Json.Read<T>(node) ?? throw new JsonException("The record is null.");
                 if (findFault?.Invoke(record) is { } fault) throw new JsonException(fault);
                 TellOfBackup();
                 return true;
@@ -59,7 +59,7 @@ public sealed class KeyedStore
     }
 
     /// <summary>Changes the store in memory only.</summary>
-    public void Save(string key, object record) => _records[key] = JsonNode.Parse(Json.Write(record));
+    public void Save(string key, object record) => _records[key] = Json.ToNode(record);
 
     /// <summary>Writes the store to disk. A failure is logged, answers false and leaves the old files whole.</summary>
     public bool Write()
