@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quellmarch.Content;
 using static Quellmarch.Tests.FiringRange;
 
@@ -53,6 +54,38 @@ public sealed class AttackTests : BattleTest
         Assert.Null(otherLayer.Get<Body>());
     }
 
+    [Theory]
+    [InlineData("area")]
+    [InlineData("burst")]
+    [InlineData("bomb")]
+    [InlineData("column")]
+    [InlineData("physics gun")]
+    public void AnAttackKeepsNothingThatItStruckAlive(string kind)
+    {
+        Start(() => Soldier(FarAway));
+        var (area, bomb, aim) = (new NormalAttack(), new BombAttack(), new SceneObject("Aim").Transform);
+        var (burst, column) = (new BurstAttack(50), new ColumnAttack(50, _ => Vector3.Up));
+        area.Init(Attack(1), "", "", applyImpulse: false);
+        bomb.Init(Attack(1));
+        Action<Vector3> strike = kind switch
+        {
+            "area" => point => area.Attack(aim, point, Vector3.Down),
+            "burst" => point => burst.Attack(Attack(1), point, 3),
+            "bomb" => point => bomb.Attack(aim, point, Vector3.Down),
+            "column" => point => column.Attack(ShellRow, point, 5),
+            _ => point => GunCtrl.Instance.CurrentGun.ShootAt(point + new Vector3(1, 1, 0), Vector3.Down, 3, 5),
+        };
+
+        var struck = StrikeAndDestroy(strike);
+        Game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(struck.IsAlive, $"The {kind} attack keeps a destroyed piece alive.");
+        GC.KeepAlive(strike);
+    }
+
     [Fact]
     public void PropsBurstAtAnyHitAndSetEachOtherOff()
     {
@@ -97,5 +130,16 @@ public sealed class AttackTests : BattleTest
         Shoot(new Vector3(0, 30, 0), Vector3.Zero, Attack(1));
 
         AssertNear(Vector3.Up * burstHeight, Out(FxPrefabPath.fx_path + Puff).Single().Transform.Position, 0.5f);
+    }
+
+    // Nothing of the piece may stay on this frame's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StrikeAndDestroy(Action<Vector3> strike)
+    {
+        var piece = Block(new Vector3(1, 0.5f, 0));
+        strike(Vector3.Zero);
+        Assert.NotNull(piece.Get<Body>());
+        piece.Destroy();
+        return new WeakReference(piece);
     }
 }

@@ -1,8 +1,9 @@
+using System.Buffers;
 using TessellFramework;
 
 namespace Quellmarch;
 
-/// <summary>A large blast on targets and buildings, spread over frames. It runs one attack at a time.</summary>
+/// <summary>A large blast on targets and buildings, spread over frames.</summary>
 public sealed class BombAttack : IAttack
 {
     private const int MostColliders = 1000;
@@ -10,18 +11,19 @@ public sealed class BombAttack : IAttack
 
     private static readonly LayerMask Struck = LayerMask.Of(Layers.Target, Layers.Building);
 
-    private readonly Collider[] _hitResults = new Collider[MostColliders];
     private AttackData _attackData;
 
     public void Init(AttackData attackData) => _attackData = attackData;
 
     public void Attack(Transform hitTrans, Vector3 hitPosition, Vector3 hitDir)
     {
-        var count = Physics.OverlapSphere(hitPosition, _attackData.radius, _hitResults, Struck);
-        this.StartMyCoroutine(AsyncAttack(count, _attackData, hitPosition));
+        // Each blast has a buffer of its own for as long as it lasts, and gives it back empty.
+        var hits = ArrayPool<Collider>.Shared.Rent(MostColliders);
+        var count = Physics.OverlapSphere(hitPosition, _attackData.radius, hits.AsSpan(0, MostColliders), Struck);
+        this.StartMyCoroutine(AsyncAttack(hits, count, _attackData, hitPosition));
     }
 
-    private IEnumerable<Wait> AsyncAttack(int count, AttackData attack, Vector3 hitPosition)
+    private static IEnumerable<Wait> AsyncAttack(Collider[] hits, int count, AttackData attack, Vector3 hitPosition)
     {
         var rewardCount = 0;
         for (var i = 0; i < count; i++)
@@ -29,12 +31,13 @@ public sealed class BombAttack : IAttack
             if (i > 0 && i % CollidersPerFrame == 0) yield return Wait.NextFrame;
 
             // The routine outlives the scene.
-            if (!_hitResults[i].Exists) continue;
-            var struck = _hitResults[i].Owner;
+            if (!hits[i].Exists) continue;
+            var struck = hits[i].Owner;
             if (struck.Layer == LayerNumbers.Target) struck.Get<IHit>()?.Hit(attack.damage, true);
             else if (Scenery.Throw(struck, attack.force, hitPosition, attack.radius)) rewardCount++;
         }
 
+        ArrayPool<Collider>.Shared.Return(hits, clearArray: true);
         if (rewardCount > 0) PlayerMgr.Instance.ReceiveAttackReward(rewardCount, false);
     }
 }

@@ -19,6 +19,7 @@ public sealed class BurstAttack(int mostColliders, float pieceMass = 1)
             else if (Scenery.Throw(collider.Owner, blow.force, center, blow.radius, pieceMass)) loosened++;
         }
 
+        _hitResults.AsSpan(0, count).Clear();
         if (loosened > 0) PlayerMgr.Instance.ReceiveAttackReward(loosened, false);
     }
 }

@@ -32,6 +32,7 @@ public sealed class CustomGun : Component
         var count = Physics.OverlapSphere(hitPos, Radius, _hitResults, _brokenLayerMask);
         var hasLoosened = false;
         for (var i = 0; i < count; i++) hasLoosened |= Scenery.Throw(_hitResults[i].Owner, Strenth, hitPos, Radius);
+        _hitResults.AsSpan(0, count).Clear();
         return hasLoosened;
     }
 }

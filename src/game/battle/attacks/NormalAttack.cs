@@ -43,6 +43,8 @@ public sealed class NormalAttack : IAttack
             hasPushed = true;
         }
 
+        _hitResults.AsSpan(0, count).Clear();
+
         if (buildings > 0) PlayerMgr.Instance.ReceiveAttackReward(buildings, _attackData.doubleIncome);
         if (hasPushed) BattleSounds.PlayNamed(_hitAudio);
         ModelCreater.CreateNamedParticle(_hitFxName, hitPosition);

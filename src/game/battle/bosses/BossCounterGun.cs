@@ -68,6 +68,7 @@ public sealed class BossCounterGun : BossComBase
             if (way.Y >= 0 && way.LengthSquared() < least) (nearest, least) = (collider, way.LengthSquared());
         }
 
+        _colliderResults.AsSpan(0, count).Clear();
         return nearest;
     }
 }

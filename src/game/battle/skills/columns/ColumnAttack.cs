@@ -33,6 +33,7 @@ public sealed class ColumnAttack(int mostColliders, Func<Vector3, Vector3> pushD
             }
         }
 
+        _resultArr.AsSpan(0, count).Clear();
         if (loosened > 0) PlayerMgr.Instance.ReceiveAttackReward(loosened, false);
     }
 }
