@@ -63,7 +63,8 @@ internal static class StagesBench
         }
     }
 
-    private static long ResidentAfterCollecting()
+    /// <summary>Resident memory in bytes, after a full collection.</summary>
+    public static long ResidentAfterCollecting()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();

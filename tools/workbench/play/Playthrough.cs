@@ -10,6 +10,9 @@ internal sealed class Playthrough
 
     private const int MostErrorsShown = 10;
 
+    /// <summary>Memory is shown after each stage won whose number is a multiple of this, so that a leak shows.</summary>
+    private const int MemoryEvery = 100;
+
     /// <summary>A stage that has not ended after this many seconds of game time counts as a stall.</summary>
     private const double StageSecondsLimit = 600;
 
@@ -85,5 +88,12 @@ internal sealed class Playthrough
             + $"health={home.HealthValue.Value * 100:0}% revives={revives} "
             + $"coins={UnitConvertMgr.Instance.GetIntValue(player.Money)} "
             + string.Join(' ', levels));
+        if (home.Alive && _stage % MemoryEvery == 0)
+        {
+            var resident = StagesBench.ResidentAfterCollecting();
+            _output.WriteLine(
+                $"memory after stage {_stage}: rss_mb={resident >> 20} "
+                + $"managed_mb={GC.GetTotalMemory(forceFullCollection: false) >> 20}");
+        }
     }
 }
