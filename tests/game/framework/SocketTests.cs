@@ -91,11 +91,14 @@ public sealed class SocketTests : FrameworkTest, IDisposable
         Assert.Empty(_notices);
     }
 
+    // Only the header is sent: an announced length out of bounds fails before anything of the frame is awaited.
     [Theory]
     [InlineData(7)]
     [InlineData(0)]
     [InlineData(int.MinValue)]
-    public void AnUndersizedFrameIsAReceiveFailure(int length)
+    [InlineData((16 << 20) + 1)]
+    [InlineData(int.MaxValue)]
+    public void AFrameLengthOutOfBoundsIsAReceiveFailure(int length)
     {
         using var peer = Connect();
         peer.Send([.. BitConverter.GetBytes(length), 2, 0, 0, 0]);
@@ -103,6 +106,58 @@ public sealed class SocketTests : FrameworkTest, IDisposable
         Assert.True(_client.IsConnceted);
         _client.SendMsg(2, []);
         Expect("lost");
+        Assert.Empty(ReadToEnd(peer));
+    }
+
+    [Fact]
+    public void TheLongestFrameIsASettingThatCountsTheHeader()
+    {
+        _client.MaxFrameLength = 100_008;
+        using var peer = Connect();
+        var longest = Frame(3, RandomBytes(new Random(2), 100_000));
+        peer.Send(longest);
+        RunFramesUntil(() => _messages.Count > 0);
+        Assert.Equal([Describe(3, longest[8..])], _messages);
+
+        peer.Send([.. BitConverter.GetBytes(100_009), 3, 0, 0, 0]);
+        Expect("error 4");
+        Assert.Throws<ArgumentOutOfRangeException>(() => _client.MaxFrameLength = 7);
+    }
+
+    [Fact]
+    public void ABigFrameIsPutTogetherWithoutCopyingItAgainForEveryPiece()
+    {
+        const int length = 4 << 20;
+        var frames = new DataBuffer();
+        var piece = new byte[4096];
+        BitConverter.TryWriteBytes(piece, length);
+        piece[4] = 9;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var added = 0; added < length; added += piece.Length)
+        {
+            frames.AddBuffer(piece, piece.Length);
+            Assert.Equal(added + piece.Length == length, frames.GetData(out var frame) && frame.protocal == 9);
+            piece.AsSpan(0, 8).Clear();
+        }
+
+        // The buffer doubles, and the payload is copied out once: exact growth would allocate some 2 GiB here.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, length, 5L * length);
+    }
+
+    [Fact]
+    public void MessagesThatNobodyTakesFailTheConnectionAtTheirBound()
+    {
+        NetMessageCenter.Instance.MaxQueuedMessages = 4;
+        using var peer = Connect();
+        for (var i = 0; i < 4; i++) peer.Send(Frame(2 + i, []));
+        peer.Send([.. Frame(1, []), .. Frame(6, [])]);
+        Expect("error 4");
+        Assert.Equal(4, NetMessageCenter.Instance.NetMessageQueue!.Count);
+
+        Game.Step();
+        Game.Step();
+        Assert.Equal(["2:", "3:", "4:", "5:"], _messages);
         Assert.Empty(ReadToEnd(peer));
     }
 

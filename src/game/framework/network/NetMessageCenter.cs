@@ -20,6 +20,15 @@ public sealed class NetMessageCenter : IManager
 
     public float TimeSinceUpdate { get; set; }
 
+    /// <summary>How many received messages may wait for the main thread. One more fails the connection.</summary>
+    public int MaxQueuedMessages
+    {
+        get;
+        set => field = value > 0
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "At least one message must be able to wait.");
+    } = 10_000;
+
     /// <summary>Must run before the first frame arrives.</summary>
     public void Init() => NetMessageQueue = new Queue<NetMessageData>();
 
@@ -49,10 +58,19 @@ public sealed class NetMessageCenter : IManager
         OnMessage = null;
     }
 
+    /// <exception cref="InvalidOperationException">The centre is not started, or the queue is full.</exception>
     internal void Enqueue(NetMessageData message)
     {
         var queue = NetMessageQueue ?? throw new InvalidOperationException("The message centre is not started.");
-        lock (queue) queue.Enqueue(message);
+        lock (queue)
+        {
+            if (queue.Count >= MaxQueuedMessages)
+            {
+                throw new InvalidOperationException($"More than {MaxQueuedMessages} received messages would wait.");
+            }
+
+            queue.Enqueue(message);
+        }
     }
 
     private void Dispatch(NetMessageData message)

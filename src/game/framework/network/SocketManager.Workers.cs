@@ -41,7 +41,7 @@ public sealed partial class SocketManager
             return;
         }
 
-        var connection = new Connection(socket);
+        var connection = new Connection(socket, MaxFrameLength);
         if (!Adopt(connection))
         {
             connection.Close();

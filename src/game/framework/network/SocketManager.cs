@@ -46,6 +46,18 @@ public sealed partial class SocketManager : IDisposable
 
     public void SetTimeOut(int milliSec) => _timeOutMilliSec = milliSec;
 
+    /// <summary>
+    /// The longest frame, header included, that a peer may announce: 16 MiB unless set. A longer one is a receive
+    /// failure as soon as its header is there. A connection keeps the value that it was made with.
+    /// </summary>
+    public int MaxFrameLength
+    {
+        get;
+        set => field = value >= Constants.HEAD_LEN
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A frame holds at least its header.");
+    } = 16 << 20;
+
     /// <summary>Starts an attempt on a worker, unless already connected.</summary>
     /// <param name="currIP">An IPv4 address in dotted form.</param>
     public void Connect(string currIP, int currPort)
@@ -137,11 +149,11 @@ public sealed partial class SocketManager : IDisposable
     private void Report(NetErrorEnum error) => Log.Guard(() => OnErrorCode?.Invoke((int)error));
 
     /// <summary>All that belongs to one connection, so that nothing of it can reach the next.</summary>
-    private sealed class Connection(Socket socket)
+    private sealed class Connection(Socket socket, int maxFrameLength)
     {
         public Socket Socket => socket;
 
-        public DataBuffer Frames { get; } = new();
+        public DataBuffer Frames { get; } = new(maxFrameLen: maxFrameLength);
 
         public long PingTimerId { get; set; } = -1;
 
