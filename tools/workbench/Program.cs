@@ -14,7 +14,8 @@ internal static class Program
         ("monkey", "--minutes M [--seed N] [--from S]",
             "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.",
             MonkeyVerb.Run),
-        ("sounds", "--out DIR", "Writes every sound into a WAV file.", SoundsVerb.Run),
+        ("sounds", "--out DIR",
+            "Writes every sound into a WAV file, and a table of their lengths, peaks and loudness.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
         ("bench", "[town|stages|floor] [--size WxH]",
             "Measures the heaviest stage, the engine alone on a crowded town, memory over 100 stages, or the bare "

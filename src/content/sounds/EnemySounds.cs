@@ -3,42 +3,90 @@ using static Quellmarch.Content.Signal;
 
 namespace Quellmarch.Content;
 
-/// <summary>What the enemy's soldiers, vehicles and props sound like.</summary>
+/// <summary>
+/// What the enemy's soldiers, vehicles and props sound like. The game picks one of four takes of a death, a hit or a
+/// wreck at random, so that a squad does not fall with one voice; each take is a different event, not the same one
+/// at another pitch.
+/// </summary>
 internal static class EnemySounds
 {
+    private const float Death = -21;
+    private const float Knock = -21;
+    private const float Wreck = -16;
+
     public static void Register()
     {
-        Synth.Once("propExplode", 1, 0.56f, () =>
-            Blast(0.8f, 23)
-            + Clang(190, 0.4f) * 0.5f
-            + Rush(Glide(300, 900, 0.4f), 25).Struck(1.1f, attack: 0.12f) * 0.6f);
+        // A fuel drum: the lid pops, and a ball of fire rushes up.
+        Synth.Once("propExplode", 1.2f, -16, () =>
+            Clang(190, 0.4f) * 0.5f
+            + Thump(60, 0.3f)
+            + Rush(Glide(200, 1200, 0.25f), 25, width: 1.2f).Struck(1, attack: 0.08f) * 1.4f
+            + Crackle(120, 2500, 26).Struck(1.1f, attack: 0.1f) * 0.7f);
 
-        // The game picks one of four at random, so that a squad does not fall with one voice.
-        RegisterVariant(1, voice: 330, vowel: 620, armour: 410);
-        RegisterVariant(2, voice: 420, vowel: 900, armour: 480);
-        RegisterVariant(3, voice: 270, vowel: 760, armour: 350);
-        RegisterVariant(4, voice: 500, vowel: 1050, armour: 550);
+        RegisterDeaths();
+        RegisterKnocks();
+        RegisterWrecks();
     }
 
-    private static void RegisterVariant(int number, float voice, float vowel, float armour)
+    private static void RegisterDeaths()
     {
-        var seed = 100 * number;
-        Synth.Once($"enemyDie{number}", 0.3f, 0.3f, () => Yelp(voice, vowel) + Thump(170, 0.06f) * 0.4f);
-        Synth.Once($"vehicleHit{number}", 0.28f, 0.34f, () =>
-            Clang(armour, 0.3f) + Crack(2000, 0.03f, seed) * 0.5f + Thump(120, 0.08f) * 0.4f);
-        Synth.Once($"vehicleExplode{number}", 1.3f, 0.62f, () =>
-            Blast(0.9f + 0.07f * number, seed)
-            + Melody(0.13f + 0.02f * number, [armour / 2, armour * 1.3f, armour], hertz => Clang(hertz, 0.3f)) * 0.25f
-            + Crackle(30, 1500, seed).Struck(1.6f) * 0.6f);
+        // "Ow!"
+        Synth.Once("enemyDie1", 0.3f, Death, () =>
+            Voice((230, 500), (800, 370), 0.27f) + Thump(170, 0.06f) * 0.4f);
+
+        // "Uh-oh."
+        Synth.Once("enemyDie2", 0.45f, Death, () =>
+            Voice((420, 440), (700, 650), 0.13f) + Voice((330, 300), (520, 480), 0.2f).After(0.19f));
+
+        // A long wail, falling away.
+        Synth.Once("enemyDie3", 0.7f, Death, () => Voice((520, 190), (950, 450), 0.65f));
+
+        // A squeak, and the body hits the ground.
+        Synth.Once("enemyDie4", 0.45f, Death, () =>
+            Voice((950, 1250), (2100, 1700), 0.12f) * 0.8f + Thump(90, 0.18f).After(0.2f) * 0.9f);
     }
 
-    // A toy's "ow": the pitch jumps and falls while the mouth closes.
-    private static Signal Yelp(float hertz, float vowel)
+    private static void RegisterKnocks()
     {
-        return (Throat().BandPass(Glide(vowel * 1.3f, vowel * 0.6f, 0.35f), 0.4f) * 1.6f
-            + Throat().BandPass(Glide(vowel * 2.4f, vowel * 1.3f, 0.35f), 0.25f)).LowPass(2800)
-            * Held(0.27f, attack: 0.02f, release: 0.18f);
+        // The ping of plate armour.
+        Synth.Once("vehicleHit1", 0.3f, Knock, () =>
+            Clang(410, 0.3f) + Crack(2000, 0.03f, 100) * 0.5f + Thump(120, 0.08f) * 0.4f);
 
-        Signal Throat() => Saw(Glide(hertz * 0.7f, hertz * 1.5f, 0.06f) * Glide(1, 0.4f, 0.6f));
+        // A hollow thunk, as on a door.
+        Synth.Once("vehicleHit2", 0.3f, Knock, () =>
+            Thump(75, 0.2f) + Clang(160, 0.15f) * 0.6f + Noise(200).LowPass(600).Struck(0.1f));
+
+        // A ricochet that whines away.
+        Synth.Once("vehicleHit3", 0.45f, Knock, () =>
+            Crack(2500, 0.03f, 300) + Sine(Waver(Glide(2600, 1300, 0.35f), 0.02f, 30)).Struck(0.4f) * 0.4f);
+
+        // Loose parts that rattle.
+        Synth.Once("vehicleHit4", 0.3f, Knock, () =>
+            (Crackle(250, 1800, 400).Struck(0.25f) * 0.6f + Clang(550, 0.2f) * 0.5f).Driven(2.5f));
+    }
+
+    private static void RegisterWrecks()
+    {
+        // One heavy bang, and metal raining down.
+        Synth.Once("vehicleExplode1", 1.3f, Wreck, () =>
+            Blast(0.7f, 101)
+            + Melody(0.13f, [410, 530, 330, 700, 460], hertz => Clang(hertz, 0.2f)).After(0.2f) * 0.7f);
+
+        // A small bang, then the fuel tank goes.
+        Synth.Once("vehicleExplode2", 1.5f, Wreck, () =>
+            Pop(300, 0.25f, 201) * 0.5f + Thump(90, 0.15f) * 0.5f + Blast(0.9f, 202).After(0.32f) * 1.3f);
+
+        // The fuel catches: a roar of fire, crackling.
+        Synth.Once("vehicleExplode3", 1.4f, Wreck, () =>
+            Rush(Glide(250, 900, 0.4f), 301).Struck(1.2f, attack: 0.15f) * 1.2f
+            + Blast(0.5f, 302) * 0.6f
+            + Crackle(90, 2000, 303).Struck(1.3f) * 0.6f);
+
+        // The hull crumples, bursts and rings like a gong.
+        Synth.Once("vehicleExplode4", 1.6f, Wreck, () =>
+            Crack(900, 0.1f, 401)
+            + Blast(0.8f, 402).After(0.08f)
+            + Clang(140, 1.5f) * 0.9f
+            + Crackle(70, 1600, 403).Struck(0.5f, attack: 0.05f) * 0.5f);
     }
 }

@@ -19,24 +19,24 @@ internal static class RewardSounds
 
     public static void Register()
     {
-        Synth.Once("UIClickSkill", 0.45f, 0.4f, () =>
+        Synth.Once("UIClickSkill", 0.45f, -20, () =>
             Thump(130, 0.12f) * 0.7f
             + Rush(Glide(500, 2400, 0.3f), 70).Struck(0.35f, attack: 0.06f) * 0.6f
             + Melody(0.06f, [G5, C6], hertz => Bell(hertz, 0.35f)) * 0.5f);
 
-        Synth.Once("UIUpgrade", 0.6f, 0.36f, () => Melody(0.055f, [C5, E5, G5, C6], hertz => Bell(hertz, 0.4f)));
+        Synth.Once("UIUpgrade", 0.6f, -21, () => Melody(0.055f, [C5, E5, G5, C6], hertz => Bell(hertz, 0.4f)));
 
-        Synth.Once("smallwin", 1.3f, 0.46f, () =>
+        Synth.Once("smallwin", 1.3f, -17, () =>
             Melody(0.11f, [G4, C5, E5], hertz => Horn(hertz, 0.13f)) + Finale(0.8f, [C5, G5]).After(0.33f));
 
-        Synth.Once("bigwin", 2.4f, 0.56f, () =>
+        Synth.Once("bigwin", 2.4f, -15, () =>
             Melody(0.12f, [G4, C5, E5], hertz => Horn(hertz, 0.13f))
             + (Horn(G5, 0.3f) + Thump(98, 0.25f) * 0.6f).After(0.36f)
             + Melody(0.12f, [E5, D5], hertz => Horn(hertz, 0.13f)).After(0.68f)
             + Finale(1.35f, [C4, C5, E5, G5, C6]).After(0.92f));
 
         // A ratchet winds, the turret drops into place, and it shines.
-        Synth.Once("getcannon", 1.8f, 0.54f, () =>
+        Synth.Once("getcannon", 1.8f, -16, () =>
             Melody(0.07f, [520, 580, 650, 730, 820], hertz => Clang(hertz, 0.06f)) * 0.7f
             + (Clang(210, 0.4f) + Crack(1100, 0.08f, 71) * 0.6f).After(0.42f)
             + Finale(1.2f, [G4, C5, E5]).After(0.45f));

@@ -1,9 +1,21 @@
 using Quellmarch.Content;
+using Quellmarch.Workbench;
 
 namespace Quellmarch.Game.Tests;
 
 public sealed class SoundRecipeTests : IDisposable
 {
+    // The mixer's limiter holds its output under this; a mix that stays under it is never flattened.
+    private const float MixerCeiling = 0.95f;
+
+    private static readonly string[] Explosions =
+    [
+        "shellHit", "rocketHit", "clustermissileHit", "densityBombingHit", "bomberBulletHit", "meteoriteHit",
+        "lightningHit", "propExplode", "vehicleExplode1", "vehicleExplode2", "vehicleExplode3", "vehicleExplode4",
+    ];
+
+    private static readonly string[] Knocks = ["gatlinHit", "vehicleHit1", "vehicleHit2", "vehicleHit3", "vehicleHit4"];
+
     private readonly HeadlessRun _run = new();
 
     public SoundRecipeTests() => Sounds.Register();
@@ -11,15 +23,64 @@ public sealed class SoundRecipeTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void EverySoundSitsInTheMixAndOneShotsEndInSilence()
+    public void EverySoundIsHeardWithoutClippingAndEveryOneShotStartsAndEndsWithoutAClick()
     {
         Assert.All(Resources.PathsOf<SoundClip>(), path =>
         {
             var samples = Resources.Load<SoundClip>(path)!.Samples;
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);
-            Assert.InRange(Loudness(samples), 0.025f, 0.2f);
-            if (!path.EndsWith("Loop", StringComparison.Ordinal)) Assert.Equal(0, samples[^1], 0.001f);
+            Assert.InRange(Loudness.Of(samples), -30, -6);
+            if (path.EndsWith("Loop", StringComparison.Ordinal)) return;
+            Assert.InRange(MathF.Abs(samples[0]), 0, 0.02f);
+            Assert.Equal(0, samples[^1], 0.001f);
         });
+    }
+
+    [Fact]
+    public void NoTwoSoundsAreOneRecipeNotEvenTheTakesOfOneSound()
+    {
+        var measures = Resources.PathsOf<SoundClip>()
+            .Select(path => SoundMeasure.Of(path, Resources.Load<SoundClip>(path)!.Samples)).ToList();
+        var twins = measures.SelectMany((one, index) => measures.Skip(index + 1).Select(other => (one, other)))
+            .Select(pair => (pair.one.Name, pair.other.Name, Likeness: pair.one.Likeness(pair.other)))
+            .Where(pair => pair.Likeness is { Spectrum: > 0.95, Envelope: > 0.95 });
+
+        Assert.Empty(twins);
+    }
+
+    [Fact]
+    public void TheNukeIsTheLoudestEventAndTheTapsShotQuieterThanAnyExplosion()
+    {
+        var nuke = LoudnessOf("nuclearHit");
+        var others = Resources.PathsOf<SoundClip>().Where(path => path != "Audio/nuclearHit");
+
+        Assert.All(others, path => Assert.True(Loudness.Of(Samples(path)) < nuke, path));
+        Assert.All(Explosions.Concat(Knocks), impact => Assert.True(nuke - LoudnessOf(impact) >= 6, impact));
+        Assert.All(Explosions, explosion => Assert.True(LoudnessOf("shellShoot") < LoudnessOf(explosion), explosion));
+    }
+
+    // Each wave lands at once, so that its blasts add up in step: the worst case of the skill at its highest level.
+    [Theory]
+    [InlineData("clustermissileHit", 5, 0.4f, 5)]
+    [InlineData("densityBombingHit", 4, 0.3f, 6)]
+    [InlineData("meteoriteHit", 1, 0.5f, 6)]
+    [InlineData("bomberBulletHit", 1, 0.3f, 12)]
+    [InlineData("lightningHit", 1, 0.3f, 16)]
+    [InlineData("gatlinHit", 1, 0.05f, 60)]
+    public void AVolleyOfBlastsSumsNeitherPastTheNukeNorIntoTheLimiter(
+        string blast, int perWave, float apart, int waves)
+    {
+        var one = Samples($"Audio/{blast}");
+        var step = (int)(apart * SoundClip.SampleRate);
+        var mix = new float[(waves - 1) * step + one.Length];
+        for (var wave = 0; wave < waves; wave++)
+        {
+            for (var i = 0; i < one.Length; i++) mix[wave * step + i] += one[i] * perWave;
+        }
+
+        Assert.InRange(Loudness.Of(mix), -60, LoudnessOf("nuclearHit") - 1);
+        Assert.InRange(mix.Max(MathF.Abs), 0, MixerCeiling);
+        Assert.InRange(Samples("Audio/nuclearHit").Max(MathF.Abs), 0, MixerCeiling);
     }
 
     [Theory]
@@ -32,8 +93,42 @@ public sealed class SoundRecipeTests : IDisposable
         var largestStep = samples.Zip(samples.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
 
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, largestStep);
-        Assert.InRange(Loudness(samples[..(SoundClip.SampleRate / 7)]) / Loudness(samples), 0.8f, 1.2f);
+        Assert.InRange(Power(samples[..(SoundClip.SampleRate / 7)]) / Power(samples), 0.8f, 1.2f);
     }
 
-    private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+    // A full-scale tone at 1 kHz is the yardstick; deep bass weighs less, and a short sound is heard in a window that
+    // is mostly silence.
+    [Theory]
+    [InlineData(1000, 1, -3.5, -2.5)]
+    [InlineData(1000, 0.1, -9.5, -8.5)]
+    [InlineData(40, 1, -12, -5)]
+    [InlineData(3000, 1, -0.5, 1.5)]
+    public void LoudnessIsWhatTheEarHears(float hertz, float seconds, float least, float most)
+    {
+        var tone = Enumerable.Range(0, (int)(seconds * SoundClip.SampleRate))
+            .Select(i => MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate)).ToArray();
+
+        Assert.InRange(Loudness.Of(tone), least, most);
+    }
+
+    [Fact]
+    public void TheTableListsEverySoundTheLoudestFirst()
+    {
+        var measures = new[] { ("quiet", 0.1f), ("loud", 0.8f) }.Select(sound => SoundMeasure.Of(
+            sound.Item1, [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => sound.Item2 * MathF.Sin(i * 0.14f))]));
+
+        var lines = SoundsVerb.Table(measures).ToList();
+
+        Assert.Equal(3, lines.Count);
+        Assert.StartsWith("loud ", lines[1], StringComparison.Ordinal);
+        Assert.Contains(" 1.00 ", lines[1], StringComparison.Ordinal);
+        Assert.Contains("-1.9", lines[1], StringComparison.Ordinal);
+        Assert.StartsWith("quiet ", lines[2], StringComparison.Ordinal);
+    }
+
+    private static float[] Samples(string path) => Resources.Load<SoundClip>(path)!.Samples;
+
+    private static float LoudnessOf(string name) => Loudness.Of(Samples($"Audio/{name}"));
+
+    private static float Power(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

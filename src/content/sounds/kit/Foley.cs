@@ -22,6 +22,30 @@ internal static class Foley
         return (Thump(38 + 24 * depth, seconds * 0.6f) * 0.7f + roar + roll).Driven(1.2f);
     }
 
+    /// <summary>A burst of noise whose pitch falls to its note: the small bang of a shell or a missile.</summary>
+    public static Signal Pop(float hertz, float seconds, int seed) =>
+        Noise(seed).BandPass(Glide(hertz * 3, hertz, seconds / 3), 0.9f).Struck(seconds, attack: 0.002f) * 3;
+
+    /// <summary>A level that rises smoothly to 1 at its peak and is down to a hundredth after that many seconds.</summary>
+    public static Signal Swell(float peak, float seconds) => new(time =>
+    {
+        if (time >= peak) return MathF.Exp(-4.6f * (time - peak) / (seconds - peak));
+        var rise = time / peak;
+        return rise * rise * (3 - 2 * rise);
+    });
+
+    /// <summary>
+    /// A toy's voice that glides from one pitch to another while the mouth, where the vowel rings, moves too.
+    /// </summary>
+    public static Signal Voice((float From, float To) hertz, (float From, float To) vowel, float seconds)
+    {
+        return (Throat().BandPass(Mouth(1), 0.4f) * 1.6f + Throat().BandPass(Mouth(1.9f), 0.25f)).LowPass(3200)
+            * Held(seconds, attack: 0.015f, release: seconds * 0.6f);
+
+        Signal Throat() => Saw(Glide(hertz.From, hertz.To, seconds));
+        Signal Mouth(float share) => Glide(vowel.From * share, vowel.To * share, seconds);
+    }
+
     /// <summary>Endless low noise.</summary>
     public static Signal Rumble(float hertz, int seed) => Noise(seed).LowPass(hertz) * (110 / MathF.Sqrt(hertz));
 

@@ -5,19 +5,23 @@ internal static class Synth
 {
     private const float SeamSeconds = 0.15f;
 
-    /// <param name="peak">The loudest sample, which sets the sound's place in the mix.</param>
-    public static void Once(string name, float seconds, float peak, Func<Signal> make) => Register(name, seconds, () =>
-    {
-        var samples = Render(make(), seconds);
-        var tail = samples.Length / 5;
-        for (var i = 0; i < tail; i++) samples[^(i + 1)] *= (float)i / tail;
-        return Levelled(samples, peak);
-    });
+    /// <param name="loudness">How loud the sound seems (<see cref="Loudness"/>), which sets its place in the mix.</param>
+    public static void Once(string name, float seconds, float loudness, Func<Signal> make) =>
+        Register(name, seconds, () => Levelled(FadedOut(Render(make(), seconds)), loudness));
 
     /// <summary>What would follow the end is blended into the beginning, so that the loop has no seam.</summary>
-    public static void Loop(string name, float seconds, float peak, Func<Signal> make) => Register(name, seconds, () =>
+    public static void Loop(string name, float seconds, float loudness, Func<Signal> make) =>
+        Register(name, seconds, () => Levelled(Seamless(Render(make(), seconds + SeamSeconds), seconds), loudness));
+
+    private static float[] FadedOut(float[] samples)
     {
-        var samples = Render(make(), seconds + SeamSeconds);
+        var tail = samples.Length / 5;
+        for (var i = 0; i < tail; i++) samples[^(i + 1)] *= (float)i / tail;
+        return samples;
+    }
+
+    private static float[] Seamless(float[] samples, float seconds)
+    {
         var length = (int)(seconds * SoundClip.SampleRate);
         var likeness = Correlation(samples[..^length], samples[length..]);
         for (var i = 0; i < samples.Length - length; i++)
@@ -29,8 +33,8 @@ internal static class Synth
             samples[i] = (samples[i] * rising + samples[length + i] * falling) / swell;
         }
 
-        return Levelled(samples[..length], peak);
-    });
+        return samples[..length];
+    }
 
     private static void Register(string name, float seconds, Func<float[]> render) =>
         Resources.Register($"Audio/{name}", () => new SoundClip(seconds, render));
@@ -46,9 +50,9 @@ internal static class Synth
 
     private static float Dot(float[] a, float[] b) => a.Zip(b, (x, y) => x * y).Sum();
 
-    private static float[] Levelled(float[] samples, float peak)
+    private static float[] Levelled(float[] samples, float loudness)
     {
-        var gain = peak / samples.Max(MathF.Abs);
+        var gain = MathF.Pow(10, (loudness - Loudness.Of(samples)) / 20);
         foreach (ref var sample in samples.AsSpan()) sample *= gain;
         return samples;
     }
