@@ -45,9 +45,9 @@ public sealed class MainPageTests : PlayScreenTest
     }
 
     [Theory]
-    [InlineData(11, "2-1", "Area 1-2 Stage 11", 0)]
-    [InlineData(20, "2-10", "Area 1-2 Stage 20", 9)]
-    [InlineData(103, null, "Area 2-1 Stage 3", 2)]
+    [InlineData(11, "2-1", "Area 2 Stage 2-1", 0)]
+    [InlineData(20, "2-10", "Area 2 Stage 2-10", 9)]
+    [InlineData(103, null, "Round 2 · Area 1 Stage 1-3", 2)]
     public void ThePageSaysWhereThePlayerIs(int stage, string? caption, string line, int blinkingBox)
     {
         Play(new PreparedPlayer { Stage = stage });

@@ -6,10 +6,10 @@ namespace Quellmarch.Tests;
 public sealed class MapWindowTests : PlayScreenTest
 {
     [Theory]
-    [InlineData(35, 2, "Area 1-4", "Stage 4-5")]
-    [InlineData(100, 2, "Area 1-10", "Stage 10-10")]
-    [InlineData(101, 3, "Area 2-1", "Stage 1-1")]
-    [InlineData(315, 5, "Area 4-2", "Stage 2-5")]
+    [InlineData(35, 2, "Area 4", "Stage 4-5")]
+    [InlineData(100, 2, "Area 10", "Stage 10-10")]
+    [InlineData(101, 3, "Round 2 · Area 1", "Stage 1-1")]
+    [InlineData(315, 5, "Round 4 · Area 2", "Stage 2-5")]
     public void TheMapMarksThePlayersAreaAndReachesOnePageFurther(int level, int pages, string area, string stage)
     {
         PlayAt(level);

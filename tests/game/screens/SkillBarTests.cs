@@ -58,7 +58,7 @@ public sealed class SkillBarTests : PlayScreenTest
         Assert.Equal(2, LitStars(Buttons[0]));
         Player.UpgradeSkill(SkillType.ClusterMissile, 3);
         Assert.Equal(3, LitStars(Buttons[0]));
-        Assert.Equal("Stage 13", Buttons[3]._nameText.Value);
+        Assert.Equal("Stage 2-3", Buttons[3]._nameText.Value);
         Assert.Equal("Round 2", Buttons[10]._nameText.Value);
 
         Player.UnlockSkill(SkillType.UFO);

@@ -21,7 +21,7 @@ public sealed class SpareScreenTests : PlayScreenTest
             ? Screens.OpenWindow<UIGameResultWindow_Endless>(UIPrefabPath.UIGameResultWindow_Endless)!
             : Screens.OpenWindow<UIGameResultWindow>(UIPrefabPath.UI_GameResultWindow)!;
         Assert.Equal(stage == 14 ? "Stage 2-4" : "Endless 14", window._lvText!.Value);
-        if (window is UIGameResultWindow brief) Assert.Equal("Area 1-2", brief._areaText.Value);
+        if (window is UIGameResultWindow brief) Assert.Equal("Area 2", brief._areaText.Value);
         Game.StepSeconds(2.9);
         if (isPressed) PressTwice(window._gainBtn);
         Game.StepSeconds(6);

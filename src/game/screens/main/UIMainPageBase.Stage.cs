@@ -2,8 +2,6 @@ namespace Quellmarch;
 
 public abstract partial class UIMainPageBase
 {
-    private const int AreaTextId = 3;
-    private const int StageTextId = 14;
     private const int CaptionTextId = 32;
 
     [Authored] internal MyText _areaText = null!;
@@ -67,7 +65,6 @@ public abstract partial class UIMainPageBase
     {
         var stage = Profile.CurrentStage;
         var area = stage / StagePlace.PerArea + (Profile.GetMaxStageLv() % StagePlace.PerArea == 0 ? 0 : 1);
-        _areaText.Value = LanguageCtrl.Instance.Format(AreaTextId, Profile.GetTrunCount() + 1, $"{area} ")
-            + LanguageCtrl.Instance.Format(StageTextId, stage);
+        _areaText.Value = StageNames.Area(Profile.GetTrunCount() + 1, $"{area} ") + StageNames.Stage(stage);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class UIMapWindow
         ShowPageButtons(index);
         _areaText.Value = index == Profile.GetTrunCount()
             ? AreaCaption
-            : $"{LanguageCtrl.Instance.Format(TurnTextId)} {index + 1}";
+            : StageNames.Round(index + 1);
     }
 
     private Tween ScrollTo(int index) => _content.TweenAnchoredX(-_mapGos[index].AnchoredPosition.X, ScrollSeconds);

@@ -5,10 +5,8 @@ namespace Quellmarch;
 /// <summary>The world map: a page of ten areas for each turn, and what progress earns by the hour.</summary>
 public sealed partial class UIMapWindow : DismissibleWindow, IStageFlowWindow
 {
-    private const int AreaTextId = 3;
     private const int StageTextId = 18;
     private const int PerHourTextId = 93;
-    private const int TurnTextId = 105;
     private const int SecondsPerHour = 3600;
 
     [Authored] internal MyText _lvText = null!;
@@ -32,7 +30,7 @@ public sealed partial class UIMapWindow : DismissibleWindow, IStageFlowWindow
     private static int Level => Profile.GetMaxStageLv();
 
     private static string AreaCaption =>
-        LanguageCtrl.Instance.Format(AreaTextId, Profile.GetTrunCount() + 1, StagePlace.Of(Profile.CurrentStage).Area);
+        StageNames.Area(Profile.GetTrunCount() + 1, StagePlace.Of(Profile.CurrentStage).Area);
 
     protected override void OnCreated()
     {

@@ -5,8 +5,6 @@ namespace Quellmarch;
 /// <summary>A brief word on a won stage. After either kind of boss it hands over to that stage's own window.</summary>
 public sealed class UIGameResultWindow : CountdownResultWindow
 {
-    private const int AreaTextId = 3;
-
     [Authored] internal MyText _areaText = null!;
     [Authored] internal NextSkillCard _skillGo = null!;
 
@@ -15,7 +13,7 @@ public sealed class UIGameResultWindow : CountdownResultWindow
         base.InitWindow(arg);
         AudioCtrl.Instance.PlaySingleSound2D(GameAudio.smallwin, false, 1);
         var turn = PlayerMgr.Instance.GetTrunCount() + 1;
-        _areaText.Value = LanguageCtrl.Instance.Format(AreaTextId, turn, StagePlace.Of(CurStage.id).Area);
+        _areaText.Value = StageNames.Area(turn, StagePlace.Of(CurStage.id).Area);
         InitSkillData();
     }
 

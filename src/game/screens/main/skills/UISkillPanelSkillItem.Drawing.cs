@@ -4,9 +4,7 @@ namespace Quellmarch;
 
 public sealed partial class UISkillPanelSkillItem
 {
-    private const int StageTextId = 14;
     private const int ReadyTextId = 40;
-    private const int TurnTextId = 105;
     private const string RefreshKey = "skillItem";
     private const float RefreshSeconds = 0.05f;
 
@@ -86,7 +84,7 @@ public sealed partial class UISkillPanelSkillItem
         if (!string.IsNullOrEmpty(_skillConfig.tempStageDesc)) return _skillConfig.tempStageDesc;
         var stage = SkillMgr.Instance.GetFirUnlockSkillStageLv(_skillConfig.type);
         return _skillConfig.isTurn
-            ? $"{LanguageCtrl.Instance.Format(TurnTextId)} {stage / PlayerMgr.StagesPerTurn + 1}"
-            : LanguageCtrl.Instance.Format(StageTextId, stage + 1);
+            ? StageNames.Round(stage / PlayerMgr.StagesPerTurn + 1)
+            : StageNames.Stage(stage + 1);
     }
 }
