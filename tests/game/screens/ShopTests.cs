@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Foundation;
 using Quellmarch.Workbench;
 
@@ -78,6 +79,24 @@ public sealed class ShopTests : PlayScreenTest
             (CoinGoods[1]._numText.Value, CoinGoods[2]._numText.Value));
 
         static string Written(Long2 amount, int thirds) => UnitConvertMgr.Instance.GetIntValue(amount * thirds / 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(37)]
+    [InlineData(64)]
+    [InlineData(100)]
+    public void AnAmountAndItsBonusAddUpToWhatIsGiven(int stage)
+    {
+        Play(new PreparedPlayer { Stage = stage });
+        ClickAndWait(Page._shopBtn);
+        var row = StageMgr.Instance.GetStageSettingById(stage)!;
+        foreach (var (card, given) in new[] { (CoinGoods[1], row.shopOneMoney), (CoinGoods[2], row.shopTwoMoney) })
+        {
+            var bonus = long.Parse(Regex.Match(card._otherNumText.Value, @"\d+").Value);
+            Assert.Equal(UnitConvertMgr.Instance.GetIntValue(new Long2(given)), $"{long.Parse(card._numText.Value) + bonus}");
+            Assert.InRange(bonus * 2, long.Parse(card._numText.Value) - 2, long.Parse(card._numText.Value) + 2);
+        }
     }
 
     [Fact]

@@ -85,11 +85,16 @@ public sealed class UIShopPopupCoinItem : Component
         _freeText.Value = $"{LanguageCtrl.Instance.Format(FreeTextId)}{FreeLeft}/{ShopGoodsMgr.FreeGoodsPerDay}";
     }
 
-    /// <summary>A third of the amount is presented as a bonus.</summary>
+    /// <summary>
+    /// A third of the amount is presented as a bonus. Both are whole and add up to the amount given: the bonus is what
+    /// the rounded two thirds leave.
+    /// </summary>
     private void ShowPaidOffer()
     {
-        _numText.Value = Written(_amount * 2 / 3);
-        _otherNumText.Value = LanguageCtrl.Instance.Format(BonusTextId, Written(_amount / 3));
+        var whole = Math.Floor(_amount.x * Math.Pow(10, _amount.y));
+        var shown = Math.Floor(whole * 2 / 3);
+        _numText.Value = Written(new Long2(shown));
+        _otherNumText.Value = LanguageCtrl.Instance.Format(BonusTextId, Written(new Long2(whole - shown)));
         _diamondText.Value = Written(_goodsConfig.price);
     }
 
