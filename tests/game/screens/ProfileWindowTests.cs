@@ -102,6 +102,24 @@ public class ProfileWindowTests : PlayScreenTest
         Assert.True(WaitFor<UIRankingWindow>().IsAnimEnd);
     }
 
+    [Theory]
+    [InlineData(3, EnumRankingStatus.Up)]
+    [InlineData(0, EnumRankingStatus.Up)]
+    [InlineData(-1, EnumRankingStatus.Down)]
+    public void APlaceSeenWithoutAClimbPutsTheBadgeOutToo(int gained, EnumRankingStatus status)
+    {
+        Play(new PreparedPlayer { Stage = 400 });
+        Assert.InRange(Player.PlayerStarIndex, 0, 5);
+        (Player.LastPlayerStarIndex, Player.StarRankingStatus) = (Player.PlayerStarIndex + gained, status);
+        Assert.True(Page._rankBtn_redDot._RedDot.Owner.IsActive);
+
+        Game.Click(Page._rankBtn);
+        Assert.True(WaitFor<UIRankingWindow>().IsAnimEnd);
+        Game.StepSeconds(0.5);
+        Assert.False(Page._rankBtn_redDot._RedDot.Owner.IsActive);
+        Assert.Equal((Player.PlayerStarIndex, EnumRankingStatus.None), (Player.LastPlayerStarIndex, Player.StarRankingStatus));
+    }
+
     [Fact]
     public void TheOfflineIncomeStaysOnOfferAndTheGamePausedUntilAVideoIsWatched()
     {

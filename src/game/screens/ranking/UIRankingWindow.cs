@@ -48,8 +48,21 @@ public sealed class UIRankingWindow : DismissibleWindow
         _index = Profile.PlayerStarIndex;
         _isClimbing = _index != Profile.LastPlayerStarIndex && _index >= FirstAnimatedIndex;
         Fill(_scrollRectEx, _viewCount, Profile.NewRankingDatas.Count);
-        if (_isClimbing) Climb();
-        else EndAnim();
+        if (_isClimbing)
+        {
+            Climb();
+            return;
+        }
+
+        // A place in the first rows is shown without a climb, and is seen all the same.
+        MarkSeen();
+        EndAnim();
+    }
+
+    private void MarkSeen()
+    {
+        Profile.LastPlayerStarIndex = _index;
+        Profile.StarRankingStatus = EnumRankingStatus.None;
     }
 
     private static void Fill(ScrollRectEx list, int viewCount, int rows)
@@ -79,8 +92,7 @@ public sealed class UIRankingWindow : DismissibleWindow
         _selfItem.Transform.TweenScale(1, DropSeconds).OnRealTime();
         _selfItem.Transform.TweenLocalPosition(place, DropSeconds).WithEase(Ease.Linear).OnRealTime().OnComplete(() =>
         {
-            Profile.LastPlayerStarIndex = _index;
-            Profile.StarRankingStatus = EnumRankingStatus.None;
+            MarkSeen();
             EndAnim();
         });
     }
