@@ -8,9 +8,14 @@ internal static class Fonts
 
     public static readonly Font Japanese = new("ja", "Noto Sans CJK JP", "Hiragino Sans", "Yu Gothic");
 
+    /// <summary>Traditional Chinese writes many ideographs with other strokes than the simplified face draws.</summary>
+    public static readonly Font Traditional =
+        new("zh-Hant", "Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei", "Malgun Gothic");
+
     public static void Register()
     {
         Resources.Register("Fonts/Alibaba", () => General);
         Resources.Register("Fonts/MinJap", () => Japanese);
+        Resources.Register(LanguageCtrl.TraditionalFontPath, () => Traditional);
     }
 }

@@ -38,6 +38,23 @@ public sealed class LocalisationTests : ServiceTest
         Assert.Equal(2, TakeErrors().Count);
     }
 
+    [Theory]
+    [InlineData(Language.ChineseTraditional, LanguageCtrl.TraditionalFontPath)]
+    [InlineData(Language.ChineseSimplified, "Fonts/Alibaba")]
+    [InlineData(Language.Chinese, "Fonts/Alibaba")]
+    [InlineData(Language.Japanese, "Fonts/MinJap")]
+    [InlineData(Language.Korean, "Fonts/Alibaba")]
+    public void EachWritingIsDrawnWithItsOwnFace(Language language, string font)
+    {
+        GameContent.Register();
+        LanguageCtrl.Instance.Init();
+        var bound = Label(new TextInfo { id = $"{Continue}" });
+
+        LanguageCtrl.Instance.Language = language;
+
+        Assert.Same(Resources.Load<Font>(font), bound.Font);
+    }
+
     private static MyText Label(TextInfo info)
     {
         var label = SceneObject.Create<RectTransform>("Label").Owner;

@@ -8,9 +8,13 @@ public sealed class LanguageCtrl : MonoSingleton<LanguageCtrl>
 {
     public const string TablePath = "JsonData/LanguageData";
 
+    /// <summary>The face of Traditional Chinese, whose ideographs differ in their strokes from the general font's.</summary>
+    public const string TraditionalFontPath = "Fonts/Traditional";
+
     private readonly Dictionary<int, LanguageData> _languageDic = [];
     private Font? _generalFont;
     private Font? _japaneseFont;
+    private Font? _traditionalFont;
 
     /// <summary>Raised whenever <see cref="Language"/> is set, even to the value that it had.</summary>
     public event CurrentLanguageChage? CurrentLanguageChageEvent;
@@ -26,7 +30,12 @@ public sealed class LanguageCtrl : MonoSingleton<LanguageCtrl>
     }
 
     /// <summary>Null before <see cref="Init"/>.</summary>
-    public Font? CurrentFont => Language == Language.Japanese ? _japaneseFont : _generalFont;
+    public Font? CurrentFont => Language switch
+    {
+        Language.Japanese => _japaneseFont,
+        Language.ChineseTraditional => _traditionalFont ?? _generalFont,
+        _ => _generalFont,
+    };
 
     /// <summary>Reads the table and the fonts, and takes the device's language.</summary>
     public void Init()
@@ -34,6 +43,7 @@ public sealed class LanguageCtrl : MonoSingleton<LanguageCtrl>
         ReadFile();
         _generalFont = AssetLoader.Load<Font>("Fonts/Alibaba");
         _japaneseFont = AssetLoader.Load<Font>("Fonts/MinJap");
+        _traditionalFont = AssetLoader.Load<Font>(TraditionalFontPath);
         Language = LanguageOf(Run.Current.Host.Language);
     }
 
