@@ -28,6 +28,7 @@ internal static class ScreenFrame
     private static Component RootCanvas()
     {
         var root = SceneObject.Create<RectTransform>(UIName.UICanvas).Sized(Screen.Width, Screen.Height);
+        root.Group(UIController.BattleRootName);
         root.Group(UIName.UIContent);
         root.Group("UISceenRoot");
         root.Group("UIGameRoot");

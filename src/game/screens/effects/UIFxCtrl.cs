@@ -29,7 +29,7 @@ public sealed partial class UIFxCtrl : MonoSingleton<UIFxCtrl>
     /// <summary>Flashes near the aim's resting place; outside play it does nothing.</summary>
     public UIFxModel? PlayBeAttackUIFx(string key)
     {
-        if (IPlayPage.Current is not { } page || CreateUnder<UIFxModel>(key, _fxRoot) is not { } flash) return null;
+        if (IPlayPage.Current is not { } page || CreateUnder<UIFxModel>(key, UIController.Instance.BattleRoot) is not { } flash) return null;
         flash.Transform.Position = page.AimDefaulPosRect.Position;
         flash.Transform.LocalPosition += new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * HitFlashScatter;
         return Start(flash);

@@ -15,7 +15,7 @@ public sealed class UIFxSingleTouchAnimModel : AimMarker
     /// <param name="args">The screen point.</param>
     public void InitPos(params object[] args)
     {
-        var root = UIController.Instance.FxRoot;
+        var root = UIController.Instance.BattleRoot;
         StopBurst();
         Transform.PlaceUnder(root, root.ScreenToLocal((Vector2)args[0]));
         Transform.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));

@@ -27,7 +27,7 @@ public sealed class UIFxTouchAimModel : AimMarker
 
     /// <summary>Moves to a screen point, or as near to it as the screen reaches.</summary>
     public void InitPos(Vector2 screenPos) =>
-        Transform.PlaceUnder(UIController.Instance.GameRoot, ResetAnchorPos(screenPos.WithZ()));
+        Transform.PlaceUnder(UIController.Instance.BattleRoot, ResetAnchorPos(screenPos.WithZ()));
 
     /// <summary>Puts both frames at rest.</summary>
     public void InitFrame()
@@ -41,7 +41,7 @@ public sealed class UIFxTouchAimModel : AimMarker
     {
         // A burst that ran on would hide the reticle for the whole of a quick second touch.
         StopBurst();
-        var root = UIController.Instance.GameRoot;
+        var root = UIController.Instance.BattleRoot;
         Transform.PlaceUnder(root, root.ScreenToLocal(screenPos));
         Alpha = 1;
     }

@@ -3,6 +3,9 @@ namespace Quellmarch;
 /// <summary>The one screen manager. It sits on the root canvas, which outlives scenes.</summary>
 public sealed partial class UIController : Component
 {
+    /// <summary>The group under the pages that holds the battle's marks.</summary>
+    public const string BattleRootName = "UIBattleRoot";
+
     private static readonly PerRun<UIController?> Stored = new();
 
     private SceneObject? _blocker;
@@ -24,6 +27,12 @@ public sealed partial class UIController : Component
     public RectTransform UISceenRoot { get; private set; } = null!;
 
     public RectTransform GameRoot { get; private set; } = null!;
+
+    /// <summary>
+    /// Below the pages: the battle's marks on the screen, such as the flash of a hit on the base and the tap marker,
+    /// which stand over the scene and never over a control, a window or the tutorial. Without one, the game root.
+    /// </summary>
+    public RectTransform BattleRoot { get; private set; } = null!;
 
     public RectTransform BlockerRoot { get; private set; } = null!;
 
@@ -81,6 +90,7 @@ public sealed partial class UIController : Component
             ?? SceneObject.Create<RectTransform>(UIName.UIContent, Transform);
         UISceenRoot = Child("UISceenRoot");
         GameRoot = Child("UIGameRoot");
+        BattleRoot = Transform.Find(BattleRootName) as RectTransform ?? GameRoot;
         BlockerRoot = Child("UIBlockerRoot");
         FxRoot = Child("UIFxRoot");
         TopRoot = Child("UITopRoot");
