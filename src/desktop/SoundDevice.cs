@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -17,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(_stream);
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Sound goes through the device that was opened.")]
     public Mixer Mixer => SharedMixer;
 
     /// <summary>Null when the system has no sound device: the game then runs silently.</summary>

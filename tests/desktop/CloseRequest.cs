@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Quellmarch.Desktop.Tests;
@@ -20,16 +21,16 @@ internal static partial class CloseRequest
             var message = new long[24];
             message[0] = ClientMessage;
             message[3] = display;
-            message[4] = long.Parse(window);
+            message[4] = long.Parse(window, CultureInfo.InvariantCulture);
             message[5] = (long)XInternAtom(display, "WM_PROTOCOLS", false);
             message[6] = LongFormat;
             message[7] = (long)XInternAtom(display, "WM_DELETE_WINDOW", false);
             Assert.NotEqual(0, XSendEvent(display, (nuint)message[4], false, 0, message));
-            XFlush(display);
+            _ = XFlush(display);
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
         }
     }
 

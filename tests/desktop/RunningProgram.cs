@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Quellmarch.Desktop.Tests;
 
@@ -49,6 +51,7 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>The window's id, once it is shown.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of the program that was started.")]
     public string WaitForWindow()
     {
         var window = "";
@@ -63,7 +66,7 @@ internal sealed class RunningProgram : IDisposable
     public static (int Width, int Height) SizeOf(string window)
     {
         var size = Run("xdotool", "getwindowgeometry", window).Split("Geometry:")[1].Split('x');
-        return (int.Parse(size[0]), int.Parse(size[1]));
+        return (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
     }
 
     public void Signal(string name) => Run("bash", "-c", $"kill -s {name} {_process.Id}");

@@ -8,6 +8,7 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(Game.Errors);
     }
 

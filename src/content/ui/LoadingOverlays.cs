@@ -21,7 +21,7 @@ internal static class LoadingOverlays
         return screens;
     }
 
-    private static Component Spinner(Image background)
+    private static Transform Spinner(Image background)
     {
         var wheel = background.Group("Wheel").At(0, 80, 0, 0).Spinning(1.4f);
         for (var bead = 0; bead < Beads; bead++)

@@ -4,7 +4,7 @@ using Color = Quellmarch.Engine.Color;
 namespace Quellmarch.Desktop;
 
 /// <summary>Turns the current run's draw list into pixels of the open window.</summary>
-internal sealed partial class Renderer
+internal sealed partial class Renderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
@@ -76,4 +76,6 @@ internal sealed partial class Renderer
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
     }
+
+    public void Dispose() => _triangles.Dispose();
 }

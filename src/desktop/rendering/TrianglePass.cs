@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Quellmarch.Desktop;
 
 /// <summary>Draws lists of blended, textured triangles: effects and canvases.</summary>
-internal sealed unsafe class TrianglePass
+internal sealed unsafe class TrianglePass : IDisposable
 {
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly ShaderProgram _flat = Shaders.Flat();
@@ -44,4 +44,10 @@ internal sealed unsafe class TrianglePass
     }
 
     public void EndFrame() => _textures.EndFrame();
+
+    public void Dispose()
+    {
+        _vertices.Dispose();
+        Rlgl.UnloadVertexArray(_array);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -5,6 +6,7 @@ using Raylib_cs;
 namespace Quellmarch.Desktop;
 
 /// <summary>The program's one window, with its OpenGL context and renderer.</summary>
+[SuppressMessage("Performance", "CA1822", Justification = "Its members speak of the window that it opened.")]
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Quellmarch";
@@ -75,7 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     // After these warnings the library would go on and crash, so this is the last chance to speak.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -16,7 +16,8 @@ internal static partial class NativeHeap
         if (_cannotTrim) return;
         try
         {
-            malloc_trim(0);
+            // Whether any memory went back makes no difference to what follows.
+            _ = malloc_trim(0);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

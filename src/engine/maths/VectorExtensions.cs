@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quellmarch.Engine;
 
 /// <summary>What the standard vectors lack. Their own <c>Lerp</c> does not clamp: use <c>LerpClamped</c>.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The compiler names extension blocks; ours differ.")]
 public static class VectorExtensions
 {
     private const float ShortestDirection = 1e-5f;

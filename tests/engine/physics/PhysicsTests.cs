@@ -165,7 +165,7 @@ public class PhysicsTests : EngineTest
         Assert.Equal(2, body.Velocity.X, 0.01f);
     }
 
-    private static Collider Box(string name, Vector3 position, Vector3 size, bool trigger = false)
+    private static BoxCollider Box(string name, Vector3 position, Vector3 size, bool trigger = false)
     {
         var box = new SceneObject(name) { Transform = { Position = position } };
         return box.Add(new BoxCollider { Size = size, IsTrigger = trigger });

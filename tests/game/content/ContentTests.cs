@@ -70,7 +70,7 @@ public sealed class ContentTests : IDisposable
                 {
                     _ when field.Contains("hitFx") =>
                         Resources.Load<SceneObject>(FxPrefabPath.fx_path + name)?.Get<ParticleFx>() is not null,
-                    _ when field.EndsWith("Audio") =>
+                    _ when field.EndsWith("Audio", StringComparison.Ordinal) =>
                         name == "" || Resources.Load<SoundClip>(GameAudio.audioPath + name) is not null,
                     nameof(ButtonInfo.clipName) => Resources.Load<SoundClip>(name) is not null,
                     _ => true,
@@ -185,7 +185,7 @@ public sealed class ContentTests : IDisposable
     }
 
     private static bool IsSingleton(Component component) =>
-        component.GetType().BaseType!.Name.StartsWith("MonoSingleton");
+        component.GetType().BaseType!.Name.StartsWith("MonoSingleton", StringComparison.Ordinal);
 
     private static void AssertLanes()
     {

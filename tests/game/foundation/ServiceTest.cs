@@ -12,6 +12,7 @@ public abstract class ServiceTest(Func<Host, Host>? adjust = null) : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(TakeErrors());
     }
 

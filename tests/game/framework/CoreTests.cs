@@ -136,9 +136,9 @@ public sealed class CoreTests : FrameworkTest
 
     private sealed class InjectedView
     {
-        [AutoInject] internal SceneObject? Root;
-        [AutoInject("part")] internal Transform? Place;
-        [AutoInject("part")] internal Animator? Animator;
-        [AutoInject("part")] internal ClipPlayer? Player;
+        [AutoInject] internal SceneObject? Root = null;
+        [AutoInject("part")] internal Transform? Place = null;
+        [AutoInject("part")] internal Animator? Animator = null;
+        [AutoInject("part")] internal ClipPlayer? Player = null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quellmarch.Tests;
 
@@ -63,7 +64,9 @@ public sealed class FtpServer : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        Port = int.Parse(_process.StandardOutput.ReadLine() ?? throw new IOException("The FTP server did not start."));
+        Port = int.Parse(
+            _process.StandardOutput.ReadLine() ?? throw new IOException("The FTP server did not start."),
+            CultureInfo.InvariantCulture);
     }
 
     public string Root { get; } = Directory.CreateTempSubdirectory("quellmarch-ftp-").FullName;

@@ -94,7 +94,7 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         foreach (var folder in new[] { "maps", "maps/DIR one", "maps/plain" }) _ftp.MakeDirectory(folder);
 
         Assert.Equal(["maps", "new.txt"], _ftp.GetFileList().Order());
-        Assert.Contains(_ftp.GetFileDetails(), line => line.StartsWith("-rw") && line.EndsWith("new.txt"));
+        Assert.Contains(_ftp.GetFileDetails(), line => line.StartsWith("-rw", StringComparison.Ordinal) && line.EndsWith("new.txt", StringComparison.Ordinal));
         Assert.EndsWith("DIR one", Assert.Single(_ftp.GetDirectorys("maps")));
         Assert.Equal((true, false), (_ftp.CheckFileExist(" NEW.txt "), _ftp.CheckFileExist("old.txt")));
 

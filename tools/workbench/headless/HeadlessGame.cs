@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Foundation;
 
 namespace Quellmarch.Workbench;
@@ -26,6 +27,7 @@ internal sealed class HeadlessGame : HeadlessRun
         GameContent.Register();
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Read through the game that it belongs to.")]
     public PlayerMgr Player => PlayerMgr.Instance;
 
     /// <summary>What the game asks of the phone's services, and how they answer.</summary>
@@ -79,6 +81,7 @@ internal sealed class HeadlessGame : HeadlessRun
     }
 
     /// <summary>A list that collects every event of that type from now on.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Read through the game that it belongs to.")]
     public List<BaseEventArgs> Record(EnumEventType type)
     {
         var events = new List<BaseEventArgs>();

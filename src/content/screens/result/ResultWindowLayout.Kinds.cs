@@ -71,7 +71,7 @@ internal static partial class ResultWindowLayout
     }
 
     /// <summary>Finishes a window that has no countdown to write on its button.</summary>
-    private static Component Waiting(OfferResultWindow window)
+    private static OfferResultWindow Waiting(OfferResultWindow window)
     {
         window._gainBtn.KeyFace().Caption(ContinueCaption, 46);
         window._lvText = StageName(Foot(window, FootY + 70));

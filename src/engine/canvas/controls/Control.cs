@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Quellmarch.Engine;
 
 /// <summary>Something that the player presses. While it is not interactable it still takes its events.</summary>
@@ -13,5 +14,6 @@ public abstract class Control : Component, IPointerHandler
         if (Interactable) React(pointer);
     }
 
+    [SuppressMessage("Naming", "CA1720", Justification = "A pointer of the screen, not of memory.")]
     protected abstract void React(PointerEvent pointer);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Quellmarch.Engine;
 
 /// <summary>
@@ -10,5 +11,6 @@ public interface IPointerHandler
 
     bool Handles(PointerEventKind kind);
 
+    [SuppressMessage("Naming", "CA1720", Justification = "A pointer of the screen, not of memory.")]
     void Handle(PointerEvent pointer);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using TessellFramework;
 using VeskFramework;
@@ -12,6 +13,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
 
     private readonly (EnumEventType Type, Action<BaseEventArgs> Handler)[] _handlers;
     private readonly Schedule _countdown;
+    [SuppressMessage("Performance", "CA1859", Justification = "The stage speaks to a shooter by what it can do.")]
     private IShoot? _shooter;
     private SceneObject? _ballGo;
     private Action<Action>? _bossAction;

@@ -5,7 +5,7 @@ namespace Foundation;
 /// <summary>An amount of the economy: x times ten to the power y, exact to about seven digits.</summary>
 public partial struct Long2 : IEquatable<Long2>
 {
-    public static readonly Long2 zero = default;
+    public static readonly Long2 zero;
     public static readonly Long2 one = new(1);
 
     /// <summary>A normalised mantissa lies within half a power of ten of ten to this power.</summary>

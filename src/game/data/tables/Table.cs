@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 namespace Quellmarch;
 
 /// <summary>How the table managers read their rows.</summary>
@@ -9,6 +11,7 @@ internal static class Table
     public const string ReadError = "读取配置文件：{0}错误：{1}";
 
     /// <summary>Throws when the table is missing or cannot be read.</summary>
+    [SuppressMessage("Usage", "CA2263", Justification = "Only this overload deciphers; the typed one reads plain text.")]
     public static List<T> Read<T>(string path)
     {
         var asset = AssetLoader.Load<TextAsset>(path) ?? throw new FileNotFoundException($"There is no table {path}.");
@@ -28,7 +31,7 @@ internal static class Table
         }
         catch (Exception exception)
         {
-            Log.Error(string.Format(failure, path, exception));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failure, path, exception));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Quellmarch;
 
 /// <summary>Loads every asset of the game by its path without extension. A missing one answers null.</summary>
@@ -29,6 +30,7 @@ public static class AssetLoader
     }
 
     /// <exception cref="Exception">It is no asset of the engine.</exception>
+    [SuppressMessage("Usage", "CA2201", Justification = "The design raises a general exception here.")]
     public static bool CheckAssetAlive(object? asset) => asset switch
     {
         null => false,

@@ -45,6 +45,7 @@ public sealed class NTPDate : MonoSingleton<NTPDate>
     public void RefreshNetworkTimeAsync()
     {
         if (IsRequestRunning) return;
+        _request?.Dispose();
         _request = Run.Current.Host.Services.Get<TimeServer>() is { } server ? new TimeRequest(server) : null;
         StartRoutine(AwaitAnswer(_request, GetSystemUptime() + TimeRequest.TimeoutSeconds));
     }
@@ -56,7 +57,7 @@ public sealed class NTPDate : MonoSingleton<NTPDate>
         RefreshNetworkTimeAsync();
     }
 
-    public override void Dispose() => _request?.Cancel();
+    public override void Dispose() => _request?.Dispose();
 
     protected override void OnCreated() => RefreshNetworkTimeAsync();
 

@@ -5,7 +5,7 @@ using System.Threading;
 namespace Foundation;
 
 /// <summary>One SNTP exchange, wholly on a worker: even the lookup of the server's name.</summary>
-internal sealed class TimeRequest
+internal sealed class TimeRequest : IDisposable
 {
     public const float TimeoutSeconds = 3;
 
@@ -30,7 +30,12 @@ internal sealed class TimeRequest
     /// <summary>The server's time; null while the request runs and after it has failed.</summary>
     public DateTime? Answer => _worker.IsCompletedSuccessfully ? _worker.Result : null;
 
-    public void Cancel() => _cancellation.Cancel();
+    /// <summary>Ends the request, if it still runs.</summary>
+    public void Dispose()
+    {
+        _cancellation.Cancel();
+        _cancellation.Dispose();
+    }
 
     private static DateTime Decode(ReadOnlySpan<byte> timestamp)
     {

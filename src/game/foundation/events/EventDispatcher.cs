@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Quellmarch;
 
 /// <summary>The game's numbered event bus. Handlers run at once, in the order in which they were added.</summary>
@@ -21,6 +22,7 @@ public sealed class EventDispatcher : Singleton<EventDispatcher>
     public void TriggerEvent(EnumEventType eventType) => TriggerEvent(new BaseEventArgs(eventType));
 
     /// <summary>Calls the handlers present now. One that throws ends the dispatch, and the raiser's callback.</summary>
+    [SuppressMessage("Usage", "CA2201", Justification = "The design raises a general exception here.")]
     public void TriggerEvent(BaseEventArgs args)
     {
         if (!_router.TryGetValue(args.eventType, out var chain)) return;

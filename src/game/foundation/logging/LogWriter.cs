@@ -3,7 +3,7 @@ using System.Threading;
 namespace Quellmarch;
 
 /// <summary>Writes the lines of <see cref="DebugUtil"/> on worker threads, and owns the day's log file.</summary>
-public sealed class LogWriter
+public sealed class LogWriter : IDisposable
 {
     private static readonly Lock Locker = new();
 
@@ -31,6 +31,8 @@ public sealed class LogWriter
         Interlocked.Increment(ref _pendingLines);
         Task.Run(() => Write(msg, level, writeEditorLog, writeFile));
     }
+
+    public void Dispose() => Release();
 
     /// <summary>Waits for the lines on their way, and closes the file.</summary>
     public void Release()

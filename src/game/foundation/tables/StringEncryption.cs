@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -45,6 +46,7 @@ public static class StringEncryption
     }
 
     /// <summary>The whole digest, in lower case.</summary>
+    [SuppressMessage("Security", "CA5351", Justification = "A checksum that other files already hold, not a secret.")]
     public static string GetMD5_32(string s, string _input_charset)
     {
         var encoding = CodePagesEncodingProvider.Instance.GetEncoding(_input_charset)
@@ -53,9 +55,11 @@ public static class StringEncryption
     }
 
     /// <summary>The digest's middle eight bytes, in upper case.</summary>
+    [SuppressMessage("Security", "CA5351", Justification = "A checksum that other files already hold, not a secret.")]
     public static string GetMd5_16(string ConvertString) =>
         Convert.ToHexString(MD5.HashData(Encoding.Default.GetBytes(ConvertString))[4..12]);
 
+    [SuppressMessage("Security", "CA5351", Justification = "The shipped tables are enciphered so; it hides, and guards nothing.")]
     private static DES CipherFor(string key)
     {
         var cipher = DES.Create();

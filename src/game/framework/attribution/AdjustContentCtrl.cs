@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Foundation;
 
 namespace Quellmarch;
@@ -9,6 +10,7 @@ public sealed class AdjustContentCtrl : Singleton<AdjustContentCtrl>
 
     private List<AdjustContentData> _adjustDataList = [];
 
+    [SuppressMessage("Usage", "CA2263", Justification = "Only this overload deciphers; the typed one reads plain text.")]
     public override void Init()
     {
         try

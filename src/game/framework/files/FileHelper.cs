@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -61,6 +62,7 @@ public partial class FileHelper
     public static string? GetMD5Hash(string filePath) => GetMD5Hash(ReadBytes(filePath));
 
     /// <summary>32 lower-case hexadecimal digits, or null without bytes.</summary>
+    [SuppressMessage("Security", "CA5351", Justification = "The checksum lists name files by this digest.")]
     public static string? GetMD5Hash(byte[]? buffer) =>
         buffer is null ? null : Convert.ToHexStringLower(MD5.HashData(buffer));
 

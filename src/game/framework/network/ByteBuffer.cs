@@ -3,7 +3,7 @@ using System.Text;
 namespace VeskFramework.NetWork;
 
 /// <summary>Writes or reads a payload. Integers are little-endian, but floats and doubles big-endian.</summary>
-public sealed class ByteBuffer
+public sealed class ByteBuffer : IDisposable
 {
     private readonly MemoryStream _stream;
     private readonly BinaryWriter? _writer;
@@ -84,6 +84,8 @@ public sealed class ByteBuffer
 
     /// <summary>Goes back to the start. Nothing is ever held back from the stream.</summary>
     public void Flush() => _stream.Position = 0;
+
+    public void Dispose() => Close();
 
     public void Close()
     {

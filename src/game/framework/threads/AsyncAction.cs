@@ -3,7 +3,7 @@ using Quellmarch;
 namespace VeskFramework;
 
 /// <summary>Runs work on worker threads and hands actions back to the main thread, on real time.</summary>
-public sealed class AsyncAction : DDOLSingleton<AsyncAction>
+public sealed class AsyncAction : DDOLSingleton<AsyncAction>, IDisposable
 {
     private readonly MainThreadQueue _queue = new();
     private readonly WorkerLimit _workers = new(static exception => Console.WriteLine(exception.Message));
@@ -21,4 +21,8 @@ public sealed class AsyncAction : DDOLSingleton<AsyncAction>
     public void RunAsync(Action a) => _workers.Run(a);
 
     protected override void OnFrame() => _queue.RunDue(NowMilliseconds);
+
+    public override void Release() => Dispose();
+
+    public void Dispose() => _workers.Dispose();
 }
