@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Foundation;
 using Quellmarch.Workbench;
@@ -93,9 +94,10 @@ public sealed class ShopTests : PlayScreenTest
         var row = StageMgr.Instance.GetStageSettingById(stage)!;
         foreach (var (card, given) in new[] { (CoinGoods[1], row.shopOneMoney), (CoinGoods[2], row.shopTwoMoney) })
         {
-            var bonus = long.Parse(Regex.Match(card._otherNumText.Value, @"\d+").Value);
-            Assert.Equal(UnitConvertMgr.Instance.GetIntValue(new Long2(given)), $"{long.Parse(card._numText.Value) + bonus}");
-            Assert.InRange(bonus * 2, long.Parse(card._numText.Value) - 2, long.Parse(card._numText.Value) + 2);
+            var bonus = Whole(Regex.Match(card._otherNumText.Value, @"\d+").Value);
+            var shown = Whole(card._numText.Value);
+            Assert.Equal(UnitConvertMgr.Instance.GetIntValue(given), $"{shown + bonus}");
+            Assert.InRange(bonus * 2, shown - 2, shown + 2);
         }
     }
 
@@ -174,4 +176,6 @@ public sealed class ShopTests : PlayScreenTest
         Game.Click(target);
         Game.StepSeconds(0.5);
     }
+
+    private static long Whole(string text) => long.Parse(text, CultureInfo.InvariantCulture);
 }
