@@ -55,7 +55,7 @@ public class ProfileWindowTests : PlayScreenTest
     [InlineData("", "")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghij..")]
     [InlineData("{0}<b>\"\\🚀", "{0}<b>\"\\🚀")]
-    public void ANameIsPlainTextInTheRankingAndSurvivesTheSave(string typed, string kept)
+    public void ANameIsPlainTextInTheRankingAndSurvivesTheSaveWhole(string typed, string shown)
     {
         var window = OpenSettings();
         Game.Click(window._nameInputField);
@@ -70,12 +70,31 @@ public class ProfileWindowTests : PlayScreenTest
         Game.Click(Page._rankBtn);
         var ranking = WaitFor<UIRankingWindow>();
         Game.StepUntil(() => ranking.IsAnimEnd);
-        Assert.Equal(kept, OwnRow(ranking)._nameText.Value);
+        Assert.Equal(shown, OwnRow(ranking)._nameText.Value);
         Game.Click(OwnRow(ranking)._changeNameBtn);
         Assert.IsType<UISettingWindow>(Page.CurrentWindow);
 
         using var restarted = Game.Restart();
-        Assert.Equal(kept, restarted.Player.PlayerName);
+        Assert.Equal(typed, restarted.Player.PlayerName);
+    }
+
+    [Fact]
+    public void ALongNameIsEditedWholeAndNeverSavedAsItsShortenedDisplay()
+    {
+        const string Name = "Quinn Longname Test";
+        Play(new PreparedPlayer { Also = player => player.PlayerName = Name });
+        Game.Click(Page._settingBtn);
+        var window = WaitFor<UISettingWindow>();
+        Assert.Equal(Name, window._nameInputField.Value);
+
+        Game.Click(window._nameInputField);
+        Game.PressKey(Key.Enter);
+        Game.Click(window._closeBtn);
+        Game.StepSeconds(1);
+        Assert.Equal(Name, Player.PlayerName);
+
+        using var restarted = Game.Restart();
+        Assert.Equal(Name, restarted.Player.PlayerName);
     }
 
     [Theory]

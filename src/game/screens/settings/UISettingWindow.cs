@@ -8,7 +8,7 @@ public sealed class UISettingWindow : DismissibleWindow
 {
     public const int CountryCount = 199;
 
-    /// <summary>In display width, in which an ideograph counts two.</summary>
+    /// <summary>Of the name as the ranking shows it, in display width, in which an ideograph counts two.</summary>
     public const int NameWidth = 10;
 
     [Authored] internal Dropdown _languageDrop = null!;
@@ -53,8 +53,8 @@ public sealed class UISettingWindow : DismissibleWindow
 
     private static void OnCountryChanged(int index) => Profile.OnPlayerCountryChanged(index);
 
-    private static void OnNameChanged(string text) =>
-        Profile.OnPlayerNameChanged(ToolsUtil.GetSubString(text, NameWidth));
+    /// <summary>The name is kept whole: only its display in the ranking is shortened.</summary>
+    private static void OnNameChanged(string text) => Profile.OnPlayerNameChanged(text);
 
     private static void OnVibrateValueChanged(bool isOn) => Profile.IsVibrate = isOn;
 
