@@ -30,6 +30,17 @@ public static class Input
 
     public static bool WasPressed(Key key) => Feed.Pressed.Contains(key);
 
+    /// <summary>
+    /// Tells the readers that come after, in this frame, that this press has done its work (closed a window, say), for
+    /// those that give the key a meaning of their own only where nothing else did. Every reader still sees the press.
+    /// </summary>
+    public static void Take(Key key)
+    {
+        if (WasPressed(key)) Feed.Taken.Add(key);
+    }
+
+    public static bool WasTaken(Key key) => Feed.Taken.Contains(key);
+
     public static bool IsHeld(Key key) => Feed.Held.Contains(key);
 
     internal static void BeginFrame() => Feed.BeginFrame();

@@ -24,6 +24,9 @@ public sealed class InputFeed
 
     internal HashSet<Key> Held { get; } = [];
 
+    /// <summary>The presses of this frame that something has used.</summary>
+    internal HashSet<Key> Taken { get; } = [];
+
     public void Move(Vector2 point) => _nextPosition = point;
 
     public void Press(Vector2 point) => SetButton(true, point);
@@ -62,6 +65,7 @@ public sealed class InputFeed
 
         // A second press of the same key waits for the next frame.
         Pressed.Clear();
+        Taken.Clear();
         while (_nextPressed.Count > 0 && Pressed.Add(_nextPressed[0])) _nextPressed.RemoveAt(0);
     }
 

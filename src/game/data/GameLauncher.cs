@@ -54,10 +54,15 @@ public sealed class GameLauncher : Component
         GC.Collect();
     }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// After the frame, when every window has seen the press: one that closed a window counts toward no quit, and
+    /// ends a count begun before it.
+    /// </summary>
+    protected override void OnAfterFrame()
     {
         if (!Input.WasPressed(Key.Escape)) return;
-        if (Time.RealSinceStartup - _escTime < DoubleEscapeSeconds) Run.Current.RequestQuit();
+        if (Input.WasTaken(Key.Escape)) _escTime = double.NegativeInfinity;
+        else if (Time.RealSinceStartup - _escTime < DoubleEscapeSeconds) Run.Current.RequestQuit();
         else _escTime = Time.RealSinceStartup;
     }
 

@@ -51,6 +51,20 @@ public class ProfileWindowTests : PlayScreenTest
         Assert.False(window.IsActive || Page.GetWindowByType(typeof(UIShopPopup))!.IsActive);
     }
 
+    [Fact]
+    public void AnEscapeThatClosesAWindowCountsTowardNoQuit()
+    {
+        OpenSettings();
+        Game.PressKey(Key.Escape);
+        Game.StepSeconds(0.2);
+        Game.PressKey(Key.Escape);
+        Assert.False(Game.Run.HasQuit);
+
+        Game.StepSeconds(0.2);
+        Game.PressKey(Key.Escape);
+        Assert.True(Game.Run.HasQuit);
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghij..")]

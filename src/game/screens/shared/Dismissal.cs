@@ -16,13 +16,17 @@ internal sealed class Dismissal : Component
         if (background is not null) EventTriggerListener.Get(background.Owner).SetClick(dismissal.Dismiss);
     }
 
+    /// <summary>An Escape that closes the window is taken, so that it does not count toward quitting the game.</summary>
     protected override void OnFrame()
     {
+        if (Input.WasPressed(Key.Escape) && IsOpen) Input.Take(Key.Escape);
         if (Input.WasPressed(Key.Escape)) Dismiss();
     }
 
+    private bool IsOpen => _window is { IsActive: true, IsClosing: false };
+
     private void Dismiss()
     {
-        if (_window is { IsActive: true, IsClosing: false }) _close();
+        if (IsOpen) _close();
     }
 }
