@@ -89,6 +89,7 @@ public sealed class GameLauncher : Component
         var player = PlayerMgr.Instance;
         if (!player.IsLoaded) return;
 
+        GameCtrl.Instance.SettleAtQuit();
         UIFxCtrl.Instance.SettleFlights();
 
         // A pause has already reported the time up to it, and the time since was not played.

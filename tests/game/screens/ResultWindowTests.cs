@@ -137,6 +137,37 @@ public sealed class ResultWindowTests : PlayScreenTest
         Assert.True(window._titleImg_lose.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData(1, true, "title", 2)]
+    [InlineData(1, true, "buttons", 2)]
+    [InlineData(1, false, "buttons", 1)]
+    [InlineData(20, true, "map", 21)]
+    public void AQuitWhileTheResultShowsKeepsItsRewardAndTheWin(int stage, bool won, string shown, int next)
+    {
+        Play(new PreparedPlayer { Stage = stage });
+        var kill = AddSoldiers(4);
+        kill();
+        kill();
+        var reward = StageReward * (won ? 1 : 0.5);
+        Stage.EndStage(won);
+        var window = WaitFor<UIGameResultWindow_New>();
+        Assert.Equal(!won, window._notEffectP.Owner.IsActive);
+        if (shown != "title") Game.StepUntil(() => window._notEffectP.Owner.IsActive);
+        if (shown == "map")
+        {
+            Game.Click(window._gainBtn);
+            WaitFor<UIMapWindow>();
+        }
+
+        Game.PressKey(Key.Escape);
+        Game.StepSeconds(0.2);
+        Game.PressKey(Key.Escape);
+        Assert.True(Game.Run.HasQuit);
+
+        Restart();
+        Assert.Equal((reward, next), (Coins, Player.CurrentStage));
+    }
+
     /// <summary>Ends the stage and waits for the result's buttons.</summary>
     private UIGameResultWindow_New Finish(bool won)
     {

@@ -10,6 +10,12 @@ public sealed partial class GameCtrl
 
     private int _resurgenceTimes;
 
+    /// <summary>Answers the open result window as its plain button would, should the game quit before the player.</summary>
+    private Action? _answerResultAtQuit;
+
+    /// <summary>A result has been answered, and the stage flow has yet to leave its stage.</summary>
+    private bool _isResultTaken;
+
     /// <summary>The base of the current stage; null before the first.</summary>
     public IPlayerHit? Player { get; private set; }
 
@@ -56,12 +62,38 @@ public sealed partial class GameCtrl
     public void NextStage(Action<Action>? callback = null)
     {
         _bossAction = callback;
+        _isResultTaken = false;
         Dispose();
 
         // Either way the player is saved: passing a stage does that itself.
         if (Player is { Alive: true }) PlayerMgr.Instance.OnStagePass();
         else PlayerMgr.Instance.RecordPlayer();
         this.StartTimer(ConstantMgr.Config.passLoadingDelay, 1, null, LoadStage, ignoreTimeScale: true);
+    }
+
+    /// <summary>A result window has opened. The answer is called if the game quits while it waits.</summary>
+    internal void AwaitResult(Action answerAtQuit) => _answerResultAtQuit = answerAtQuit;
+
+    /// <summary>The result window has been answered: the way to the next stage has begun.</summary>
+    internal void TakeResult() => (_answerResultAtQuit, _isResultTaken) = (null, true);
+
+    /// <summary>
+    /// At quit, keeps what the end of the stage has shown: a result window still open pays what its plain button
+    /// would, and a won stage whose result was taken counts as passed even if the way to the next (the map of a
+    /// beaten boss, say) has not ended.
+    /// </summary>
+    public void SettleAtQuit()
+    {
+        // One answer may open the next result window, which is answered in turn.
+        while (_answerResultAtQuit is { } answer)
+        {
+            _answerResultAtQuit = null;
+            answer();
+        }
+
+        if (!_isResultTaken) return;
+        _isResultTaken = false;
+        if (Player is { Alive: true }) PlayerMgr.Instance.OnStagePass();
     }
 
     /// <summary>For developers: skips the stage in play.</summary>

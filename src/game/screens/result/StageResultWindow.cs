@@ -53,6 +53,7 @@ public abstract class StageResultWindow : UIWindow, IStageFlowWindow
         var (area, place) = StagePlace.Of(CurStage.id);
         _lvText?.Value = $"{LanguageCtrl.Instance.Format(StageTextId)} {area}-{place}";
         _moneyText?.Value = Written(PlayerMgr.Instance.Money);
+        GameCtrl.Instance.AwaitResult(AnswerAtQuit);
     }
 
     protected virtual void AddAnimations()
@@ -69,8 +70,17 @@ public abstract class StageResultWindow : UIWindow, IStageFlowWindow
 
     protected void CloseWindow()
     {
+        GameCtrl.Instance.TakeResult();
         UIController.Instance.CurrentPage?.CloseWindowByType(GetType());
         Leave();
+    }
+
+    /// <summary>The game quits while the window waits: it takes the plain answer, even before its buttons show.</summary>
+    private void AnswerAtQuit()
+    {
+        if (!this.Exists) return;
+        Offer.Close();
+        Continue();
     }
 
     private void OnGainBtnClick()

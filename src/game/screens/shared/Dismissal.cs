@@ -19,8 +19,9 @@ internal sealed class Dismissal : Component
     /// <summary>An Escape that closes the window is taken, so that it does not count toward quitting the game.</summary>
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && IsOpen) Input.Take(Key.Escape);
-        if (Input.WasPressed(Key.Escape)) Dismiss();
+        if (!Input.WasPressed(Key.Escape) || !IsOpen) return;
+        _close();
+        if (!IsOpen) Input.Take(Key.Escape);
     }
 
     private bool IsOpen => _window is { IsActive: true, IsClosing: false };
