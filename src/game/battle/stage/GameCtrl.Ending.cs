@@ -1,5 +1,4 @@
 using Foundation;
-using TessellFramework;
 
 namespace Quellmarch;
 
@@ -68,7 +67,7 @@ public sealed partial class GameCtrl
         // Either way the player is saved: passing a stage does that itself.
         if (Player is { Alive: true }) PlayerMgr.Instance.OnStagePass();
         else PlayerMgr.Instance.RecordPlayer();
-        this.StartTimer(ConstantMgr.Config.passLoadingDelay, 1, null, LoadStage, ignoreTimeScale: true);
+        _waits.Repeat(ConstantMgr.Config.passLoadingDelay, 1, null, LoadStage, realTime: true);
     }
 
     /// <summary>A result window has opened. The answer is called if the game quits while it waits.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using TessellFramework;
 using VeskFramework;
 
 namespace Quellmarch;
@@ -13,6 +12,9 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
 
     private readonly (EnumEventType Type, Action<BaseEventArgs> Handler)[] _handlers;
     private readonly Schedule _countdown;
+
+    // The stage flow's one-shot waits, in real time; nothing ends them early.
+    private readonly Schedule _waits;
     [SuppressMessage("Performance", "CA1859", Justification = "The stage speaks to a shooter by what it can do.")]
     private IShoot? _shooter;
     private SceneObject? _ballGo;
@@ -21,6 +23,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
     public GameCtrl()
     {
         _countdown = new Schedule(this);
+        _waits = new Schedule(this);
         _handlers =
         [
             (EnumEventType.Event_Role_Register, OnRoleRegister),
@@ -109,7 +112,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
         else player.UnlockSkill(type);
     }
 
-    private void After(float seconds, Action step) => this.StartTimer(seconds, 1, step, ignoreTimeScale: true);
+    private void After(float seconds, Action step) => _waits.After(seconds, step, realTime: true);
 
     private void OnIntroEnd()
     {

@@ -3,8 +3,9 @@ using TessellFramework;
 namespace Quellmarch;
 
 /// <summary>
-/// Listeners, timers and tweens that end together. It alone holds the scheduler's pooled records and drops each as it
-/// ends, so its owner can never end a record that has passed to someone else.
+/// Listeners, timers and tweens that end together: the one way for our own code to wait, in game time or, with
+/// <c>realTime</c>, in real time. It alone holds the scheduler's pooled records and drops each as it ends, so its owner
+/// can never end a record that has passed to someone else. Code whose design names another timer service keeps it.
 /// </summary>
 public sealed class Schedule(object owner)
 {
