@@ -23,6 +23,55 @@ public sealed class AttackTests : BattleTest
         Assert.Equal(The<Role>().MaxHealth - 2, The<Role>().Health);
     }
 
+    [Theory]
+    [InlineData("area", 1, true, true, true)]
+    [InlineData("burst", 3, false, true, true)]
+    [InlineData("bomb", 1, false, false, false)]
+    [InlineData("column", 1, false, false, false)]
+    [InlineData("pass", 1, false, true, true)]
+    public void EachAttackHitsTheSoldierAndPaysForTheSceneryThatItsRulesName(
+        string kind, int paid, bool paysDouble, bool loosensProps, bool loosensBareTargets)
+    {
+        Start(() => Soldier(new Vector3(0, 0, 2)));
+        var building = Block(new Vector3(1, 0.5f, 0));
+        var prop = Block(new Vector3(-1, 0.5f, 0), Layers.Prop);
+        var bareTarget = Block(new Vector3(0, 0.5f, -1), Layers.Target);
+        var row = new AttackProperties { damage = 1, radius = 3, force = 10 };
+        var data = new AttackData(row, doubleIncome: true);
+        var (area, bomb, pass) = (new NormalAttack(), new BombAttack(), new PassAttack());
+        area.Init(data, "", "", applyImpulse: false);
+        bomb.Init(data);
+        pass.Init(data, force: 3);
+        Action strike = kind switch
+        {
+            "area" => () => area.Attack(building.Transform, Vector3.Zero, Vector3.Down),
+            "burst" => () => new BurstAttack(50).Attack(data, Vector3.Zero, 3),
+            "bomb" => () => bomb.Attack(building.Transform, Vector3.Zero, Vector3.Down),
+            "column" => () => new ColumnAttack(50, _ => Vector3.Up).Attack(row, Vector3.Zero, 5),
+            _ => PassEach,
+        };
+
+        var earned = RewardsOf(() =>
+        {
+            strike();
+            Game.Step(2);
+        });
+
+        Assert.Equal(paid * (paysDouble ? Config.attackIncomeTimes : 1), earned);
+        Assert.Equal(
+            (true, loosensProps, loosensBareTargets),
+            (building.Get<Body>() is not null, prop.Get<Body>() is not null, bareTarget.Get<Body>() is not null));
+        Assert.Equal(The<Role>().MaxHealth - 1, The<Role>().Health);
+
+        void PassEach()
+        {
+            foreach (var struck in new[] { building, prop, bareTarget, The<Role>().Owner })
+            {
+                pass.Attack(struck.Transform, default, Vector3.Up);
+            }
+        }
+    }
+
     [Fact]
     public void APassAttackAndTheGunLoosenAPieceOnlyOnce()
     {

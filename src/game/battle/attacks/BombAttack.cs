@@ -9,7 +9,7 @@ public sealed class BombAttack : IAttack
     private const int MostColliders = 1000;
     private const int CollidersPerFrame = 100;
 
-    private static readonly LayerMask Struck = LayerMask.Of(Layers.Target, Layers.Building);
+    private static readonly BlastRules Rules = BlastRules.Bomb;
 
     private AttackData _attackData;
 
@@ -19,25 +19,22 @@ public sealed class BombAttack : IAttack
     {
         // Each blast has a buffer of its own for as long as it lasts, and gives it back empty.
         var hits = ArrayPool<Collider>.Shared.Rent(MostColliders);
-        var count = Physics.OverlapSphere(hitPosition, _attackData.radius, hits.AsSpan(0, MostColliders), Struck);
+        var count = Physics.OverlapSphere(hitPosition, _attackData.radius, hits.AsSpan(0, MostColliders), Rules.Struck);
         this.StartMyCoroutine(AsyncAttack(hits, count, _attackData, hitPosition));
     }
 
     private static IEnumerable<Wait> AsyncAttack(Collider[] hits, int count, AttackData attack, Vector3 hitPosition)
     {
-        var rewardCount = 0;
+        var (tally, blow) = (default(BlastTally), new ThrowFrom(hitPosition, attack.force, attack.radius));
         for (var i = 0; i < count; i++)
         {
             if (i > 0 && i % CollidersPerFrame == 0) yield return Wait.NextFrame;
 
             // The routine outlives the scene.
-            if (!hits[i].Exists) continue;
-            var struck = hits[i].Owner;
-            if (struck.Layer == LayerNumbers.Target) struck.Get<IHit>()?.Hit(attack.damage, true);
-            else if (Scenery.Throw(struck, attack.force, hitPosition, attack.radius)) rewardCount++;
+            if (hits[i].Exists) tally += Blast.Strike(Rules, hits[i].Owner, attack.damage, blow);
         }
 
         ArrayPool<Collider>.Shared.Return(hits, clearArray: true);
-        if (rewardCount > 0) PlayerMgr.Instance.ReceiveAttackReward(rewardCount, false);
+        Blast.Pay(Rules, tally.Paid);
     }
 }

@@ -5,12 +5,11 @@ public sealed class NormalAttack : IAttack
 {
     private const int MostColliders = 50;
 
-    private readonly Collider[] _hitResults = new Collider[MostColliders];
+    private readonly Blast _blast = new(BlastRules.Area, MostColliders);
     private AttackData _attackData;
     private string _hitAudio = "";
     private string _hitFxName = "";
     private bool _applyImpulse;
-    private bool _playTargetHitAudio = true;
 
     /// <param name="hitAudio">Played when scenery is struck; may be empty.</param>
     /// <param name="hitFxName">Played at every attack; may be empty.</param>
@@ -22,31 +21,15 @@ public sealed class NormalAttack : IAttack
         _hitAudio = hitAudio;
         _hitFxName = hitFxName;
         _applyImpulse = applyImpulse;
-        _playTargetHitAudio = playTargetHitAudio;
+        _blast.Rules = BlastRules.Area with { TargetsHear = playTargetHitAudio };
     }
 
     public void Attack(Transform hitTrans, Vector3 hitPosition, Vector3 hitDir)
     {
-        var count = Physics.OverlapSphere(hitPosition, _attackData.radius, _hitResults);
-        var buildings = 0;
-        var hasPushed = false;
-        foreach (var collider in _hitResults.AsSpan(0, count))
-        {
-            if (collider.Get<IHit>() is { } target)
-            {
-                target.Hit(_attackData.damage, _playTargetHitAudio);
-                continue;
-            }
-
-            var wasFixed = Scenery.Throw(collider.Owner, _attackData.force, hitPosition, _attackData.radius);
-            if (wasFixed && Scenery.IsBuilding(collider.Owner)) buildings++;
-            hasPushed = true;
-        }
-
-        _hitResults.AsSpan(0, count).Clear();
-
-        if (buildings > 0) PlayerMgr.Instance.ReceiveAttackReward(buildings, _attackData.doubleIncome);
-        if (hasPushed) BattleSounds.PlayNamed(_hitAudio);
+        var (radius, force) = (_attackData.radius, _attackData.force);
+        var tally = _blast.InSphere(hitPosition, radius, _attackData.damage, new ThrowFrom(hitPosition, force, radius));
+        Blast.Pay(_blast.Rules, tally.Paid, _attackData.doubleIncome);
+        if (tally.Moved > 0) BattleSounds.PlayNamed(_hitAudio);
         ModelCreater.CreateNamedParticle(_hitFxName, hitPosition);
         if (_applyImpulse) ImpulseCtrl.Instance.GenerateImpulse(_attackData, hitPosition);
     }

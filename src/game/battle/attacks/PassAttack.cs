@@ -10,13 +10,7 @@ public sealed class PassAttack : IAttack
 
     public void Attack(Transform hitTrans, Vector3 hitPosition, Vector3 hitDir)
     {
-        if (hitTrans.Get<IHit>() is { } target)
-        {
-            target.Hit(_attackData.damage, true);
-            return;
-        }
-
-        var wasFixed = Scenery.Push(hitTrans.Owner, hitDir.Normalized * _force);
-        if (wasFixed && Scenery.IsBuilding(hitTrans.Owner)) PlayerMgr.Instance.ReceiveAttackReward(1, false);
+        var push = new PushBy(hitDir.Normalized * _force);
+        Blast.Pay(BlastRules.Pass, Blast.Strike(BlastRules.Pass, hitTrans.Owner, _attackData.damage, push).Paid);
     }
 }

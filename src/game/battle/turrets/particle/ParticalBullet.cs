@@ -57,7 +57,7 @@ public sealed class ParticalBullet : TurretShell
         }
         else if (Get<BoxCollider>() is { } box && _ball.Loosen(point, Transform.Forward, box.Size.X))
         {
-            PlayerMgr.Instance.ReceiveAttackReward(1, false);
+            Blast.Pay(BlastRules.OrbTrail, 1);
         }
     }
 
