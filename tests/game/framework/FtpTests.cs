@@ -1,4 +1,5 @@
 using System.Security.Authentication;
+using System.Threading;
 using FluentFTP;
 using FluentFTP.Exceptions;
 using Foundation;
@@ -125,5 +126,99 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         Assert.Throws<ArgumentException>(new FTPUtil("127.0.0.1:1/a%0D%0ADELE b", "", "").GetFileList);
         _ftp.ChangeDirectory("a\nb");
         Assert.Throws<ArgumentException>(_ftp.GetFileList);
+    }
+
+    [Fact]
+    public void ANameThatLeadsOutOfTheRemoteFolderIsRefusedBeforeAnythingIsSent()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(_folder)!, _name + ".txt");
+        File.WriteAllText(outside, "text");
+        Assert.Throws<ArgumentException>(() => _ftp.DeleteFile($"../{_name}.txt"));
+        Assert.Throws<ArgumentException>(() => _ftp.DeleteFile($"/{_name}.txt"));
+        Assert.True(File.Exists(outside));
+
+        // Nobody listens there: an attempt to connect would fail in another way.
+        _ftp.Port = 1;
+        File.WriteAllText(_local, "text");
+        Action[] operations =
+        [
+            () => _ftp.DeleteFile(".."), () => _ftp.MakeDirectory("maps/../../x"), () => _ftp.DeleteDirectory("a/.."),
+            () => _ftp.Rename("a", "../b"), () => _ftp.Rename("..\\a", "b"), () => _ftp.Upload(_local, "../x"),
+            () => _ftp.Append(new MemoryStream([1]), "a/../../x"), () => _ftp.Download("../x", _local),
+            () => _ftp.GetFileSize("../x"), () => _ftp.GetDirectorys("maps/.."),
+        ];
+        Assert.All(operations, operation => Assert.Throws<ArgumentException>(operation));
+        _ftp.ChangeDirectory($"{_name}/../..");
+        Assert.Throws<ArgumentException>(_ftp.GetFileList);
+    }
+
+    // Each server below stalls an operation for ever, unless the deadline ends it.
+    [Theory]
+    [InlineData("", "trickle")]
+    [InlineData("DELE", "endless line")]
+    [InlineData("RETR", "trickling data")]
+    public void AStallingServerFailsTheOperationAtItsDeadline(string verb, string stall)
+    {
+        using var server = new HostileFtpServer(verb, (server, control, stopped) => stall switch
+        {
+            "trickle" => HostileFtpServer.Trickle(control, "220 ", stopped),
+            "endless line" => HostileFtpServer.EndlessLine(control, "250 ", stopped),
+            _ => TrickleData(server, control, stopped),
+        });
+        var ftp = new FTPUtil("127.0.0.1", "user", "password", server.Port) { Deadline = TimeSpan.FromSeconds(1) };
+        Action operation = verb switch
+        {
+            "" => () => ftp.GetFileList(),
+            "DELE" => () => ftp.DeleteFile("a.txt"),
+            _ => () => ftp.Download("a.txt", _local),
+        };
+
+        var failure = FailureOf(operation);
+        Assert.IsType<FtpException>(failure);
+        Assert.Contains("deadline", failure.Message);
+    }
+
+    [Fact]
+    public async Task AServerThatStallsItsGoodbyeCostsTheDeadlineButNotTheResult()
+    {
+        using var server =
+            new HostileFtpServer("QUIT", (_, control, stopped) => HostileFtpServer.Trickle(control, "2", stopped));
+        var ftp = new FTPUtil("127.0.0.1", "user", "password", server.Port) { Deadline = TimeSpan.FromSeconds(1) };
+        Assert.True(await Task.Run(() => ftp.DeleteFile("a.txt")).WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("213 99999999999999999999")]
+    [InlineData("213 -1")]
+    [InlineData("213 12 bytes")]
+    [InlineData("213 ")]
+    public void AFileSizeThatIsNoSizeIsTheUtilitysFailure(string reply)
+    {
+        using var server =
+            new HostileFtpServer("SIZE", (_, control, _) => HostileFtpServer.Write(control, $"{reply}\r\n"));
+        var ftp = new FTPUtil("127.0.0.1", "user", "password", server.Port) { Deadline = TimeSpan.FromSeconds(5) };
+        Assert.IsAssignableFrom<FtpException>(FailureOf(() => ftp.GetFileSize("a.txt")));
+    }
+
+    [Fact]
+    public void TheDeadlineIsASetting()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => _ftp.Deadline = TimeSpan.Zero);
+        _ftp.Deadline = Timeout.InfiniteTimeSpan;
+        Assert.Empty(_ftp.GetFileList());
+    }
+
+    private static async Task TrickleData(HostileFtpServer server, Stream control, CancellationToken stopped)
+    {
+        await HostileFtpServer.Write(control, "150 Sending\r\n");
+        await HostileFtpServer.Trickle(await server.AcceptData(), "", stopped);
+    }
+
+    /// <summary>Runs an operation that must fail, and fails the test if it does not end.</summary>
+    private static Exception FailureOf(Action operation)
+    {
+        var running = Task.Run(operation);
+        Assert.True(((IAsyncResult)running).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), "It did not end.");
+        return Assert.Single(Assert.IsType<AggregateException>(running.Exception).InnerExceptions);
     }
 }

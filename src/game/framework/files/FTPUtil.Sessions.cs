@@ -1,4 +1,5 @@
 using System.Net;
+using System.Threading;
 using FluentFTP;
 using FluentFTP.Exceptions;
 using FluentFTP.Proxy.SyncProxy;
@@ -9,6 +10,7 @@ public sealed partial class FTPUtil
 {
     private const int BlockLength = 4096;
     private const long UnknownLength = -1;
+    private static readonly char[] Separators = ['/', '\\'];
 
     private FtpDataType DataType => UseBinary ? FtpDataType.Binary : FtpDataType.ASCII;
 
@@ -21,51 +23,78 @@ public sealed partial class FTPUtil
     private static Action<Stream> CopyFrom(Stream source) => data => source.CopyTo(data, BlockLength);
 
     // Only the reply that follows the data tells whether the server has taken, or sent, all of it.
-    private static bool Transfer(FtpClient client, Stream data, Action<Stream> copy)
+    private static bool Transfer(Session session, Stream data, Action<Stream> copy)
     {
-        using (data) copy(data);
-        var reply = client.GetReply();
+        using (session.Watch(data)) copy(data);
+        var reply = session.Client.GetReply();
         return reply.Success ? true : throw new FtpCommandException(reply);
     }
 
     // The library's own listings parse the lines and drop those that they cannot; its raw one only adds a heading.
     private static List<string> ReadLines(FtpClient client, string command) => client.ExecuteDownloadText(command)[1..];
 
-    private FtpReply Request(string verb, string name)
-    {
-        using var client = Open(name);
-        return Send(client, $"{verb} {name}");
-    }
+    private FtpReply Request(string verb, string name) =>
+        Run([name], session => Send(session.Client, $"{verb} {name}"));
 
     private List<string> ListDetails(string folder)
     {
-        using var client = Open(folder);
-        if (folder.Trim('/') is { Length: > 0 } below) Send(client, $"CWD {below}");
-        return ReadLines(client, "LIST");
+        var below = folder.Trim('/');
+        return Run([below], session =>
+        {
+            if (below.Length > 0) Send(session.Client, $"CWD {below}");
+            return ReadLines(session.Client, "LIST");
+        });
     }
 
-    /// <summary>Logs in and enters the remote path.</summary>
-    /// <param name="names">What the session will send. A line break in one would smuggle in a command.</param>
-    private FtpClient Open(params string[] names)
+    /// <summary>
+    /// Logs in, enters the remote path and runs the operation, all within <see cref="Deadline"/>; past it, the
+    /// connections are cut, and the operation fails with the utility's own error whatever it was doing.
+    /// </summary>
+    /// <param name="names">What the session will send, refused before anything is sent when it could smuggle in a
+    /// command or lead out of the remote path.</param>
+    private T Run<T>(string[] names, Func<Session, T> operation)
+    {
+        Check(names);
+        var address = new Uri(Host.TrimEnd('/') + "/");
+        var session = new Session(CreateClient(address), Deadline);
+        try
+        {
+            try
+            {
+                session.Client.Connect();
+                var folder = (Uri.UnescapeDataString(address.AbsolutePath).TrimEnd('/') + RemotePath).Trim('/');
+                if (folder.Length > 0) Send(session.Client, $"CWD {folder}");
+                return operation(session);
+            }
+            finally
+            {
+                // Saying goodbye is part of the operation: a server may stall that too.
+                session.Client.Dispose();
+            }
+        }
+        catch (Exception exception) when (session.Expired)
+        {
+            throw new FtpException($"The FTP server did not finish within the deadline of {Deadline}.", exception);
+        }
+        finally
+        {
+            session.Dispose();
+        }
+    }
+
+    private void Check(string[] names)
     {
         if (string.Concat([Uri.UnescapeDataString(Host), UserId, Password, RemotePath, .. names]).Any(char.IsControl))
         {
             throw new ArgumentException("A name for an FTP server cannot hold a control character.");
         }
 
-        var address = new Uri(Host.TrimEnd('/') + "/");
-        var client = CreateClient(address);
-        try
+        // A name that begins at the server's root, or climbs out of a folder, would leave the remote path. Windows
+        // servers take a backslash for a separator too.
+        if (names.Any(name => name.IndexOfAny(Separators) == 0)
+            || names.Append(RemotePath).Any(name => name.Split(Separators).Contains("..")))
         {
-            client.Connect();
-            var folder = (Uri.UnescapeDataString(address.AbsolutePath).TrimEnd('/') + RemotePath).Trim('/');
-            if (folder.Length > 0) Send(client, $"CWD {folder}");
-            return client;
-        }
-        catch
-        {
-            client.Dispose();
-            throw;
+            throw new ArgumentException("A name for an FTP server cannot lead out of the remote path.");
         }
     }
 
@@ -89,9 +118,68 @@ public sealed partial class FTPUtil
         client.Config.DataConnectionType =
             UsePassive ? FtpDataConnectionType.AutoPassive : FtpDataConnectionType.AutoActive;
 
-        // Open has refused all that could smuggle in a command. The library's own check would also refuse "a..b" and
+        // Cutting a connection need not end an attempt to make one.
+        if (Deadline != Timeout.InfiniteTimeSpan)
+        {
+            var config = client.Config;
+            var milliseconds = (int)Math.Ceiling(Deadline.TotalMilliseconds);
+            config.ConnectTimeout = Math.Min(config.ConnectTimeout, milliseconds);
+            config.DataConnectionConnectTimeout = Math.Min(config.DataConnectionConnectTimeout, milliseconds);
+        }
+
+        // Check has refused all that could smuggle in a command. The library's own check would also refuse "a..b" and
         // "a;b", and take "100%25" for "100%", but only in transfers.
         client.Config.SanitizeMode = FtpSanitize.Disabled;
         return client;
+    }
+
+    /// <summary>One login for one operation, whose connections are cut at the deadline.</summary>
+    private sealed class Session : IDisposable
+    {
+        private readonly CancellationTokenSource _deadline;
+        private readonly CancellationTokenRegistration _expiry;
+        private Stream? _data;
+
+        public Session(FtpClient client, TimeSpan deadline)
+        {
+            Client = client;
+            _deadline = new CancellationTokenSource(deadline);
+            _expiry = _deadline.Token.Register(Expire);
+        }
+
+        public FtpClient Client { get; }
+
+        public bool Expired => _deadline.IsCancellationRequested;
+
+        /// <summary>Cuts the data connection too, at the deadline.</summary>
+        public Stream Watch(Stream data)
+        {
+            Volatile.Write(ref _data, data);
+            if (Expired) Expire();
+            return data;
+        }
+
+        /// <summary>Waits for a cut that has begun.</summary>
+        public void Dispose()
+        {
+            _expiry.Dispose();
+            _deadline.Dispose();
+        }
+
+        // On the timer's thread, where an exception would end the process, while the operation's thread is still at
+        // work. The data connection's close waits for a reply on the control connection, so that goes first.
+        private void Expire()
+        {
+            try
+            {
+                Client.Config.DisconnectWithQuit = false;
+                Client.Dispose();
+                Volatile.Read(ref _data)?.Dispose();
+            }
+            catch (Exception)
+            {
+                // Half torn down already: the operation fails with the deadline's error all the same.
+            }
+        }
     }
 }

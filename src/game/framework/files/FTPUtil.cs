@@ -1,9 +1,14 @@
 using System.Globalization;
 using System.Net;
+using System.Threading;
+using FluentFTP.Exceptions;
 
 namespace Foundation;
 
-/// <summary>A client of one FTP server. Each operation is one blocking session, and throws when it fails.</summary>
+/// <summary>
+/// A client of one FTP server. Each operation is one blocking session, and throws when it fails. A name that would
+/// lead out of <see cref="RemotePath"/> is refused with an <see cref="ArgumentException"/> before anything is sent.
+/// </summary>
 public sealed partial class FTPUtil(
     string host, string? userId, string? password, int port = 21, IWebProxy? proxy = null, bool enableSsl = false,
     bool useBinary = true, bool usePassive = true)
@@ -29,6 +34,19 @@ public sealed partial class FTPUtil(
 
     public bool UseBinary { get; set; } = useBinary;
 
+    /// <summary>
+    /// How long one operation may take, from its connection to its last reply: five minutes unless set, or
+    /// <see cref="Timeout.InfiniteTimeSpan"/>. A slower server fails the operation with an FtpException.
+    /// </summary>
+    public TimeSpan Deadline
+    {
+        get;
+        set => field = value == Timeout.InfiniteTimeSpan
+            || (value > TimeSpan.Zero && value.TotalMilliseconds < int.MaxValue)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A deadline lies ahead.");
+    } = TimeSpan.FromMinutes(5);
+
     /// <summary>Where names are looked for, below the login's folder. Always begins and ends with "/".</summary>
     public string RemotePath
     {
@@ -41,8 +59,7 @@ public sealed partial class FTPUtil(
     {
         get
         {
-            using var client = Open();
-            var status = Send(client, "PWD").Message;
+            var status = Run([], session => Send(session.Client, "PWD").Message);
             var (first, last) = (status.IndexOf('"'), status.LastIndexOf('"'));
             return first < last ? status[(first + 1)..last] : "";
         }
@@ -55,8 +72,8 @@ public sealed partial class FTPUtil(
     public bool Upload(FileInfo localFile, string remoteFileName)
     {
         using var source = OpenLocal(localFile);
-        using var client = Open(remoteFileName);
-        return Transfer(client, client.OpenWrite(remoteFileName, DataType, UnknownLength), CopyFrom(source));
+        return Run([remoteFileName], session => Transfer(
+            session, session.Client.OpenWrite(remoteFileName, DataType, UnknownLength), CopyFrom(source)));
     }
 
     public bool Append(FileInfo localFile, string remoteFileName)
@@ -69,25 +86,23 @@ public sealed partial class FTPUtil(
     public bool Append(Stream? stream, string remoteFileName)
     {
         if (stream is not { CanRead: true }) return false;
-        using var client = Open(remoteFileName);
-        return Transfer(client, client.OpenAppend(remoteFileName, DataType, UnknownLength), CopyFrom(stream));
+        return Run([remoteFileName], session => Transfer(
+            session, session.Client.OpenAppend(remoteFileName, DataType, UnknownLength), CopyFrom(stream)));
     }
 
     /// <summary>Fetches only what lies beyond the local file's length, so that a broken download resumes.</summary>
-    public bool Download(string serverName, string localName)
+    public bool Download(string serverName, string localName) => Run([serverName], session =>
     {
-        using var client = Open(serverName);
         using var target = new FileStream(localName, FileMode.Append);
-        var remote = client.OpenRead(serverName, DataType, restart: target.Length, UnknownLength);
-        return Transfer(client, remote, data => data.CopyTo(target, BlockLength));
-    }
+        var remote = session.Client.OpenRead(serverName, DataType, restart: target.Length, UnknownLength);
+        return Transfer(session, remote, data => data.CopyTo(target, BlockLength));
+    });
 
-    public bool Rename(string oldFileName, string newFileName)
+    public bool Rename(string oldFileName, string newFileName) => Run([oldFileName, newFileName], session =>
     {
-        using var client = Open(oldFileName, newFileName);
-        Send(client, $"RNFR {oldFileName}");
-        return Send(client, $"RNTO {newFileName}").Success;
-    }
+        Send(session.Client, $"RNFR {oldFileName}");
+        return Send(session.Client, $"RNTO {newFileName}").Success;
+    });
 
     public bool DeleteFile(string fileName) => Request("DELE", fileName).Success;
 
@@ -97,18 +112,18 @@ public sealed partial class FTPUtil(
 
     public long GetFileSize(string fileName)
     {
-        using var client = Open(fileName);
-
-        // Servers refuse to tell a size in text mode.
-        Send(client, "TYPE I");
-        return long.Parse(Send(client, $"SIZE {fileName}").Message, CultureInfo.InvariantCulture);
+        var size = Run([fileName], session =>
+        {
+            // Servers refuse to tell a size in text mode.
+            Send(session.Client, "TYPE I");
+            return Send(session.Client, $"SIZE {fileName}").Message;
+        });
+        return long.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out var length)
+            ? length
+            : throw new FtpException("The FTP server's answer to SIZE is not a size.");
     }
 
-    public List<string> GetFileList()
-    {
-        using var client = Open();
-        return ReadLines(client, "NLST");
-    }
+    public List<string> GetFileList() => Run([], session => ReadLines(session.Client, "NLST"));
 
     /// <summary>The server's long listing, line by line.</summary>
     public List<string> GetFileDetails() => ListDetails("");
