@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quellmarch.Engine.Tests;
 
 public class AtlasTests : CanvasTest
@@ -83,5 +85,86 @@ public class AtlasTests : CanvasTest
         Assert.Null(stretched.Require<Image>().Foreseen);
         Assert.Equal((sprite, new Vector2(300, 200)), fixedBox.Require<Image>().Foreseen);
         Assert.Equal((sprite, new Vector2(500, 400)), card.Require<Image>().Foreseen);
+    }
+}
+
+public class AtlasPageTests
+{
+    private static readonly SKColor[] Paints = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+
+    [Fact]
+    public void LargePicturesShownOneAfterAnotherReuseTheLeastRecentPagesAndStayRight()
+    {
+        var atlas = new Atlas();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            atlas.BeginFrame(1);
+            var region = Show(atlas, frame, Paints[frame % Paints.Length]);
+            atlas.EndFrame();
+            Assert.Equal(Expected(Paints[frame % Paints.Length]), CentreOf(region));
+
+            // The picture before this one is still where it was.
+            if (frame > 0) Assert.True(atlas.TryGet(Key(frame - 1), out _));
+        }
+
+        Assert.InRange(atlas.Pages.Count, 2, 4);
+        Assert.False(atlas.TryGet(Key(0), out _));
+    }
+
+    [Fact]
+    public void AFrameThatShowsMoreThanTheUsualPagesGetsThemAndTheyAreGivenBackOnceUnused()
+    {
+        var atlas = new Atlas();
+        atlas.BeginFrame(1);
+        var regions = Enumerable.Range(0, 6).Select(picture => Show(atlas, picture, Paints[picture % 4])).ToList();
+        atlas.EndFrame();
+        Assert.Equal(6, atlas.Pages.Count);
+        for (var picture = 0; picture < regions.Count; picture++)
+        {
+            Assert.Equal(Expected(Paints[picture % 4]), CentreOf(regions[picture]));
+        }
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            atlas.BeginFrame(1);
+            atlas.TryGet(Key(5), out _);
+            atlas.EndFrame();
+        }
+
+        // The first two stay, and so does the one still drawn from.
+        Assert.Equal(3, atlas.Pages.Count);
+        Assert.True(atlas.TryGet(Key(5), out var kept));
+        Assert.Contains(kept.Page, atlas.Pages);
+        Assert.False(atlas.TryGet(Key(3), out _));
+    }
+
+    [Fact]
+    public void AfterAChangeOfSizeThePagesAlreadyMadeAreFilledAgainBeforeAnyIsAdded()
+    {
+        var atlas = new Atlas();
+        atlas.BeginFrame(1);
+        foreach (var picture in Enumerable.Range(0, 3)) Show(atlas, picture, Paints[picture]);
+        atlas.EndFrame();
+
+        atlas.BeginFrame(2);
+        Assert.False(atlas.TryGet(Key(0), out _));
+        var regions = Enumerable.Range(0, 3).Select(picture => Show(atlas, picture, Paints[3 - picture])).ToList();
+        atlas.EndFrame();
+        Assert.Equal(3, atlas.Pages.Count);
+        Assert.Equal(Expected(Paints[3]), CentreOf(regions[0]));
+    }
+
+    private static Atlas.Key Key(int picture) => new("picture", picture, 0);
+
+    /// <summary>A picture that fills most of a page.</summary>
+    private static Atlas.Region Show(Atlas atlas, int picture, SKColor paint) =>
+        atlas.TryGet(Key(picture), out var region) ? region : atlas.Add(Key(picture), 1500, 1500, c => c.Clear(paint));
+
+    private static Color Expected(SKColor paint) => new(paint.Red / 255f, paint.Green / 255f, paint.Blue / 255f);
+
+    private static Color CentreOf(Atlas.Region region)
+    {
+        var centre = region.Uv.Center * region.Page.Width;
+        return region.Page.GetPixel((int)centre.X, (int)centre.Y);
     }
 }

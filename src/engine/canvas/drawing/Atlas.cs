@@ -11,10 +11,16 @@ namespace Quellmarch.Engine;
 internal sealed class Atlas
 {
     private const int PageSize = 2048;
+
+    // Beyond these a full page makes room by emptying the one drawn from least recently. Only when a single frame
+    // shows more than they hold is another page added.
     private const int MaxPages = 4;
 
     // The loading page alone fills about half a page, so every game needs two.
     private const int FirstPages = 2;
+
+    // A further page that nothing has been drawn from for this many frames is given back.
+    private const int IdleFrames = 150;
 
     // A picture at least this large takes a millisecond or more.
     private const int LargePixels = 192 * 192;
@@ -25,13 +31,21 @@ internal sealed class Atlas
     private static readonly PerRun<List<(Sprite Sprite, Vector2 Shown)>> Foreseen = new(() => []);
 
     private readonly Dictionary<Key, Region> _regions = [];
-    private readonly List<Texture> _pages = [.. Enumerable.Range(0, FirstPages).Select(_ => NewPage())];
+
+    // By place; a place whose page was given back holds null until it is needed again.
+    private readonly List<Texture?> _places = [.. Enumerable.Range(0, FirstPages).Select(_ => NewPage())];
+    private readonly List<int> _lastUsed = [.. Enumerable.Repeat(0, FirstPages)];
+    private readonly List<Texture> _pages = [];
     private readonly Skyline _skyline = new(PageSize);
     private readonly List<Task> _rasterising = [];
-    private int _page;
+    private int _place;
+    private int _frame;
+
+    public Atlas() => _pages.AddRange(_places!);
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>Those that hold pictures, in no particular order.</summary>
     public IReadOnlyList<Texture> Pages => _pages;
 
     /// <summary>
@@ -40,14 +54,26 @@ internal sealed class Atlas
     /// </summary>
     public static void Foresee(Sprite sprite, Vector2 shown) => Foreseen.Value.Add((sprite, shown));
 
-    /// <summary>Starts afresh when the window's size has changed or too much has gathered.</summary>
+    /// <summary>Starts afresh when the window's size has changed, and gives back pages that have gone unused.</summary>
     public void BeginFrame(float pixelsPerUnit)
     {
-        if (pixelsPerUnit != PixelsPerUnit || _page >= MaxPages)
+        _frame++;
+        if (pixelsPerUnit != PixelsPerUnit)
         {
-            (PixelsPerUnit, _page) = (pixelsPerUnit, 0);
+            (PixelsPerUnit, _place) = (pixelsPerUnit, 0);
             _skyline.Clear();
             _regions.Clear();
+            for (var place = 0; place < _lastUsed.Count; place++) _lastUsed[place] = 0;
+        }
+
+        for (var place = FirstPages; place < _places.Count; place++)
+        {
+            if (place != _place && _places[place] is not null && _frame - _lastUsed[place] > IdleFrames)
+            {
+                Empty(place);
+                _pages.Remove(_places[place]!);
+                _places[place] = null;
+            }
         }
 
         var foreseen = Foreseen.Value;
@@ -71,7 +97,12 @@ internal sealed class Atlas
         _rasterising.Clear();
     }
 
-    public bool TryGet(Key key, out Region region) => _regions.TryGetValue(key, out region);
+    public bool TryGet(Key key, out Region region)
+    {
+        if (!_regions.TryGetValue(key, out region)) return false;
+        _lastUsed[region.Place] = _frame;
+        return true;
+    }
 
     /// <param name="paint">
     /// Draws the picture in pixels from the top left. It runs on a worker thread, alongside other paints.
@@ -82,7 +113,8 @@ internal sealed class Atlas
         var size = new Vector2(width, height);
         var shrink = MathF.Min(1, (PageSize - 2f * Margin) / Math.Max(width, height));
         (width, height) = (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
-        var (page, x, y) = Reserve(width + 2 * Margin, height + 2 * Margin);
+        var (place, x, y) = Reserve(width + 2 * Margin, height + 2 * Margin);
+        var page = _places[place]!;
         page.MarkChanged(y, height + 2 * Margin);
 
         // Places never overlap, so the workers write to the page side by side.
@@ -92,7 +124,7 @@ internal sealed class Atlas
             paint(canvas);
         }))));
         var uv = new Rect(new Vector2(x + Margin, y + Margin) / PageSize, new Vector2(width, height) / PageSize);
-        return _regions[key] = new Region(page, uv, new Rect(offset, size));
+        return _regions[key] = new Region(page, uv, new Rect(offset, size), place);
     }
 
     private static void Rasterise(Texture page, (int X, int Y, int Width, int Height) place, Action<SKCanvas> paint)
@@ -116,17 +148,59 @@ internal sealed class Atlas
         }
     }
 
-    private (Texture Page, int X, int Y) Reserve(int width, int height)
+    private (int Place, int X, int Y) Reserve(int width, int height)
     {
         if (_skyline.Take(width, height) is not var (x, y))
         {
-            _page++;
+            _place = NextPlace();
             _skyline.Clear();
             (x, y) = _skyline.Take(width, height)!.Value;
         }
 
-        if (_page == _pages.Count) _pages.Add(NewPage());
-        return (_pages[_page], x, y);
+        _lastUsed[_place] = _frame;
+        return (_place, x, y);
+    }
+
+    /// <summary>
+    /// An empty page: one never painted, or a new one while there are few, else the one drawn from least recently.
+    /// </summary>
+    private int NextPlace()
+    {
+        var (live, oldest) = (0, -1);
+        for (var place = 0; place < _places.Count; place++)
+        {
+            if (_places[place] is null || place == _place) continue;
+            if (_lastUsed[place] == 0) return place;
+            live++;
+            if (_lastUsed[place] < _frame && (oldest < 0 || _lastUsed[place] < _lastUsed[oldest])) oldest = place;
+        }
+
+        if (live + 1 >= MaxPages && oldest >= 0)
+        {
+            Empty(oldest);
+            return oldest;
+        }
+
+        var free = _places.IndexOf(null);
+        if (free < 0)
+        {
+            free = _places.Count;
+            _places.Add(null);
+            _lastUsed.Add(0);
+        }
+
+        var page = _places[free] = NewPage();
+        _pages.Add(page);
+        return free;
+    }
+
+    /// <summary>Forgets the pictures of a page, whose pixels are then free to be painted over.</summary>
+    private void Empty(int place)
+    {
+        foreach (var (key, region) in _regions)
+        {
+            if (region.Place == place) _regions.Remove(key);
+        }
     }
 
     private static Texture NewPage() => Texture.Sparse(PageSize, PageSize);
@@ -134,5 +208,7 @@ internal sealed class Atlas
     /// <summary>A sprite with its width and height, or a glyph with its size and outline.</summary>
     public readonly record struct Key(object Source, int A, int B);
 
-    public readonly record struct Region(Texture Page, Rect Uv, Rect Pixels);
+    /// <param name="Place">Of the page among the atlas's own.</param>
+    public readonly record struct Region(Texture Page, Rect Uv, Rect Pixels, int Place);
 }
+
