@@ -8,9 +8,10 @@ namespace Quellmarch.Desktop;
 /// <summary>
 /// Every press and release of the left button. The library keeps only the state at the last poll, which loses a
 /// touchpad's tap, so this listens beneath it: to the windowing layer where the library's build exports that, and
-/// otherwise to the X connection.
+/// otherwise to what each system hands the window: the X connection's events, the Windows window's messages, or the
+/// calls of the macOS window's view. Only where none of these can be reached is the button read once a poll.
 /// </summary>
-internal static unsafe class MouseEdges
+internal static unsafe partial class MouseEdges
 {
     private const int XButtonPress = 4;
     private const int XButtonRelease = 5;
@@ -19,13 +20,29 @@ internal static unsafe class MouseEdges
     /// <summary>The rest of an event's first byte says whether another program sent it.</summary>
     private const int XEventTypeMask = 0x7f;
 
+    private const int WindowProcedureIndex = -4;
+    private const uint LeftButtonDownMessage = 0x0201;
+    private const uint LeftButtonUpMessage = 0x0202;
+
+    /// <summary>The class of the view that the windowing layer puts in each macOS window.</summary>
+    private const string CocoaViewClass = "GLFWContentView";
+
+    private const string ObjectiveCLibrary = "/usr/lib/libobjc.A.dylib";
+
     private static readonly ConcurrentQueue<bool> Edges = new();
 
     /// <summary>The functions with which Xlib decodes events, by the events' type.</summary>
     private static readonly nint[] XDecoders = new nint[XButtonRelease + 1];
 
-    private static readonly bool IsListening = ListenToGlfw() || ListenToX();
+    private static readonly bool IsListening = ListenToGlfw() || ListenToX() || ListenToWindows() || ListenToCocoa();
     private static bool _isDown;
+
+    /// <summary>The window's own procedure, to which every message goes on.</summary>
+    private static nint _windowProcedure;
+
+    /// <summary>The view's own handlers of a press and of a release.</summary>
+    private static nint _cocoaPress;
+    private static nint _cocoaRelease;
 
     public static bool TryTake(out bool isPress)
     {
@@ -52,6 +69,7 @@ internal static unsafe class MouseEdges
 
     private static bool ListenToX()
     {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return false;
         if (!NativeLibrary.TryLoad("libGL.so.1", out var gl)
             || !NativeLibrary.TryLoad("libX11.so.6", out var xlib)
             || !NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out var getDisplay)
@@ -72,6 +90,61 @@ internal static unsafe class MouseEdges
         return true;
     }
 
+    /// <summary>Puts a procedure of its own before the window's, as the system's subclassing does.</summary>
+    private static bool ListenToWindows()
+    {
+        if (!OperatingSystem.IsWindows()) return false;
+        var window = (nint)Raylib.GetWindowHandle();
+        if (window == 0) return false;
+
+        delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint> procedure = &OnWindowMessage;
+        _windowProcedure = SetWindowLongPtrW(window, WindowProcedureIndex, (nint)procedure);
+        return _windowProcedure != 0;
+    }
+
+    /// <summary>Puts handlers of its own in place of the view's, which each then call.</summary>
+    private static bool ListenToCocoa()
+    {
+        if (!OperatingSystem.IsMacOS()
+            || !NativeLibrary.TryLoad(ObjectiveCLibrary, out var runtime)
+            || !NativeLibrary.TryGetExport(runtime, "objc_getClass", out var getClass)
+            || !NativeLibrary.TryGetExport(runtime, "sel_registerName", out var getSelector)
+            || !NativeLibrary.TryGetExport(runtime, "class_getInstanceMethod", out var getMethod)
+            || !NativeLibrary.TryGetExport(runtime, "method_setImplementation", out var setImplementation))
+        {
+            return false;
+        }
+
+        var viewClass = Call(getClass, CocoaViewClass);
+        var press = viewClass == 0 ? 0 : MethodOf(viewClass, "mouseDown:");
+        var release = viewClass == 0 ? 0 : MethodOf(viewClass, "mouseUp:");
+        if (press == 0 || release == 0) return false;
+
+        delegate* unmanaged[Cdecl]<nint, nint, nint, void> onPress = &OnCocoaPress;
+        delegate* unmanaged[Cdecl]<nint, nint, nint, void> onRelease = &OnCocoaRelease;
+        var replace = (delegate* unmanaged[Cdecl]<nint, nint, nint>)setImplementation;
+        _cocoaPress = replace(press, (nint)onPress);
+        _cocoaRelease = replace(release, (nint)onRelease);
+        return true;
+
+        nint MethodOf(nint type, string selector) =>
+            ((delegate* unmanaged[Cdecl]<nint, nint, nint>)getMethod)(type, Call(getSelector, selector));
+    }
+
+    /// <summary>Calls a function that takes one C string.</summary>
+    private static nint Call(nint function, string text)
+    {
+        var bytes = Marshal.StringToCoTaskMemUTF8(text);
+        try
+        {
+            return ((delegate* unmanaged[Cdecl]<nint, nint>)function)(bytes);
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(bytes);
+        }
+    }
+
     /// <param name="wire">The event as it came from the server: its type, then its button.</param>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnXButton(nint display, nint decoded, byte* wire)
@@ -86,4 +159,31 @@ internal static unsafe class MouseEdges
     {
         if (button == (int)MouseButton.Left) Edges.Enqueue(action != 0);
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvStdcall)])]
+    private static nint OnWindowMessage(nint window, uint message, nint wParam, nint lParam)
+    {
+        if (message is LeftButtonDownMessage or LeftButtonUpMessage) Edges.Enqueue(message == LeftButtonDownMessage);
+        return CallWindowProcW(_windowProcedure, window, message, wParam, lParam);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnCocoaPress(nint view, nint selector, nint cocoaEvent)
+    {
+        Edges.Enqueue(true);
+        ((delegate* unmanaged[Cdecl]<nint, nint, nint, void>)_cocoaPress)(view, selector, cocoaEvent);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnCocoaRelease(nint view, nint selector, nint cocoaEvent)
+    {
+        Edges.Enqueue(false);
+        ((delegate* unmanaged[Cdecl]<nint, nint, nint, void>)_cocoaRelease)(view, selector, cocoaEvent);
+    }
+
+    [LibraryImport("user32.dll")]
+    private static partial nint SetWindowLongPtrW(nint window, int index, nint value);
+
+    [LibraryImport("user32.dll")]
+    private static partial nint CallWindowProcW(nint procedure, nint window, uint message, nint wParam, nint lParam);
 }
