@@ -43,7 +43,10 @@ internal static class Program
         Environment.GetEnvironmentVariable("QUELLMARCH_TIME_SERVER")
         ?? BuildSettings.Read(typeof(Program), "TimeServer");
 
-    /// <summary>On Linux this lies under $XDG_DATA_HOME, or else ~/.local/share.</summary>
+    /// <summary>
+    /// Where each system keeps a program's own data: on Linux under $XDG_DATA_HOME, or else ~/.local/share; on Windows
+    /// under %LOCALAPPDATA%; on macOS under ~/Library/Application Support.
+    /// </summary>
     private static string SaveFolder() => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -5,7 +5,8 @@ namespace Quellmarch.Desktop;
 /// <summary>The C allocator's heap, which the drawing and font libraries use.</summary>
 internal static partial class NativeHeap
 {
-    private static bool _cannotTrim;
+    // Only the GNU C library has the call: the heaps of Windows and macOS are left as their allocators keep them.
+    private static bool _cannotTrim = !OperatingSystem.IsLinux();
 
     /// <summary>
     /// Gives free memory back to the system. The allocator keeps what is freed for reuse, and over many stages kept

@@ -5,7 +5,10 @@ using System.Text;
 
 namespace Quellmarch.Engine;
 
-/// <summary>Facts about the machine. Its model and its battery are known on Linux only.</summary>
+/// <summary>
+/// Facts about the machine. Its model, its battery and its steady identity are read from Linux's own files, and are
+/// not known on other systems: there the model is "PC", there is no battery, and the identity comes from the name.
+/// </summary>
 public static class Device
 {
     private const string PowerSupplies = "/sys/class/power_supply";
@@ -49,12 +52,15 @@ public static class Device
         .Max();
 
     private static string? ReadBattery(string fact) =>
-        Directory.Exists(PowerSupplies) && Directory.GetDirectories(PowerSupplies, "BAT*") is [var battery, ..]
+        OperatingSystem.IsLinux() && Directory.Exists(PowerSupplies)
+        && Directory.GetDirectories(PowerSupplies, "BAT*") is [var battery, ..]
             ? ReadFact(Path.Combine(battery, fact))
             : null;
 
+    /// <summary>Null on systems other than Linux, where the path would name some other file or none.</summary>
     private static string? ReadFact(string path)
     {
+        if (!OperatingSystem.IsLinux()) return null;
         try
         {
             return File.ReadAllText(path).Trim() is { Length: > 0 } text ? text : null;
