@@ -2,6 +2,8 @@
 
 game_packages=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-cjk fonts-noto-color-emoji)
 test_packages=(xvfb xauth xdotool python3-pyftpdlib python3-openssl)
+# For playing the Windows build on a virtual screen.
+windows_check_packages=(wine wine64 imagemagick)
 
 # Installs those of the named Debian packages that are missing. Other systems are left to their owners.
 install_missing() {

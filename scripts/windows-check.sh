@@ -1,0 +1,140 @@
+#!/usr/bin/env bash
+# Plays the Windows build under wine on a virtual screen. The game must draw its window, take taps too quick for a
+# frame to see, save where Windows keeps a program's local data once its window is asked to close, quit cleanly, and
+# log no error. The wine folder is kept between runs in the user's cache.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source scripts/packages.sh
+
+if [ "${1:-}" != --on-screen ]; then
+  started=$SECONDS
+  install_missing "${game_packages[@]}" "${test_packages[@]}" "${windows_check_packages[@]}"
+  scripts/release.sh win-x64
+  xvfb-run -a -s '-screen 0 1280x1200x24' "$0" --on-screen
+  echo "The Windows build passed in $((SECONDS - started)) s."
+  exit 0
+fi
+
+build=artifacts/release/win-x64
+out=artifacts/windows-check
+rm -rf "$out"
+mkdir -p "$out"
+
+export WINEPREFIX="${XDG_CACHE_HOME:-$HOME/.cache}/quellmarch/wine" WINEARCH=win64 WINEDEBUG=-all
+# No network, and no save but the one made here.
+export QUELLMARCH_TIME_SERVER=""
+# Wine cannot free the code of a dynamic method that has a stack frame while the runtime keeps writable code apart
+# from runnable code: the first such method that the collector takes ends the process. Windows itself does not fail
+# there, and nothing else changes with it.
+export DOTNET_EnableWriteXorExecute=0
+
+if [ ! -f "$WINEPREFIX/system.reg" ]; then
+  echo "Making a wine folder in $WINEPREFIX"
+  mkdir -p "$WINEPREFIX"
+  # Without its own .NET and web engine, which the game does not need and whose installers would ask.
+  WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init
+  wineserver --wait
+fi
+
+# Whatever happens, nothing of wine's is left running.
+trap 'wineserver --kill 2>/dev/null || true' EXIT
+
+# What the game wrote, without the sound library's complaints of a machine that has no sound card.
+game_output() {
+  grep -v '^ALSA lib' "$out/output.txt" || true
+}
+
+fail() {
+  echo "The Windows build failed: $*" >&2
+  game_output | tail -n 40 >&2
+  exit 1
+}
+
+# Fails unless the game is still running.
+still_running() {
+  kill -0 "$game" 2>/dev/null && return 0
+  local code=0
+  wait "$game" || code=$?
+  fail "it ended by itself with code $code $1"
+}
+
+# Asks the window to close as a window manager would: the virtual screen has none.
+request_close() {
+  python3 - "$1" <<'PYTHON'
+import ctypes, sys
+x = ctypes.CDLL("libX11.so.6")
+x.XOpenDisplay.restype = ctypes.c_void_p
+x.XInternAtom.restype = ctypes.c_ulong
+x.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+x.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.c_void_p]
+x.XFlush.argtypes = x.XCloseDisplay.argtypes = [ctypes.c_void_p]
+display = x.XOpenDisplay(None)
+window = int(sys.argv[1])
+# An XClientMessageEvent: type, serial, send_event, display, window, message_type, format, then the protocol.
+message = (ctypes.c_long * 24)()
+message[0], message[3], message[4], message[6] = 33, display, window, 32
+message[5] = x.XInternAtom(display, b"WM_PROTOCOLS", 0)
+message[7] = x.XInternAtom(display, b"WM_DELETE_WINDOW", 0)
+x.XSendEvent(display, window, 0, 0, message)
+x.XFlush(display)
+x.XCloseDisplay(display)
+PYTHON
+}
+
+# One go: starts the game on no save, waits for the stage, taps the town, takes a picture, closes the window, and
+# answers the saved coins.
+play() {
+  local patience=$1 clicks=$2 saves=("$WINEPREFIX"/drive_c/users/*/AppData/Local/Quellmarch)
+  rm -rf "${saves[@]}"
+  wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 &
+  game=$!
+  local window=""
+  for _ in $(seq 240); do
+    window=$(xdotool search --onlyvisible --name '^Quellmarch$' 2>/dev/null | head -n 1) && [ -n "$window" ] && break
+    kill -0 "$game" 2>/dev/null || break
+    sleep 0.5
+  done
+  [ -n "$window" ] || fail "its window did not open"
+  # The loading page, then the camera's flight to the stage.
+  sleep "$patience"
+  still_running "before the taps"
+
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  for i in $(seq 0 $((clicks - 1))); do
+    # Nine points across the town, each pressed and released at once. After five shots the tutorial takes no tap but
+    # that on the first skill.
+    xdotool mousemove --window "$window" $((WIDTH * (4 + i % 3) / 10)) $((HEIGHT * (9 + i / 3 % 3) / 20)) \
+      mousedown 1 mouseup 1 sleep 0.25 2>/dev/null || still_running "while it was tapped"
+    [ $((i % 3)) -ne 0 ] || xdotool mousemove --window "$window" $((WIDTH * 8 / 100)) $((HEIGHT * 73 / 100)) \
+      mousedown 1 mouseup 1 sleep 0.25 2>/dev/null || still_running "while it was tapped"
+  done
+  still_running "while it was tapped"
+  import -window "$window" "$out/window.png"
+
+  request_close "$window"
+  for _ in $(seq 120); do
+    kill -0 "$game" 2>/dev/null || break
+    sleep 0.5
+  done
+  ! kill -0 "$game" 2>/dev/null || fail "it did not quit when its window was asked to close"
+  local code=0
+  wait "$game" || code=$?
+  [ "$code" -eq 0 ] || fail "it quit with code $code"
+  ! game_output | grep -qE '^(Error|Exception): |^Fatal error|^Unhandled exception' || fail "it logged an error"
+
+  local colours
+  colours=$(identify -format '%k' "$out/window.png")
+  [ "$colours" -ge 1000 ] || fail "its window shows only $colours colours"
+
+  local save=("$WINEPREFIX"/drive_c/users/*/AppData/Local/Quellmarch/player.esl)
+  [ -f "${save[0]}" ] || fail "it left no save in the local application data"
+  coins=$(python3 -c 'import json, sys; print(int(json.load(open(sys.argv[1]))["Player"]["money"]["x"]))' "${save[0]}")
+  echo "After $clicks taps the window showed $colours colours, and ${save[0]#"$WINEPREFIX/"} holds $coins coins."
+}
+
+# A slow machine may still be loading the stage when the taps begin, so it gets a longer go.
+for go in "10 30" "30 90"; do
+  play $go
+  [ "$coins" -eq 0 ] || exit 0
+done
+fail "quick taps earned no coins"
