@@ -32,7 +32,7 @@ if [ ! -f "$WINEPREFIX/system.reg" ]; then
   echo "Making a wine folder in $WINEPREFIX"
   mkdir -p "$WINEPREFIX"
   # Without its own .NET and web engine, which the game does not need and whose installers would ask.
-  WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init
+  WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init 2>"$out/wineboot.txt"
   wineserver --wait
 fi
 
