@@ -10,7 +10,8 @@ internal static class Program
         ("shot", "NAME|all --out DIR [--language NAME] [--size WxH]",
             "Draws the views whose names begin with NAME into PNG files. Without NAME it lists them.", ShotVerb.Run),
         ("play", "--stages N [--from S] [--seed N] [--style active|idle]",
-            "Has a bot win N stages of the real game, headless. Fails on an error or a stall.", PlayVerb.Run),
+            "Has a bot win N stages of the real game, headless, and shows the memory after each hundredth. Fails on "
+            + "an error or a stall.", PlayVerb.Run),
         ("monkey", "--minutes M [--seed N] [--from S]",
             "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.",
             MonkeyVerb.Run),
