@@ -23,10 +23,6 @@ mkdir -p "$out"
 export WINEPREFIX="${XDG_CACHE_HOME:-$HOME/.cache}/quellmarch/wine" WINEARCH=win64 WINEDEBUG=-all
 # No network, and no save but the one made here.
 export QUELLMARCH_TIME_SERVER=""
-# Wine cannot free the code of a dynamic method that has a stack frame while the runtime keeps writable code apart
-# from runnable code: the first such method that the collector takes ends the process. Windows itself does not fail
-# there, and nothing else changes with it.
-export DOTNET_EnableWriteXorExecute=0
 
 if [ ! -f "$WINEPREFIX/system.reg" ]; then
   echo "Making a wine folder in $WINEPREFIX"
