@@ -6,9 +6,10 @@ public readonly record struct BlastRules
     private static readonly LayerMask TargetsAndBuildings = LayerMask.Of(Layers.Target, Layers.Building);
 
     /// <summary>
-    /// The shells' area attack (straight and curved shells, the density bombing, the bomber, the lightning): every
-    /// layer; what takes damage is hit, with its sound; the rest is thrown. It pays for each building piece newly
-    /// loosened, double when the shell was fired during a double income.
+    /// The shells' area attack (straight and curved shells, the density bombing, the bomber, the lightning, the
+    /// rocket turret): every layer; what takes damage is hit, with its sound unless a turret's shell struck it; the
+    /// rest is thrown. It pays for each building piece newly loosened, double when the shell was fired during a double
+    /// income.
     /// </summary>
     public static readonly BlastRules Area = new() { PaysDouble = true };
 
