@@ -139,15 +139,18 @@ public sealed class ContentTests : IDisposable
         {
             LanguageCtrl.Instance.Language = language;
             var texts = screen.GetAllInChildren<MyText>(true);
-            foreach (var text in texts.Where(text => !text.Require<TextInfo>().isLockFont))
+            var captions = texts.Where(text => !text.Require<TextInfo>().isLockFont).ToList();
+            foreach (var text in captions)
             {
                 text.Value = LanguageCtrl.Instance.GetLanguageById(text.Require<TextInfo>().id)!;
                 text.Get<SizeFitter>()?.Fit();
                 if (!text.Fits) cramped.Add($"{language}: {text.Value}");
             }
+
+            cramped.AddRange(Legibility.Faults(captions, inSight: false).Select(fault => $"{language}: {fault}"));
         }
 
-        Assert.Empty(cramped);
+        Assert.True(cramped.Count == 0, string.Join('\n', cramped.Distinct()));
     }
 
     [Fact]

@@ -4,6 +4,12 @@ namespace Quellmarch.Tests;
 
 public sealed class PlayScreenTextTests : PlayScreenTest
 {
+    private static readonly Language[] Languages =
+    [
+        Language.Chinese, Language.ChineseSimplified, Language.ChineseTraditional, Language.English,
+        Language.Japanese, Language.Korean, Language.German, Language.French,
+    ];
+
     [Theory]
     [InlineData(Language.ChineseSimplified)]
     [InlineData(Language.ChineseTraditional)]
@@ -98,6 +104,81 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         AssertTextsFitInEveryLanguage();
     }
 
+    /// <summary>The views that a new player meets first, where labels are short and banners come and go.</summary>
+    [Theory]
+    [InlineData("first lesson")]
+    [InlineData("locked skills")]
+    [InlineData("turrets")]
+    [InlineData("bonus stage")]
+    [InlineData("boss stage")]
+    [InlineData("victory")]
+    public void EveryFirstViewReadsAtAGlanceInEveryLanguage(string view)
+    {
+        switch (view)
+        {
+            case "first lesson":
+                Play(new PreparedPlayer { GuideStep = GuideType.ClickMap_101 });
+                AddSoldiers(3);
+                Events.Raise(EnumEventType.Event_Camera_AnimEnd);
+                Game.StepUntil(() => Bot.OpenWindow<UIFXClickMapModel_Bg>() is not null);
+                Game.StepSeconds(0.7);
+                break;
+            case "locked skills":
+                Play(new PreparedPlayer { Stage = 2 });
+                break;
+            case "turrets":
+                Play(new PreparedPlayer { Stage = 30, Coins = 987654321 });
+                Game.Click(Bot.ClosedTab(Page, CurrentBtnType.Battery)!);
+                Game.StepSeconds(0.5);
+                break;
+            case "bonus stage":
+                Launch(new PreparedPlayer { Stage = 7 });
+                Game.StepUntil(() => Stage.InGaming);
+                Game.StepSeconds(0.5);
+                break;
+            case "boss stage":
+                Launch(new PreparedPlayer { Stage = 10 });
+                Game.StepUntil(() => Stage.InGaming);
+                Game.StepSeconds(0.8);
+                break;
+            default:
+                Play(new PreparedPlayer { Stage = 2 });
+                Stage.EndStage(true);
+                WaitFor<UIGameResultWindow_New>();
+                Game.StepSeconds(3);
+                break;
+        }
+
+        // Banners sweep in and out: look several times.
+        var faults = new List<string>();
+        if (Bot.OpenWindow<UIFXClickMapModel_Bg>() is { } hint)
+        {
+            // The finger points wherever the first target stands in the town.
+            for (var x = -420; x <= 420; x += 140)
+            {
+                for (var y = -280; y <= 420; y += 140)
+                {
+                    hint._fingerP.LocalPosition = new Vector3(x, y, 0);
+                    faults.AddRange(Legibility.Faults(SceneObject.FindAll<Text>()).Select(fault => $"({x}, {y}): {fault}"));
+                }
+            }
+        }
+
+        for (var look = 0; look < 4; look++)
+        {
+            foreach (var language in Languages)
+            {
+                LanguageCtrl.Instance.Language = language;
+                Game.Step();
+                faults.AddRange(Legibility.Faults(SceneObject.FindAll<Text>()).Select(fault => $"{language}: {fault}"));
+            }
+
+            Game.StepSeconds(0.4);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     private void AssertTextsFitInEveryLanguage(Action? show = null)
     {
         foreach (var language in Enum.GetValues<Language>())
@@ -122,7 +203,14 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         Game.PressKey(Key.Escape);
     }
 
-    private static void AssertTextsFit() => Assert.Empty(SceneObject.FindAll<MyText>()
-        .Where(text => !text.Fits || text.HasMissingGlyphs)
-        .Select(text => text.Value));
+    private static void AssertTextsFit()
+    {
+        Assert.Empty(SceneObject.FindAll<MyText>()
+            .Where(text => !text.Fits || text.HasMissingGlyphs)
+            .Select(text => text.Value));
+
+        // Any ten letters that the player types must fit, and so may shrink further than a label.
+        var name = ToolsUtil.GetSubString(Player.PlayerName, 10);
+        Assert.Empty(Legibility.Faults(SceneObject.FindAll<Text>().Where(text => text.Value != name)));
+    }
 }

@@ -35,8 +35,10 @@ internal static class PageEffects
         var band = root.Picture(null, Palette.Red.Shade(0.25f)).Named("Band").Sized(1300, 250).Tilted(6);
         band.Picture(Skins.File("UISprite/hazard")).At(Anchor.Top, 0, 0, 1300, 48);
         band.Picture(Skins.File("UISprite/hazard")).At(Anchor.Bottom, 0, 0, 1300, 48);
-        band.Icon("icons/skull").At(-350, 10, 290, 290);
-        band.Caption(Captions.BossAhead, 112).At(140, 4, 680, 170);
+        band.Icon("icons/skull").At(-400, 10, 290, 290);
+
+        // Clear of the buttons down the right edge.
+        band.Caption(Captions.BossAhead, 104).At(50, 4, 640, 170);
 
         var offScreen = V(1300, 136, 0);
         var clip = new Clip("start", Seconds)

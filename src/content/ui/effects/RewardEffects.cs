@@ -60,7 +60,8 @@ internal static class RewardEffects
     private static Component Banner()
     {
         var root = Elements.Root("Reward banner");
-        var banner = root.Group("Image").At(0, 230, 960, 180).With(new CanvasGroup());
+        // Below the stage's caption, which flashes at the same time, with its coins too.
+        var banner = root.Group("Image").At(0, 20, 960, 180).With(new CanvasGroup());
         banner.Picture(Skins.File("effects/rays"), Palette.Gold.Lighter(0.5f)).At(0, 70, 760, 760);
         banner.Icon("shopIcon/coins1").At(-215, 135, 190, 190);
         banner.Icon("shopIcon/coins2").At(215, 135, 190, 190);

@@ -25,6 +25,9 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
     [Authored] internal SceneObject _huaDaoBg = null!;
     [Authored] internal Image _huaDaoFinger = null!;
 
+    /// <summary>What the pointing finger asks for, shown with it at a place of its own, clear of the page.</summary>
+    [Authored] internal SceneObject? _fingerCaption;
+
     private bool _isHaveBg = true;
     private bool _isFollowing;
     private bool _isClose;
@@ -54,6 +57,7 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
     {
         _huaDaoBg.SetActive(isShowHuaDao);
         _finger.Owner.SetActive(!isShowHuaDao);
+        _fingerCaption?.SetActive(!isShowHuaDao);
     }
 
     /// <summary>Plays the finger as a pooled effect, which pulses for a while in one place.</summary>
