@@ -12,4 +12,10 @@ internal sealed record Area(
     public int? Downtown { get; init; }
 
     public IEnumerable<int> Stages => Campaign.Stages.Where(stage => Campaign.AreaOf(stage) == Number);
+
+    /// <summary>The stages whose towns the planner lays out.</summary>
+    public IEnumerable<int> Generals => Stages.Where(stage => Campaign.TypeOf(stage) == StageType.general);
+
+    /// <summary>0 for the area's first general stage, 1 for its second, and so on.</summary>
+    public int PlaceAmongGenerals(int stage) => Generals.ToList().IndexOf(stage);
 }

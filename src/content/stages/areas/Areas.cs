@@ -77,7 +77,7 @@ internal static class Areas
     private static readonly Area Jungle = new(
         5,
         new Theme(
-            Hex(0x4cae48), Hex(0xcdb878), Hex(0xa8794a), [Hex(0x8fd04a)],
+            Hex(0x4cae48), Hex(0xcdb878), Hex(0xa8794a), [Hex(0x2a8a44)],
             [Palm(Hex(0x1f9c4c)), Palm(Hex(0x6cc83c)), Broadleaf(Hex(0x1c8a50))],
             [Bush(Hex(0x2c9a44)), Flowers(Hex(0xff7ab8)), Flowers(Palette.Gold)])
         {
@@ -146,18 +146,18 @@ internal static class Areas
     private static readonly Area Swamp = new(
         8,
         new Theme(
-            Hex(0x6f9a58), Hex(0x8f8a58), Hex(0x7a5c40), [Hex(0x8fae48)],
+            Hex(0x7c7a40), Hex(0xc4b27a), Hex(0x5e4430), [Hex(0x7cc04a)],
             [Willow(Hex(0x3f7f58)), Willow(Hex(0x5c8f48)), Toadstool(Palette.Violet)],
             [Toadstool(Palette.Orange, 0.35f), Bush(Hex(0x4a7c48))])
         {
-            Water = Hex(0x4aa898),
-            RoadMarks = Hex(0x5e4632),
+            Water = Hex(0x3cc8b0),
+            RoadMarks = Hex(0xc4b27a),
             Light = () => new Lighting
             {
-                Sun = new(0.42f, 0.44f, 0.28f),
+                Sun = new(0.46f, 0.46f, 0.3f),
                 Fog = Hex(0xa8ccb4),
-                FogStart = 82,
-                FogEnd = 220,
+                FogStart = 120,
+                FogEnd = 300,
             },
         },
         [
@@ -221,15 +221,24 @@ internal static class Areas
         ],
         Curios.Dish, (town, at) => town.Field(at, V(10, 9), 20));
 
+    /// <summary>
+    /// How many quarter turns from its streets the camera first sees each general stage of an area from, so that the
+    /// main street of one runs across the picture where that of the next runs up it. The turret places repeat at every
+    /// quarter turn, so the fight looks the same, but the town is seen anew.
+    /// </summary>
+    private static readonly int[] Quarters = [0, 1, 2, 3, 1, 3, 0];
+
     public static readonly Area[] Abroad = [Desert, Harbour, Snow, Jungle, City, Canyon, Swamp, Volcano, Moon];
 
     public static void Register()
     {
         foreach (var area in Abroad)
         {
-            foreach (var number in area.Stages.Where(stage => Campaign.TypeOf(stage) == StageType.general))
+            foreach (var number in area.Generals)
             {
-                Stage.Register(number, area.Theme, stage => new TownPlanner(stage, number, area).LayOut());
+                var quarters = TownPlanner.StreetQuarter(number) + Quarters[area.PlaceAmongGenerals(number)];
+                var view = CameraRig.UsualHeading + 90 * quarters;
+                Stage.Register(number, area.Theme, stage => new TownPlanner(stage, number, area).LayOut(), view);
             }
         }
     }

@@ -26,6 +26,10 @@ internal static class Farmland
         Stage.Register(10, Theme.Farmland, Harvester);
     }
 
+    /// <summary>A place that far ahead as the stage begins, that many degrees to the right of the middle.</summary>
+    private static Vector2 Ahead(float angle, float distance) =>
+        Town.Direction(CameraRig.UsualHeading + angle) * distance;
+
     /// <summary>A farm by a lane, with a few riflemen in plain sight.</summary>
     private static void Farmstead(Stage stage)
     {
@@ -36,7 +40,8 @@ internal static class Farmland
             .Hay(V(7.5f, -5), V(9, -6.2f), V(0, 12)).Crates(V(-0.5f, 5.5f), 0, 2)
             .Fence(V(-2, -12), V(8, -12)).Fence(V(-16, 4), V(-10, 4))
             .Field(V(1, -19), V(15, 10)).Field(V(-3, 21), V(17, 11)).Field(V(25, 10), V(12, 11))
-            .Trees(V(-16, -7), V(16, -6), V(-17, 8));
+            .Trees(V(-16, -7), V(16, -6), V(-17, 8))
+            .River(Ahead(0, 38), CameraRig.UsualHeading + 80, 11);
         stage.Sentries(Rifle, V(1, -3.5f), V(4, -8), V(-11, -1))
             .Patrol(Rifle, V(-6, 1), V(3, 1)).Patrol(Rifle, V(-2, -7), V(-2, -10), V(2, -10))
             .Vehicle(VehicleKind.Jeep, V(9, 0), -80).Vehicle(VehicleKind.Jeep, V(-12, -5), 160)
@@ -152,7 +157,8 @@ internal static class Farmland
             .House(V(2, -18.5f), 0, 3, 3, 1, Peach, Palette.Violet)
             .Hay(V(-4, -16), V(-5.6f, -17), V(16, 5), V(17.5f, 6))
             .Fence(V(-17, 4), V(-17, 10)).Crates(V(16.5f, -5), 80, 3)
-            .Field(V(0, 29), V(22, 10)).Field(V(-25, -11), V(12, 13)).Field(V(8, -28), V(16, 10)).Pond(V(24, 12), 4);
+            .Field(V(0, 29), V(22, 10)).Field(V(-25, -11), V(12, 13)).Field(V(8, -28), V(16, 10)).Pond(V(24, 12), 4)
+            .Lake(Ahead(-34, 36), 12, CameraRig.UsualHeading);
         stage.Boss(
             new BossPlan(CoreLook.Bunker, Towers: 0, Guns: 1, Squads: 2, VehicleKind.Jeep) { Plates = 3 },
             Arenas.Farmyard);

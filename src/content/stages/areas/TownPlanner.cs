@@ -43,8 +43,12 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         for (var i = 0; i < 2 + (int)(3 * Progress); i++) SendPatrol();
         AddClutter();
         if (number == area.Downtown) RingWithBlocks();
+        RaiseSight();
         DressOutskirts();
     }
+
+    /// <summary>How many quarter turns the town's streets are turned by: the first thing that its plan draws.</summary>
+    public static int StreetQuarter(int number) => new Random(number).Next(4);
 
     private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 
@@ -78,6 +82,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private void LayStreets()
     {
         var (streets, square) = Plans[(number + area.Number) % Plans.Length];
+        // The first draw, which StreetQuarter repeats for the camera.
         var turn = 90 * _random.Next(4) + Between(-14, 14);
         foreach (var (offset, heading) in streets)
         {
@@ -185,6 +190,27 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
                 var trim = trims[built % trims.Length];
                 Town.Shop(at, heading + 180, 4, 3, floors: 3 + built++ % 2, trim.Lighter(0.75f), trim);
             }
+        }
+    }
+
+    /// <summary>
+    /// Beyond the town, where the camera looks, a great feature that no other stage of the area has. It is laid last
+    /// but for the outskirts, with a draw of its own, so that it moves nothing in the town.
+    /// </summary>
+    private void RaiseSight()
+    {
+        var tilt = float.Lerp(-10, 10, new Random(number * 7919).NextSingle());
+        var ahead0 = stage.View;
+        Vector2 Ahead(float angle, float distance) => Town.Direction(ahead0 + angle) * distance;
+        switch (area.PlaceAmongGenerals(number))
+        {
+            case 0: Town.Lake(Ahead(-24, 33), 15, ahead0 + tilt); break;
+            case 1: Town.Patchwork(Ahead(22, 30), ahead0 + tilt, 3, 2, V(10, 9)); break;
+            case 2: Town.River(Ahead(0, 29), ahead0 + 90 + tilt, 14); break;
+            case 3: Town.Plaza(Ahead(0, 31), ahead0 + tilt, V(34, 20)); break;
+            case 4: Town.Marsh(Ahead(28, 20), ahead0 + 10, 16); break;
+            case 5: Town.Quarry(Ahead(-20, 31), ahead0 + tilt, V(30, 22)); break;
+            default: Town.Bay(Ahead(-6, 50), 26); break;
         }
     }
 

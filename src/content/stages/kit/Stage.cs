@@ -13,7 +13,7 @@ internal sealed partial class Stage
 
     private Stage(int number, Theme theme, float view)
     {
-        _number = number;
+        (_number, View) = (number, view);
         Town = new Town(theme, seed: number);
         CameraRig.Build(view);
 
@@ -26,6 +26,9 @@ internal sealed partial class Stage
     }
 
     public Town Town { get; }
+
+    /// <summary>The heading from which the camera first sees the stage.</summary>
+    public float View { get; }
 
     /// <param name="view">The heading from which the camera first sees it.</param>
     public static void Register(int number, Theme theme, Action<Stage> describe, float view = CameraRig.UsualHeading) =>

@@ -76,10 +76,10 @@ internal sealed partial class Town
         return this;
     }
 
-    /// <summary>A field with its rows of crops.</summary>
-    public Town Field(Vector2 at, Vector2 size, float heading = 0)
+    /// <summary>A field with its rows of crops, or of bare soil when it is ploughed.</summary>
+    public Town Field(Vector2 at, Vector2 size, float heading = 0, bool ploughed = false)
     {
-        var color = _theme.Fields[_coats++ % _theme.Fields.Length];
+        var color = ploughed ? _theme.Road.Lighter(0.15f) : _theme.Fields[_coats++ % _theme.Fields.Length];
         _taken.Add((at, at, size.Length() / 2));
         _paint.At(OnGround(at), turn: V(0, heading, 0), add: field =>
         {
