@@ -136,7 +136,7 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 Crown
         MeshBuilder body, MeshBuilder crown, MeshBuilder lamps, Vector3 crownAt, Clip motion) =>
         new(body.Build(), crown.Build(), lamps.Build(), crownAt, motion) { Scale = GreatScale };
 
-    private static MeshBuilder Plinth() => new MeshBuilder()
+    internal static MeshBuilder Plinth() => new MeshBuilder()
         .Cylinder(Palette.Steel, V(0, 0.45f, 0), 3.9f, 0.9f, taper: 0.9f)
         .Cylinder(Palette.Gold, V(0, 0.95f, 0), 3.3f, 0.16f);
 }

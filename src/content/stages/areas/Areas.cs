@@ -146,7 +146,7 @@ internal static class Areas
     private static readonly Area Swamp = new(
         8,
         new Theme(
-            Hex(0x7c7a40), Hex(0xc4b27a), Hex(0x5e4430), [Hex(0x7cc04a)],
+            Hex(0x747238), Hex(0xc8b47a), Hex(0x5e4430), [Hex(0x7cc04a)],
             [Willow(Hex(0x3f7f58)), Willow(Hex(0x5c8f48)), Toadstool(Palette.Violet)],
             [Toadstool(Palette.Orange, 0.35f), Bush(Hex(0x4a7c48))])
         {
@@ -172,7 +172,7 @@ internal static class Areas
     private static readonly Area Volcano = new(
         9,
         new Theme(
-            Hex(0x5c5266), Hex(0x8c7f8c), Hex(0x3a3446), [Hex(0x463e52)],
+            Hex(0x5c5266), Hex(0x8c7f8c), Hex(0x3a3446), [Hex(0x9a8ca0)],
             [Spires(Hex(0x3f384c), Palette.Orange), Butte(Hex(0x4a4056), Hex(0xff8a1e))],
             [Rock(Hex(0x3f384c)), Rock(Hex(0xff9a2e))])
         {
@@ -226,7 +226,7 @@ internal static class Areas
     /// main street of one runs across the picture where that of the next runs up it. The turret places repeat at every
     /// quarter turn, so the fight looks the same, but the town is seen anew.
     /// </summary>
-    private static readonly int[] Quarters = [0, 1, 2, 3, 1, 3, 0];
+    private static readonly int[] Quarters = [0, 1, 2, 3, 2, 1, 0];
 
     public static readonly Area[] Abroad = [Desert, Harbour, Snow, Jungle, City, Canyon, Swamp, Volcano, Moon];
 

@@ -1,6 +1,7 @@
 using static Quellmarch.Content.CoreLook;
 using static Quellmarch.Content.GreatMachines;
 using static Quellmarch.Content.GreatMonuments;
+using static Quellmarch.Content.OutpostCores;
 using static Quellmarch.Content.VehicleKind;
 
 namespace Quellmarch.Content;
@@ -14,14 +15,14 @@ internal static class SpecialStages
         (new(Battery, 0, 2, 2, Jeep) { Plates = 2 }, new(Sphinx, 3, 1, 2, Tank) { HasDome = true }),
         (new(Rocket, 2, 0, 2, ArmouredCar) { HasDome = true }, new(Battleship, 0, 4, 2, Tank, Jeep) { Plates = 5 }),
         (new(Reactor, 2, 1, 2, Jeep) { Plates = 3 }, new(Crawler, 2, 2, 3, Tank) { HasDome = true, Plates = 2 }),
-        (new(Bunker, 0, 3, 3) { Plates = 4 }, new(Idol, 4, 0, 2, Tank, Jeep) { HasDome = true, Plates = 4 }),
-        (new(Rocket, 1, 1, 2, Tank) { HasDome = true }, new(Giant, 2, 4, 2, Tank, ArmouredCar) { HasDome = true }),
-        (new(Battery, 0, 2, 2, Jeep, Jeep), new(DrillingRig, 3, 3, 3, Tank) { HasDome = true, Plates = 3 }),
-        (new(Rocket, 3, 0, 3, Jeep) { Plates = 5 },
+        (new(Totem, 0, 3, 3) { Plates = 4 }, new(Idol, 4, 0, 2, Tank, Jeep) { HasDome = true, Plates = 4 }),
+        (new(Mast, 1, 1, 2, Tank) { HasDome = true }, new(Giant, 2, 4, 2, Tank, ArmouredCar) { HasDome = true }),
+        (new(Mortar, 0, 2, 2, Jeep, Jeep), new(DrillingRig, 3, 3, 3, Tank) { HasDome = true, Plates = 3 }),
+        (new(PumpTower, 3, 0, 3, Jeep) { Plates = 5 },
             new(Toad, 4, 2, 2, Tank, ArmouredCar) { HasDome = true, Plates = 4 }),
-        (new(Reactor, 2, 2, 2, Tank) { HasDome = true },
+        (new(Brazier, 2, 2, 2, Tank) { HasDome = true },
             new(Furnace, 3, 3, 3, Tank, Tank) { HasDome = true, Plates = 5 }),
-        (new(Bunker, 2, 2, 2, Tank, Jeep) { Plates = 6 },
+        (new(Coil, 2, 2, 2, Tank, Jeep) { Plates = 6 },
             new(Mothership, 4, 4, 2, Tank, Tank) { HasDome = true, Plates = 6 }),
     ];
 
@@ -29,8 +30,11 @@ internal static class SpecialStages
     {
         foreach (var (area, (small, great), arenas) in Areas.Abroad.Zip(Bosses, Arenas.Abroad))
         {
-            Stage.Register(NumberOf(area, StageType.smallBoss), area.Theme,
-                stage => Fortress(stage, area, small, arenas.Small, buildings: 5));
+            Stage.Register(NumberOf(area, StageType.smallBoss), area.Theme, stage =>
+            {
+                Fortress(stage, area, small, arenas.Small, buildings: 5);
+                stage.Town.River(Town.Direction(stage.View) * 32, stage.View + 20 + 35 * area.Number, 12);
+            });
             Stage.Register(NumberOf(area, StageType.boss), area.Theme,
                 stage => Fortress(stage, area, great, arenas.Great, buildings: 8));
         }

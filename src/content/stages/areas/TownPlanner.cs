@@ -12,6 +12,9 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private const int Tries = 300;
     private const int DowntownBlocks = 15;
 
+    /// <summary>For each sight, how far to the right of the view the far water lies, away from the sight.</summary>
+    private static readonly float[] FarShores = [30, -30, -12, 15, -38, 38];
+
     /// <summary>Each street's distance from the middle and its heading, and the central square's radius.</summary>
     private static readonly ((float Offset, float Heading)[] Streets, float Square)[] Plans =
     [
@@ -202,16 +205,21 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         var tilt = float.Lerp(-10, 10, new Random(number * 7919).NextSingle());
         var ahead0 = stage.View;
         Vector2 Ahead(float angle, float distance) => Town.Direction(ahead0 + angle) * distance;
-        switch (area.PlaceAmongGenerals(number))
+        // Each area deals its sights out in another order, so that its towns are not those of the last area again.
+        var sight = (area.PlaceAmongGenerals(number) + area.Number) % 7;
+        switch (sight)
         {
             case 0: Town.Lake(Ahead(-24, 33), 15, ahead0 + tilt); break;
-            case 1: Town.Patchwork(Ahead(22, 30), ahead0 + tilt, 3, 2, V(10, 9)); break;
+            case 1: Town.Patchwork(Ahead(20, 32), ahead0 + tilt, 3, 2, V(12, 11)); break;
             case 2: Town.River(Ahead(0, 29), ahead0 + 90 + tilt, 14); break;
-            case 3: Town.Plaza(Ahead(0, 31), ahead0 + tilt, V(34, 20)); break;
+            case 3: Town.Plaza(Ahead(0, 32), ahead0 + tilt, V(36, 22)); break;
             case 4: Town.Marsh(Ahead(28, 20), ahead0 + 10, 16); break;
-            case 5: Town.Quarry(Ahead(-20, 31), ahead0 + tilt, V(30, 22)); break;
-            default: Town.Bay(Ahead(-6, 50), 26); break;
+            case 5: Town.Quarry(Ahead(-18, 32), ahead0 + tilt, V(34, 24)); break;
+            default: Town.Bay(Ahead(area.Number % 2 == 0 ? -16 : 10, 50), 26); return;
         }
+
+        // And on the skyline, water on one side or the other.
+        Town.Bay(Ahead(FarShores[sight], 72), 22);
     }
 
     private void DressOutskirts()

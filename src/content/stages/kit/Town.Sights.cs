@@ -10,12 +10,13 @@ internal sealed partial class Town
     public Town Lake(Vector2 at, float radius, float heading)
     {
         var beside = at + Direction(heading + 90) * radius * 1.25f;
+        var island = at - Direction(heading) * radius * 0.2f;
         Reserve(at, at, radius + 1);
         Reserve(beside, beside, radius * 0.45f + 1);
         _paint.Disc(_theme.Paving, OnGround(at, SightHeight), radius + 1, 18)
             .Disc(_theme.Water, OnGround(at, SightHeight + 0.02f), radius, 18)
             .Disc(_theme.Water.Lighter(0.2f), OnGround(at, SightHeight + 0.03f), radius * 0.7f, 16)
-            .Disc(_theme.Paving, OnGround(at - Direction(heading) * radius * 0.2f, SightHeight + 0.04f), radius * 0.25f, 9)
+            .Disc(_theme.Paving, OnGround(island, SightHeight + 0.04f), radius * 0.25f, 9)
             .Disc(_theme.Paving, OnGround(beside, SightHeight), radius * 0.45f + 0.7f, 12)
             .Disc(_theme.Water, OnGround(beside, SightHeight + 0.02f), radius * 0.45f, 12);
         return this;
@@ -31,7 +32,8 @@ internal sealed partial class Town
             var middle = through + along * (distance + TileSize * 1.5f);
             _paint.Patch(_theme.Paving, OnGround(middle, SightHeight), V(width + 2.4f, TileSize * 3), heading)
                 .Patch(_theme.Water, OnGround(middle, SightHeight + 0.02f), V(width, TileSize * 3), heading)
-                .Patch(_theme.Water.Lighter(0.2f), OnGround(middle, SightHeight + 0.03f), V(width / 3, TileSize * 3), heading);
+                .Patch(
+                    _theme.Water.Lighter(0.2f), OnGround(middle, SightHeight + 0.03f), V(width / 3, TileSize * 3), heading);
         }
 
         return this;
@@ -60,7 +62,8 @@ internal sealed partial class Town
             for (var z = -size.Y / 2 + Flag / 2; z < size.Y / 2; z += Flag)
             {
                 if ((int)MathF.Round((x + z) / Flag + 100) % 2 != 0) continue;
-                _paint.Patch(_theme.Road, OnGround(at + Turned(V(x, z), heading), SightHeight + 0.02f), V(Flag, Flag), heading);
+                var flag = OnGround(at + Turned(V(x, z), heading), SightHeight + 0.02f);
+                _paint.Patch(_theme.Road, flag, V(Flag, Flag), heading);
             }
         }
 
@@ -79,7 +82,7 @@ internal sealed partial class Town
             _paint.Patch(shade, OnGround(at, SightHeight + 0.01f * step), size * (1 - 0.2f * step), heading);
         }
 
-        _paint.Patch(_theme.Water, OnGround(at, SightHeight + 0.05f), size * 0.2f, heading);
+        _paint.Patch(_theme.Water, OnGround(at, SightHeight + 0.05f), size * 0.36f, heading);
         return this;
     }
 
