@@ -81,15 +81,19 @@ internal static class Bombs
 
     private static SceneObject DensityBomb()
     {
+        // A row of them is thrown from the lens, so they are big and leave long glowing tails that show the volley at
+        // once, from the picture's edge to where it will land.
         var root = Flying("Density bomb", bite: 1, mesh: MeshCache.Of("density bomb", mesh => mesh
-            .Sphere(Palette.Steel, default, 0.78f, sides: 10)
-            .Cylinder(Palette.Violet, default, 0.82f, 0.34f, AlongZ, sides: 10)
-            .Cylinder(Palette.Gold, V(0, 0, -0.8f), 0.26f, 0.4f, AlongZ)));
+            .Sphere(Palette.Steel, default, 1.1f, sides: 10)
+            .Cylinder(Palette.Violet, default, 1.15f, 0.45f, AlongZ, sides: 10)
+            .Cylinder(Palette.Gold, V(0, 0, -1.1f), 0.36f, 0.55f, AlongZ)));
+        var glow = MeshCache.Of("density bomb glow", mesh => mesh.Sphere(Palette.Violet.Lighter(0.5f), default, 0.5f));
+        root.Joint("Glow", V(0, 0, -1.45f)).Showing(glow, Material.Glowing, castsShadow: false);
         root.Owner.Add(new Trail
         {
             Picture = ParticlePictures.Dot,
-            Seconds = 0.22f,
-            Width = 1.1f,
+            Seconds = 0.6f,
+            Width = 1.8f,
             WidthAlong = Curve.Linear((0, 1), (1, 0.1f)),
             ColorAlong = new Gradient((0, Palette.Violet.Lighter(0.45f)), (1, Palette.Violet.WithAlpha(0))),
         });

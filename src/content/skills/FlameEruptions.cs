@@ -2,22 +2,38 @@ using static Quellmarch.Content.EffectLayers;
 
 namespace Quellmarch.Content;
 
-/// <summary>The flame eruption: the ground glows, and a pillar of fire shoots up and rains lava.</summary>
+/// <summary>
+/// The flame eruption: the ground glows, and a tall, straight column of fire stands on it for most of a second, a
+/// white-hot core inside a sheath of flame, and rains lava.
+/// </summary>
 internal static class FlameEruptions
 {
-    private const float JetSeconds = 0.55f;
+    private const float JetSeconds = 0.95f;
 
     private static readonly ParticleRecipe Pillar = Fireball with
     {
-        Burst = 6,
-        Rate = 120,
+        Burst = 10,
+        Rate = 170,
         Duration = JetSeconds,
-        Angle = 4,
-        Radius = 1.7f,
-        Speed = (30, 58),
-        Drag = 1.5f,
-        Lifetime = (0.4f, 0.66f),
-        Size = (2.4f, 4),
+        Angle = 2,
+        Radius = 1.5f,
+        Speed = (34, 52),
+        Drag = 0.8f,
+        Gravity = 0,
+        Lifetime = (0.5f, 0.7f),
+        Size = (2.6f, 3.6f),
+        SizeOverLife = Curve.Linear((0, 0.7f), (0.3f, 1), (1, 0.8f)),
+    };
+
+    private static readonly ParticleRecipe Core = Pillar with
+    {
+        Burst = 6,
+        Rate = 110,
+        Radius = 0.6f,
+        Speed = (40, 56),
+        Size = (1.3f, 2),
+        ColorOverLife = new Gradient(
+            (0, Color.White), (0.5f, Color.Hex(0xfff4a0)), (0.85f, Color.Hex(0xffc040)), (1, Color.Hex(0xff9a1e, 0))),
     };
 
     private static readonly ParticleRecipe Collar = Fireball with
@@ -72,6 +88,7 @@ internal static class FlameEruptions
 
     // The effect is played one unit above the ground.
     public static void Register() => BattleEffects.Pooled(FxPrefabPath.fx_flameEruption, () => Effect
-        .Of("Eruption", null, 1, Crater, ShockWave with { Size = 18 }, Pillar, Collar, Lava, Plume, Flash, Sparks)
+        .Of("Eruption", null, 1.5f, Crater, ShockWave with { Size = 18 }, Pillar, Core, Collar, Lava, Plume, Flash,
+            Sparks)
         .Raised(-0.8f));
 }
