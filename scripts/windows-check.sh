@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Plays the Windows build under wine on a virtual screen. The game must draw its window, take taps too quick for a
-# frame to see, save where Windows keeps a program's local data once its window is asked to close, quit cleanly, and
-# log no error. The wine folder is kept between runs in the user's cache.
+# Plays the Windows build under wine on a virtual screen. Without OpenGL 3.3 the game must say so; with it, it must
+# draw its window, take taps too quick for a frame to see, save where Windows keeps a program's local data once its
+# window is asked to close, quit cleanly, and log no error. The wine folder is kept between runs in the user's cache.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
@@ -35,9 +35,9 @@ fi
 # Whatever happens, nothing of wine's is left running.
 trap 'wineserver --kill 2>/dev/null || true' EXIT
 
-# What the game wrote, without the sound library's complaints of a machine that has no sound card.
+# What the game wrote, in Unix lines and without the complaints of a sound library on a machine with no sound card.
 game_output() {
-  grep -v '^ALSA lib' "$out/output.txt" || true
+  tr -d '\r' <"$out/output.txt" | grep -v '^ALSA lib' || true
 }
 
 fail() {
@@ -127,6 +127,12 @@ play() {
   coins=$(python3 -c 'import json, sys; print(int(json.load(open(sys.argv[1]))["Player"]["money"]["x"]))' "${save[0]}")
   echo "After $clicks taps the window showed $colours colours, and ${save[0]#"$WINEPREFIX/"} holds $coins coins."
 }
+
+# Without OpenGL 3.3 it says so in one sentence on standard error, and ends.
+code=0
+MESA_GL_VERSION_OVERRIDE=2.1 wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 || code=$?
+[ "$(game_output)" = "Quellmarch cannot open its window: this display does not offer OpenGL 3.3." ] && [ "$code" -eq 2 ] ||
+  fail "without OpenGL 3.3 it ended with code $code"
 
 # A slow machine may still be loading the stage when the taps begin, so it gets a longer go.
 for go in "10 30" "30 90"; do

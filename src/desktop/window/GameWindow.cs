@@ -7,11 +7,14 @@ namespace Quellmarch.Desktop;
 
 /// <summary>The program's one window, with its OpenGL context and renderer.</summary>
 [SuppressMessage("Performance", "CA1822", Justification = "Its members speak of the window that it opened.")]
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     public const string Title = "Quellmarch";
 
     private const int NoDisplayExitCode = 2;
+
+    private const int StandardErrorHandle = -12;
+    private const uint ErrorIcon = 0x10;
 
     // What a title bar and a task bar leave of a monitor.
     private const float MonitorShare = 0.9f;
@@ -98,7 +101,26 @@ internal sealed unsafe class GameWindow : IDisposable
             _ => null,
         };
         if (complaint is null) return;
-        Console.Error.WriteLine($"{Title} cannot open its window: {complaint}.");
+        Tell($"{Title} cannot open its window: {complaint}.");
         Environment.Exit(NoDisplayExitCode);
     }
+
+    /// <summary>
+    /// Writes the sentence to standard error. A window program that Windows started from its desktop has none, and
+    /// shows the sentence in a message box instead.
+    /// </summary>
+    private static void Tell(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        if (OperatingSystem.IsWindows() && GetStdHandle(StandardErrorHandle) is 0 or -1)
+        {
+            MessageBoxW(0, sentence, Title, ErrorIcon);
+        }
+    }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int which);
+
+    [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
+    private static partial int MessageBoxW(nint owner, string text, string caption, uint style);
 }
