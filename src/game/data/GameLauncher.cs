@@ -90,6 +90,7 @@ public sealed class GameLauncher : Component
         if (!player.IsLoaded) return;
 
         GameCtrl.Instance.SettleAtQuit();
+        UIOfflineWindow.SettleAtQuit();
         UIFxCtrl.Instance.SettleFlights();
 
         // A pause has already reported the time up to it, and the time since was not played.

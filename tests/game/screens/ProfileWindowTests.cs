@@ -186,6 +186,30 @@ public class ProfileWindowTests : PlayScreenTest
         Assert.Equal((1, Player.GetOfflineIncome().x), (Time.Scale, Coins));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitWhileTheOfflineIncomeIsOnOfferPaysItOnce(bool isTaken)
+    {
+        Play(Returning);
+        var window = WaitFor<UIOfflineWindow>();
+        var (income, diamonds) = (Player.GetOfflineIncome().x, Player.GetOfflineDiamond().x);
+        Assert.True(income > 0);
+        if (isTaken)
+        {
+            Game.StepUntil(() => window._gainBtn.IsRunning);
+            Game.Click(window._gainBtn);
+        }
+
+        Game.PressKey(Key.Escape);
+        Game.StepSeconds(0.2);
+        Game.PressKey(Key.Escape);
+        Assert.True(Game.Run.HasQuit);
+
+        Restart();
+        Assert.Equal((income, 20 + diamonds), (Coins, Player.Diamond.x));
+    }
+
     [Fact]
     public void ABossWarningWaitsForTheOfflineIncomeToBeTaken()
     {

@@ -23,6 +23,15 @@ public sealed class UIOfflineWindow : UIWindow
     private Long2 _rewardDiamond;
     private bool _isUnpaid;
 
+    /// <summary>The game quits while the window waits: it pays what it shows, as its plain button would.</summary>
+    public static void SettleAtQuit()
+    {
+        if (UIController.Instance.CurrentPage?.GetWindowByType(typeof(UIOfflineWindow)) is UIOfflineWindow window)
+        {
+            window.Settle(1);
+        }
+    }
+
     protected override void OnCreated()
     {
         OpenAnimation.Add(new ScaleInOutAnimation(_bgRect, 0, 1, Ease.OutQuint));
