@@ -17,6 +17,8 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
     private HeadlessGame _game = null!;
     private Bot _bot = null!;
     private Audit _audit = null!;
+    private IncomeLedger _ledger = null!;
+    private StallWatch _watch = null!;
     private int _heldAnswers;
     private int _stalls;
     private double _secondsPlayed;
@@ -30,9 +32,11 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
             {
                 Misbehave();
                 if (_game.Run.HasQuit) Restart();
+                else WatchForStall();
             }
 
             HandOver();
+            _ledger.Settle();
             _audit.CheckBalances(" at the end");
             CollectErrors(_game);
             foreach (var error in _errors.Distinct()) output.WriteLine(error);
@@ -87,6 +91,16 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
         if (game != _game || _game.Run.HasQuit) return;
         _game.Step(_random.Next(12));
         _secondsPlayed += (Time.FrameCount - frame) * HeadlessRun.FrameSeconds;
+        _ledger.Settle();
+    }
+
+    /// <summary>Random input moves the game on as well; a game that stands still under it is stuck.</summary>
+    private void WatchForStall()
+    {
+        if (!_watch.IsStalled()) return;
+        output.WriteLine($"stalled on stage {_game.Player.GetMaxStageLv()} at {StallWatch.Screens} in the rampage");
+        _stalls++;
+        _watch = new StallWatch(_game, () => _secondsPlayed);
     }
 
     private void AnswerLate()
@@ -111,6 +125,9 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
 
     private void Restart()
     {
+        // What is still in the air is paid before the quit, and must be explained by this run.
+        if (!_game.Run.HasQuit) UIFxCtrl.Instance.SettleFlights();
+        _ledger.Settle();
         using var old = _game;
         Adopt(_audit.Restart(TimeSpan.FromMinutes(_random.Next(3) * _random.Next(1000))));
         CollectErrors(old);
@@ -122,6 +139,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
     private void Adopt(HeadlessGame game)
     {
         (_game, _bot, _audit) = (game, new Bot(game, Habits.Of(PlayStyle.Active)), new Audit(game, _errors.Add));
+        (_ledger, _watch) = (new IncomeLedger(game, _errors.Add), new StallWatch(game, () => _secondsPlayed));
         _audit.CheckBalances(" on loading");
     }
 }
