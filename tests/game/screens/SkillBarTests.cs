@@ -119,4 +119,43 @@ public sealed class SkillBarTests : PlayScreenTest
 
         static int Owned() => Player.Skills.Count(skill => skill.state != SkillUseState.Lock);
     }
+
+    [Fact]
+    public void TheBarShowsWholeButtonsAndMarksTheRowBeyond()
+    {
+        Play(new PreparedPlayer { Stage = 2 });
+        var hints = Page._skillScrollEx.Require<ScrollHints>();
+        var viewport = Page._skillScrollEx.Require<ScrollView>().Viewport.ScreenRect;
+        const int Row = UISkillPanelItem.SkillsPerRow;
+
+        // The bar turns by itself to a skill that the stage unlocks.
+        Game.StepSeconds(2);
+        foreach (var first in Page._skillScrollEx.Require<ScrollView>().Share > 0.5f ? [0, Row, 0] : new[] { Row, 0 })
+        {
+            Game.Click(first == 0 ? hints._before : hints._after);
+            Game.StepSeconds(0.5);
+            AssertWholeButtons(first);
+            Assert.Equal((first > 0, first == 0), (hints._before.Owner.ActiveSelf, hints._after.Owner.ActiveSelf));
+        }
+
+        // A drag that stops between rows glides on to the nearer one.
+        var middle = viewport.Center;
+        foreach (var (by, first) in new[] { (-200f, 0), (-700f, Row), (200f, Row), (700f, 0) })
+        {
+            Game.Drag(middle, middle + new Vector2(by, 0));
+            Game.StepSeconds(1);
+            AssertWholeButtons(first);
+        }
+
+        void AssertWholeButtons(int first)
+        {
+            var seen = Buttons.Where(button => button.Owner.IsActive)
+                .Select(button => (button, rect: button.RectTransform.ScreenRect))
+                .Where(shown => shown.rect.Max.X > viewport.Min.X + 1 && shown.rect.Min.X < viewport.Max.X - 1)
+                .ToList();
+            Assert.Equal(Row, seen.Count);
+            Assert.All(seen, shown => Assert.InRange(shown.rect.Min.X, viewport.Min.X, viewport.Max.X - shown.rect.Width));
+            Assert.Equal(Player.Skills[first], seen.MinBy(shown => shown.rect.X).button.SelfData);
+        }
+    }
 }

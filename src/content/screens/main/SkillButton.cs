@@ -6,11 +6,10 @@ internal static class SkillButton
     public static readonly Vector2 Room = V(160, 176);
 
     private const int Stars = 4;
-    private const int Margin = 8;
 
     private static UISkillPanelSkillItem Build(RectTransform row, int place)
     {
-        var key = row.Picture(null).Named("Skill").At(Anchor.Left, (place + 0.5f) * Room.X + Margin, -8, 148, 154);
+        var key = row.Picture(null).Named("Skill").At(Anchor.Left, (place + 0.5f) * Room.X, -8, 148, 154);
         var item = key.Owner.Add(new UISkillPanelSkillItem
         {
             _selfImg = key,
@@ -34,16 +33,34 @@ internal static class SkillButton
         return item;
     }
 
-    /// <summary>The bar, as wide as the screen. The next row peeps in from the right, to be dragged in.</summary>
+    /// <summary>
+    /// The bar shows one whole row at a time, between marks at its ends that show while more buttons lie that way.
+    /// A drag glides to the nearest row, and a tap on a mark turns one.
+    /// </summary>
     public static UIFramework.ScrollRectEx Bar(RectTransform panel)
     {
-        // Rows overlap by their margins, so that all the buttons stand evenly spaced.
-        var rowSize = Room with { X = Room.X * UISkillPanelItem.SkillsPerRow + 2 * Margin };
-        var (list, row) = panel.RecyclingList(Room with { X = Screen.Width }, rowSize, -2 * Margin, vertical: false);
+        // Rows abut, so that all the buttons stand evenly spaced, and the bar is one row wide.
+        var rowSize = Room with { X = Room.X * UISkillPanelItem.SkillsPerRow };
+        var (list, row) = panel.RecyclingList(rowSize, rowSize, 0, vertical: false);
         row.Owner.Add(new UISkillPanelItem
         {
             _skillItems = [.. Enumerable.Range(0, UISkillPanelItem.SkillsPerRow).Select(place => Build(row, place))],
         });
+
+        var room = (Screen.Width - rowSize.X) / 2;
+        list.Owner.Add(new ScrollHints
+        {
+            _before = Mark(panel, Anchor.Left, room, 90),
+            _after = Mark(panel, Anchor.Right, room, -90),
+            _pageLength = rowSize.X,
+        });
         return list;
+    }
+
+    private static MyButton Mark(RectTransform panel, Vector2 side, float room, float turn)
+    {
+        var x = side == Anchor.Left ? room / 2 : -room / 2;
+        var mark = panel.Icon("icons/arrow_up").Named("More").At(side, x, -8, room - 6, room - 6).Tilted(turn);
+        return mark.AsButton();
     }
 }
