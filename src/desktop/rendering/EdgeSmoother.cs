@@ -9,6 +9,7 @@ namespace Quellmarch.Desktop;
 internal sealed class EdgeSmoother
 {
     private readonly ShaderProgram _shader = Shaders.Smoothing();
+    private readonly ShaderProgram _beside = Shaders.Beside();
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private RenderTexture2D _target;
 
@@ -36,5 +37,29 @@ internal sealed class EdgeSmoother
         Rlgl.EnableTexture(_target.Texture.Id);
         Rlgl.EnableVertexArray(_noVertices);
         Rlgl.DrawVertexArray(0, 3);
+    }
+
+    /// <summary>
+    /// Fills the bars of a window wider than the picture with the picture's own ground, run on past its edges. The
+    /// picture's own pixels are not touched.
+    /// </summary>
+    public void ShowBeside(PictureArea area)
+    {
+        if (area.X <= 0) return;
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        _beside.Use();
+        _beside.Set("reach", (float)area.X / area.Width);
+        Rlgl.EnableTexture(_target.Texture.Id);
+        Rlgl.EnableVertexArray(_noVertices);
+        foreach (var (side, x) in new[] { (-1f, 0), (1f, area.X + area.Width) })
+        {
+            _beside.Set("side", side);
+            Rlgl.Viewport(x, area.Y, area.X + 1, area.Height);
+            Rlgl.DrawVertexArray(0, 3);
+        }
+
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
     }
 }

@@ -51,7 +51,11 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
-        if (!views.IsEmpty) _smoother.Show();
+        if (!views.IsEmpty)
+        {
+            _smoother.Show();
+            _smoother.ShowBeside(area);
+        }
         foreach (var view in views)
         {
             area.Confine(view.Camera.Viewport);

@@ -123,6 +123,47 @@ internal static class Shaders
         }
         """);
 
+    /// <summary>
+    /// Fills a bar beside the picture with the picture mirrored at its edge, blurred and dimmed, so that the stage's
+    /// ground runs on to the window's edge without seeming to be in play.
+    /// </summary>
+    public static ShaderProgram Beside() => new(
+        """
+        out vec2 point;
+
+        void main()
+        {
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            point = corner;
+        }
+        """,
+        """
+        uniform sampler2D picture;
+        uniform float side;
+        uniform float reach;
+        in vec2 point;
+        out vec4 result;
+
+        void main()
+        {
+            // Picture widths from the picture's edge, mirrored again wherever the bar is wider than the picture.
+            float away = (side < 0.0 ? 1.0 - point.x : point.x) * reach;
+            float folded = mod(away, 2.0);
+            folded = folded > 1.0 ? 2.0 - folded : folded;
+            float x = side < 0.0 ? folded : 1.0 - folded;
+
+            vec3 sum = vec3(0.0);
+            for (int i = -2; i <= 2; i++)
+            {
+                for (int j = -2; j <= 2; j++) sum += textureLod(picture, vec2(x, point.y) + vec2(i, j) * 0.03, 0.0).rgb;
+            }
+
+            float dim = mix(0.66, 0.42, clamp(away / max(reach, 0.001), 0.0, 1.0));
+            result = vec4(sum / 25.0 * dim, 1.0);
+        }
+        """);
+
     public static ShaderProgram Flat() => new(
         """
         layout(location = 0) in vec3 position;
