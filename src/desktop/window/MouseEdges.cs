@@ -109,6 +109,7 @@ internal static unsafe partial class MouseEdges
             || !NativeLibrary.TryLoad(ObjectiveCLibrary, out var runtime)
             || !NativeLibrary.TryGetExport(runtime, "objc_getClass", out var getClass)
             || !NativeLibrary.TryGetExport(runtime, "sel_registerName", out var getSelector)
+            || !NativeLibrary.TryGetExport(runtime, "class_getSuperclass", out var getSuperclass)
             || !NativeLibrary.TryGetExport(runtime, "class_getInstanceMethod", out var getMethod)
             || !NativeLibrary.TryGetExport(runtime, "method_setImplementation", out var setImplementation))
         {
@@ -116,8 +117,8 @@ internal static unsafe partial class MouseEdges
         }
 
         var viewClass = Call(getClass, CocoaViewClass);
-        var press = viewClass == 0 ? 0 : MethodOf(viewClass, "mouseDown:");
-        var release = viewClass == 0 ? 0 : MethodOf(viewClass, "mouseUp:");
+        var press = viewClass == 0 ? 0 : OwnMethodOf(viewClass, "mouseDown:");
+        var release = viewClass == 0 ? 0 : OwnMethodOf(viewClass, "mouseUp:");
         if (press == 0 || release == 0) return false;
 
         delegate* unmanaged[Cdecl]<nint, nint, nint, void> onPress = &OnCocoaPress;
@@ -127,8 +128,15 @@ internal static unsafe partial class MouseEdges
         _cocoaRelease = replace(release, (nint)onRelease);
         return true;
 
-        nint MethodOf(nint type, string selector) =>
-            ((delegate* unmanaged[Cdecl]<nint, nint, nint>)getMethod)(type, Call(getSelector, selector));
+        // One that the view only inherits is every view's, and stays as it is.
+        nint OwnMethodOf(nint type, string selector)
+        {
+            var find = (delegate* unmanaged[Cdecl]<nint, nint, nint>)getMethod;
+            var name = Call(getSelector, selector);
+            var method = find(type, name);
+            var inherited = find(((delegate* unmanaged[Cdecl]<nint, nint>)getSuperclass)(type), name);
+            return method == inherited ? 0 : method;
+        }
     }
 
     /// <summary>Calls a function that takes one C string.</summary>
