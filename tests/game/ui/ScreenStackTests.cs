@@ -211,6 +211,11 @@ public sealed class ScreenStackTests : CanvasTest
             (rect => new MoveRightFromCenterAnimaion(rect, 1, Ease.Linear), new(740, 960)),
             (rect => new MoveUpFromCenterAnimation(rect, 0.5f, Ease.Linear), new(540, 420)),
             (rect => new MoveDownFromUpAnimaiton(rect, Ease.Linear), new(10, 20)),
+            (rect => new MoveRightAnimaion(rect, 0.5f, Ease.Linear, 9), new(110, 20)),
+            (rect => new MoveUpAnimation(rect, 0.25f, Ease.Linear), new(10, 120)),
+            (rect => new MoveRightFromLeftAnimation(rect, Ease.Linear, 9), new(10, 20)),
+            (rect => new MoveUpFromDownAnimation(rect, Ease.Linear, 9), new(10, 20)),
+            (rect => new MoveLeftFromRightAnimation(rect, Ease.Linear, 0.2f), new(10, 20)),
             (rect => new MoveToCenterAnimation(rect, Ease.Linear), new(440, 760)),
             (rect => new DownAndUpLeaveAnimation(rect, rect, Page.Group(), Ease.Linear, 9), new(10, 220)),
         ];
@@ -220,6 +225,25 @@ public sealed class ScreenStackTests : CanvasTest
             make(rect).Play();
             Game.StepSeconds(0.4);
             Assert.Equal((end, false), (rect.AnchoredPosition, Screens.IsBlocking));
+        }
+    }
+
+    [Fact]
+    public void SlidesInStartOneOfTheirSizesOffTheirFirstPlace()
+    {
+        (Func<RectTransform, UIAnimation> Make, Vector2 Start)[] cases =
+        [
+            (rect => new MoveDownFromUpAnimaiton(rect, Ease.Linear), new(10, 420)),
+            (rect => new MoveUpFromDownAnimation(rect, Ease.Linear), new(10, -380)),
+            (rect => new MoveLeftFromRightAnimation(rect, Ease.Linear), new(210, 20)),
+            (rect => new MoveRightFromLeftAnimation(rect, Ease.Linear), new(-190, 20)),
+        ];
+        foreach (var (make, start) in cases)
+        {
+            var rect = Page.Group().At(10, 20, 200, 400);
+            make(rect).Play();
+            Assert.Equal(start, rect.AnchoredPosition);
+            Game.StepSeconds(0.4);
         }
     }
 

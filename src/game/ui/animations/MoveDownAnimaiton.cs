@@ -13,5 +13,5 @@ public class MoveDownAnimaiton : SlideAwayAnimation
     }
 
     protected override Tween DoAnimation() =>
-        Target.TweenAnchoredY(Target.AnchoredPosition.Y - Target.Size.Y * Percent, StandardSeconds).OnRealTime();
+        SlideBy(-Vector2.UnitY).OnRealTime();
 }

@@ -12,9 +12,5 @@ public sealed class MoveDownFromUpAnimaiton : UIAnimation
     {
     }
 
-    protected override Tween DoAnimation()
-    {
-        Target.AnchoredPosition = InitAnchoredPos + Target.Size * Vector2.UnitY;
-        return Target.TweenAnchoredY(InitAnchoredPos.Y, StandardSeconds);
-    }
+    protected override Tween DoAnimation() => SlideInFrom(Vector2.UnitY, StandardSeconds);
 }

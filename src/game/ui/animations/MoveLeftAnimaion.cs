@@ -13,5 +13,5 @@ public class MoveLeftAnimaion : SlideAwayAnimation
     }
 
     protected override Tween DoAnimation() =>
-        Target.TweenAnchoredX(Target.AnchoredPosition.X - Target.Size.X * Percent, StandardSeconds);
+        SlideBy(-Vector2.UnitX);
 }

@@ -12,9 +12,5 @@ public sealed class MoveLeftFromRightAnimation : UIAnimation
     {
     }
 
-    protected override Tween DoAnimation()
-    {
-        Target.AnchoredPosition = InitAnchoredPos + Target.Size * Vector2.UnitX;
-        return Target.TweenAnchoredX(InitAnchoredPos.X, Duration);
-    }
+    protected override Tween DoAnimation() => SlideInFrom(Vector2.UnitX, Duration);
 }

@@ -13,5 +13,5 @@ public class MoveUpAnimation : SlideAwayAnimation
     }
 
     protected override Tween DoAnimation() =>
-        Target.TweenAnchoredY(Target.AnchoredPosition.Y + Target.Size.Y * Percent, StandardSeconds);
+        SlideBy(Vector2.UnitY);
 }

@@ -12,9 +12,5 @@ public sealed class MoveUpFromDownAnimation : UIAnimation
     {
     }
 
-    protected override Tween DoAnimation()
-    {
-        Target.AnchoredPosition = InitAnchoredPos - Target.Size * Vector2.UnitY;
-        return Target.TweenAnchoredY(InitAnchoredPos.Y, StandardSeconds).OnRealTime();
-    }
+    protected override Tween DoAnimation() => SlideInFrom(-Vector2.UnitY, StandardSeconds).OnRealTime();
 }

@@ -56,4 +56,16 @@ public abstract class UIAnimation
 
     /// <summary>Shows the start, and answers the tween that leads from there to the end.</summary>
     protected abstract Tween DoAnimation();
+
+    /// <summary>Stands the target one of its own sizes off its first place and slides it back there.</summary>
+    /// <param name="side">A signed unit axis: <c>Vector2.UnitX</c> starts one width to the right.</param>
+    protected Tween SlideInFrom(Vector2 side, float seconds)
+    {
+        Target.AnchoredPosition = InitAnchoredPos + Target.Size * side;
+        return TweenAlong(side, InitAnchoredPos, seconds);
+    }
+
+    /// <summary>Tweens the one coordinate of the target that <paramref name="axis"/> names to the goal's.</summary>
+    protected Tween TweenAlong(Vector2 axis, Vector2 goal, float seconds) =>
+        axis.X != 0 ? Target.TweenAnchoredX(goal.X, seconds) : Target.TweenAnchoredY(goal.Y, seconds);
 }
