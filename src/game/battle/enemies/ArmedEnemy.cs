@@ -38,6 +38,23 @@ public abstract class ArmedEnemy : Enemy
         _defense.Dispose(isDestroy);
     }
 
+    /// <summary>
+    /// Walks the pooled root along a reward wave's lane on <paramref name="schedule"/>, firing back from the first
+    /// fight mark to the second, and calls <paramref name="leave"/> at the lane's end.
+    /// </summary>
+    protected void CrossLane(
+        Schedule schedule, Vector3 startPos, Vector3 endPos, Transform startFightPos, Transform endFightPos,
+        RewardStageConfig rewardConfig, Action leave)
+    {
+        var crossing = new LaneCrossing(Transform.Parent!, startPos, endPos, startFightPos, endFightPos, rewardConfig)
+        {
+            OpenFire = StartDefense,
+            CeaseFire = () => StopDefense(),
+            Leave = leave,
+        };
+        schedule.EachFrame(crossing.Advance);
+    }
+
     /// <summary>Gets ready to fire, and answers the seconds until the first burst.</summary>
     protected abstract float TakeUpArms(DefenseProperties properties);
 

@@ -14,13 +14,7 @@ public sealed class RewardRole : RoleBase
         RewardStageConfig rewardConfig)
     {
         Owner.SetActive(true);
-        var crossing = new LaneCrossing(Transform.Parent!, startPos, endPos, startFightPos, endFightPos, rewardConfig)
-        {
-            OpenFire = StartDefense,
-            CeaseFire = () => StopDefense(),
-            Leave = Leave,
-        };
-        _walking.EachFrame(crossing.Advance);
+        CrossLane(_walking, startPos, endPos, startFightPos, endFightPos, rewardConfig, Leave);
         Muster();
     }
 

@@ -20,13 +20,7 @@ public sealed class RewardTraffic : TrafficBase
     {
         Owner.SetActive(true);
         _rewardStageConfig = rewardConfig;
-        var crossing = new LaneCrossing(Transform.Parent!, startPos, endPos, startFightPos, endFightPos, rewardConfig)
-        {
-            OpenFire = StartDefense,
-            CeaseFire = () => StopDefense(),
-            Leave = Leave,
-        };
-        _onLane.EachFrame(crossing.Advance);
+        CrossLane(_onLane, startPos, endPos, startFightPos, endFightPos, rewardConfig, Leave);
         Init();
 
         // An earlier life has left the gun aimed and the wreck wherever it was thrown.
