@@ -83,6 +83,22 @@ public sealed class SchedulingTests : ServiceTest
         AssertCalls(12, "once4");
     }
 
+    [Fact]
+    public void AScheduleEndsWithADestroyedOwnerThatNeverClearsIt()
+    {
+        var owner = new SceneObject("Panel");
+        var schedule = new Schedule(owner);
+        schedule.EachFrame(() => Note("frame"));
+        schedule.After(ThreeFrames, () => Note("after"), realTime: true);
+        schedule.Repeat(0, 1, null, () => Note("done"));
+        Game.Step();
+        owner.Destroy();
+
+        // The object goes at the end of the frame in which it is destroyed, as it does for a tween bound to it.
+        AssertCalls(6, "frame1 frame2 done2");
+        Assert.False(schedule.IsBusy);
+    }
+
     private void Note(string call) => _calls.Add($"{call}{Time.FrameCount}");
 
     private void AssertCalls(int frames, string expected)

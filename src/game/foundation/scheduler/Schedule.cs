@@ -5,7 +5,8 @@ namespace Quellmarch;
 /// <summary>
 /// Listeners, timers and tweens that end together: the one way for our own code to wait, in game time or, with
 /// <c>realTime</c>, in real time. It alone holds the scheduler's pooled records and drops each as it ends, so its owner
-/// can never end a record that has passed to someone else. Code whose design names another timer service keeps it.
+/// can never end a record that has passed to someone else. An owner that is an entity takes everything with it when it
+/// is destroyed: what is due after that never runs. Code whose design names another timer service keeps it.
 /// </summary>
 public sealed class Schedule(object owner)
 {
@@ -20,7 +21,7 @@ public sealed class Schedule(object owner)
 
     /// <summary>Runs a step at every tick until <see cref="Clear"/>.</summary>
     public void EachFrame(Action step, UpdaterType type = UpdaterType.Update) =>
-        _listeners.Add(owner.AddUpdateListener(type, Never, step));
+        _listeners.Add(owner.AddUpdateListener(type, Never, WhileOwned(step)));
 
     public void After(float seconds, Action step, bool realTime = false) => Repeat(seconds, 1, step, null, realTime);
 
@@ -28,13 +29,13 @@ public sealed class Schedule(object owner)
     public void Repeat(float interval, int count, Action? step, Action? completed = null, bool realTime = false)
     {
         TimerEvent timer = null!;
-        timer = owner.StartTimer(interval, count, step, Complete, realTime);
+        timer = owner.StartTimer(interval, count, step is null ? null : WhileOwned(step), Complete, realTime);
         _timers.Add(timer);
 
         void Complete()
         {
             _timers.Remove(timer);
-            completed?.Invoke();
+            if (!EndedWithOwner()) completed?.Invoke();
         }
     }
 
@@ -50,6 +51,20 @@ public sealed class Schedule(object owner)
     public void PauseTimers(bool paused)
     {
         foreach (var timer in _timers) timer.Pause = paused;
+    }
+
+    /// <summary>The step, unless the owner has been destroyed: then everything ends instead.</summary>
+    private Action WhileOwned(Action step) => () =>
+    {
+        if (!EndedWithOwner()) step();
+    };
+
+    /// <summary>Ends everything when the owner has been destroyed, and says so.</summary>
+    private bool EndedWithOwner()
+    {
+        if (owner is not Entity { IsDestroyed: true }) return false;
+        Clear();
+        return true;
     }
 
     /// <summary>Ends everything without its completion. Safe from within a step.</summary>
