@@ -6,7 +6,7 @@ namespace VeskFramework;
 /// Bursts sprites out of a point and flies them, one after another, into a counter. They set off in game time and
 /// move on real time. The completion comes with the first of them, and comes once whatever becomes of the counter.
 /// </summary>
-public sealed class CollectionEffectSystem : Component
+public sealed class CollectionEffectSystem : ScheduledComponent
 {
     private const float PunchScale = 1.2f;
     private const float PunchSeconds = 0.2f;
@@ -14,8 +14,12 @@ public sealed class CollectionEffectSystem : Component
 
     [Authored] private RectTransform? _destination;
 
+    /// <summary>The waits of the play: each sprite's burst and flight.</summary>
+    private readonly Schedule _queue;
     private RectTransform? _flyingTo;
     private Action? _onComplete;
+
+    public CollectionEffectSystem() => _queue = NewSchedule();
 
     public RectTransform Destination
     {
@@ -66,7 +70,7 @@ public sealed class CollectionEffectSystem : Component
             if (!isOtherCamera) Transform.Position = startP;
         }
 
-        Tweens.Kill(this);
+        Stop();
         _onComplete = callBack;
         Reset();
         Init();
@@ -89,8 +93,8 @@ public sealed class CollectionEffectSystem : Component
             var sprite = GetChild(i)!;
             var burstAt = (i + 1) * ExplosionQueuingTime;
             var flyAt = burstAt + ExplosionTime + MoveQueuingTime * i;
-            Tweens.After(burstAt, () => Burst(sprite), this);
-            Tweens.After(flyAt, () => Fly(sprite, pos, onPerParticleArrive), this);
+            _queue.After(burstAt, () => Burst(sprite));
+            _queue.After(flyAt, () => Fly(sprite, pos, onPerParticleArrive));
         }
     }
 
@@ -140,6 +144,13 @@ public sealed class CollectionEffectSystem : Component
         sprite.LocalPosition = Vector3.Zero;
     }
 
+    /// <summary>Drops what is still to come of a play: its waits and its tweens.</summary>
+    private void Stop()
+    {
+        _queue.Clear();
+        Tweens.Kill(this);
+    }
+
     private Tween Own(Tween tween) => tween.OnRealTime().WithId(this);
 
     private void Burst(Transform sprite)
@@ -175,7 +186,7 @@ public sealed class CollectionEffectSystem : Component
     private void End()
     {
         _flyingTo = null;
-        Tweens.Kill(this);
+        Stop();
         Reset();
         Complete();
         TemplatePool.Return(this);

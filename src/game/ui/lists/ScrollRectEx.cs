@@ -1,3 +1,5 @@
+using Quellmarch;
+
 namespace UIFramework;
 
 /// <summary>
@@ -99,7 +101,7 @@ public sealed partial class ScrollRectEx : Component
         AssignViews();
         if (repeat || _content.Get<SizeFitter>() is not { } fitter) return;
         fitter.Enabled = false;
-        Tweens.After(FitterRestSeconds, () => fitter.Enabled = true, fitter);
+        new Schedule(fitter).After(FitterRestSeconds, () => fitter.Enabled = true);
     }
 
     protected override void OnFirstFrame()

@@ -6,9 +6,12 @@ public abstract class UIPanel : Component
     private const float ParkSeconds = 10;
     private static readonly Vector3 ParkingPlace = new(10000, 10000, 0);
 
+    /// <summary>The wait of a closed panel before it is destroyed.</summary>
+    private readonly Schedule _parking;
     private RectTransform? _rect;
-    private Tween? _parking;
     private bool _skipsParking;
+
+    protected UIPanel() => _parking = new Schedule(this);
 
     public event Action? OnOpen;
     public event Action? AfterOpen;
@@ -55,7 +58,7 @@ public abstract class UIPanel : Component
         OnOpen?.Invoke();
         IsActive = true;
         IsClosing = _skipsParking = false;
-        _parking?.Kill();
+        _parking.Clear();
         Stop(CloseAnimation);
         Stop(HideAnimation);
         Transform.LocalPosition = Vector3.Zero;
@@ -87,10 +90,10 @@ public abstract class UIPanel : Component
     public void DelayDestroy()
     {
         Transform.LocalPosition = ParkingPlace;
-        _parking?.Kill();
+        _parking.Clear();
 
         // Not a routine, which would die when the page above this panel is hidden.
-        _parking = Tweens.After(ParkSeconds, ImmediateDestroy, this);
+        _parking.After(ParkSeconds, ImmediateDestroy);
     }
 
     public void ImmediateDestroy()
