@@ -47,7 +47,7 @@ public sealed class UIOfflineWindow : UIWindow
         UIMainPageItemAnimation.SendAway(atOnce: true);
         Time.Scale = 0;
         _gainBtn.Owner.SetActive(false);
-        Tweens.After(GainBtnDelay, () => _gainBtn.Owner.SetActive(true), this).OnRealTime();
+        Timer.Instance.Register(GainBtnDelay, true, _ => _gainBtn.Owner.SetActive(true)).AddTo(Owner);
 
         var player = PlayerMgr.Instance;
         (_rewardMoney, _rewardDiamond, _isUnpaid) = (player.GetOfflineIncome(), player.GetOfflineDiamond(), true);

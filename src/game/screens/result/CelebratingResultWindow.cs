@@ -16,8 +16,11 @@ public abstract class CelebratingResultWindow : OfferResultWindow
     /// <summary>Stands in the reward's place while the title plays.</summary>
     [Authored] internal SceneObject _prizeGo = null!;
 
+    private readonly Schedule _titleWait;
     private SceneObject? _animGo;
     private SceneObject? _effect;
+
+    protected CelebratingResultWindow() => _titleWait = new Schedule(this);
 
     /// <summary>Null for a window that waits for the player.</summary>
     protected virtual int? CountdownSeconds => null;
@@ -27,7 +30,8 @@ public abstract class CelebratingResultWindow : OfferResultWindow
     /// <summary>Has the map show the area that was won before the stage flow moves on.</summary>
     protected static void MoveOnThroughMap(StageSetting wonStage)
     {
-        Tweens.After(MapDelaySeconds, OpenMap).OnRealTime();
+        // The window closes as the map opens, so the wait belongs to the screens.
+        new Schedule(UIController.Instance).After(MapDelaySeconds, OpenMap, realTime: true);
 
         void OpenMap() =>
             UIController.Instance.OpenWindow<UIMapWindow>(UIPrefabPath.UIMapWindow)?.PlayAnim(wonStage, MoveOn);
@@ -45,7 +49,7 @@ public abstract class CelebratingResultWindow : OfferResultWindow
         _notEffectP.Owner.SetActive(false);
         _prizeGo.SetActive(true);
         AudioCtrl.Instance.PlaySingleSound2D(GameAudio.bigwin, false, 1);
-        Tweens.After(TitleDelaySeconds, PlayTitleAnim, this).OnRealTime();
+        _titleWait.After(TitleDelaySeconds, PlayTitleAnim, realTime: true);
     }
 
     protected void ShowReward()

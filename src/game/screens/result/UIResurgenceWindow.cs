@@ -18,8 +18,11 @@ public sealed class UIResurgenceWindow : UIWindow, IStageFlowWindow
     [Authored] internal Image _starImg = null!;
     [Authored] internal Text _timeText = null!;
 
+    private readonly Schedule _refuseBtnWait;
     private TimedOffer _offer = null!;
     private Tween? _ringDrain;
+
+    public UIResurgenceWindow() => _refuseBtnWait = new Schedule(this);
 
     protected override void OnCreated()
     {
@@ -35,12 +38,13 @@ public sealed class UIResurgenceWindow : UIWindow, IStageFlowWindow
     {
         Time.Scale = 0;
         Tweens.Kill(this);
+        _refuseBtnWait.Clear();
         _offer.Open(AllTime);
         _downCountImg.FillAmount = 1;
         _ringDrain = _downCountImg.TweenFill(0, AllTime).WithEase(Ease.Linear).OnRealTime().WithId(this);
 
         _noBtn.Owner.SetActive(false);
-        Tweens.After(RefuseBtnDelay, () => _noBtn.Owner.SetActive(true), this).OnRealTime();
+        _refuseBtnWait.After(RefuseBtnDelay, () => _noBtn.Owner.SetActive(true), realTime: true);
         PlayStarAnim();
     }
 

@@ -1,3 +1,4 @@
+using Foundation;
 using UIFramework;
 
 namespace Quellmarch;
@@ -32,7 +33,7 @@ public sealed class UIShopPopup : UIPopup
     public override void Open()
     {
         base.Open();
-        Tweens.After(PositioningDelay, () => _onOpen?.Invoke(), this);
+        Timer.Instance.Register(PositioningDelay, _ => _onOpen?.Invoke()).AddTo(Owner);
     }
 
     /// <summary>Called right after opening, it makes the shop scroll to that currency and pulse it.</summary>

@@ -17,7 +17,10 @@ public sealed partial class UITaskWindow : DismissibleWindow
     [Authored] internal ScrollRectEx _scrollRectExAch = null!;
 
     private readonly HashSet<TaskData> _claimsUnderWay = [];
+    private readonly Schedule _claims;
     private int _viewCount;
+
+    public UITaskWindow() => _claims = new Schedule(this);
 
     public UITaskToggle CurrentToggleType { get; private set; }
 
@@ -34,7 +37,7 @@ public sealed partial class UITaskWindow : DismissibleWindow
     {
         if (!_claimsUnderWay.Add(task)) return false;
 
-        Tweens.After(seconds, Finish, this);
+        _claims.After(seconds, Finish);
         return true;
 
         void Finish()

@@ -181,7 +181,9 @@ public sealed partial class UIMainPageGuide
         UIController.Instance.ClosePage<UIMainPageGuide>();
         var mainPage = UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
         Events.Raise(EnumEventType.Event_MainPage_DownBtnClick, CurrentBtnType.Battery);
-        Tweens.After(MainPageEntrySeconds, BringInMainPage, mainPage).OnRealTime();
+        // The wait ends with the main page; without one, with nothing.
+        var owner = (object?)mainPage ?? UIController.Instance;
+        new Schedule(owner).After(MainPageEntrySeconds, BringInMainPage, realTime: true);
 
         void BringInMainPage()
         {
