@@ -14,6 +14,18 @@ internal static class Shaders
 
         """;
 
+    /// <summary>The vertex stage of a pass over the whole picture: one triangle that covers the viewport.</summary>
+    private const string Covering = """
+        out vec2 point;
+
+        void main()
+        {
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            point = corner;
+        }
+        """;
+
     public static ShaderProgram Depth() => new(
         Instanced + "void main() { gl_Position = (world * vec4(position, 1.0)) * viewProjection; }",
         "void main() {}");
@@ -92,17 +104,7 @@ internal static class Shaders
         """);
 
     public static ShaderProgram Smoothing() => new(
-        """
-        out vec2 point;
-
-        void main()
-        {
-            // One triangle that covers the viewport.
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-            point = corner;
-        }
-        """,
+        Covering,
         """
         uniform sampler2D picture;
         in vec2 point;
@@ -128,16 +130,7 @@ internal static class Shaders
     /// ground runs on to the window's edge without seeming to be in play.
     /// </summary>
     public static ShaderProgram Beside() => new(
-        """
-        out vec2 point;
-
-        void main()
-        {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-            point = corner;
-        }
-        """,
+        Covering,
         """
         uniform sampler2D picture;
         uniform float side;
