@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using Quellmarch.Content;
 
@@ -157,6 +159,7 @@ public sealed class ContentTests : IDisposable
     public void EveryStageKeepsTheRulesAndHasALayoutOfItsOwn()
     {
         var layouts = new HashSet<string>();
+        var garrisons = new List<string>();
         var services = SceneObject.FindAll<Component>();
         Assert.All(Campaign.Stages, stage =>
         {
@@ -175,7 +178,29 @@ public sealed class ContentTests : IDisposable
             else AssertGarrison(stage);
             var standing = colliders.Where(collider => collider.Owner.Layer != LayerNames.NumberOf(Layers.Ground));
             Assert.True(layouts.Add(string.Concat(standing.Select(collider => collider.WorldCenter))));
+            garrisons.Add($"{stage} {GarrisonPrint(colliders)}");
         });
+
+        // The balance tables count some towns' garrisons as huddled and weigh each boss's guard by its size; both were
+        // measured by play on these towns. When the planner moves a garrison, measure again and write down the prints.
+        var known = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "content", "garrisons.txt"));
+        var moved = garrisons.Except(known).ToList();
+        Assert.True(
+            moved.Count == 0,
+            "The garrisons of these stages moved, so EnemyTables.HuddledStages and BossGuards may no longer fit. "
+            + "Measure them again with play on three seeds, then write these lines over those stages' lines in garrisons.txt:\n"
+            + string.Join('\n', moved));
+    }
+
+    /// <summary>Where the targets stand, to a tenth of a metre.</summary>
+    private static string GarrisonPrint(IEnumerable<Collider> colliders)
+    {
+        var spots = colliders.Where(collider => collider.Get<IHit>() is not null)
+            .Select(collider => collider.WorldCenter)
+            .Select(center => FormattableString.Invariant($"{center.X:F1},{center.Y:F1},{center.Z:F1}"))
+            .Order(StringComparer.Ordinal);
+        var digest = SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(';', spots)));
+        return Convert.ToHexStringLower(digest.AsSpan(0, 8));
     }
 
     private static void AssertAttacksTreatItRight(Collider collider)

@@ -11,7 +11,10 @@ internal static class EnemyTables
     /// <summary>A boss's guard is few and is all that harms the base there, so its shots count this many times.</summary>
     private const double SmallBossGuard = 2.5;
 
-    /// <summary>The same for each area's boss, measured so that the danger rises evenly whatever the guard's size.</summary>
+    /// <summary>
+    /// The same for each area's boss, measured so that the danger rises evenly whatever the guard's size. The content
+    /// tests fail when the planner moves a garrison that this and <see cref="HuddledStages"/> were measured on.
+    /// </summary>
     private static readonly double[] BossGuards = [2.4, 4.6, 4.2, 5.6, 4, 2.5, 3.8, 3.9, 2.5, 2.45];
 
     /// <summary>Towns whose garrison happens to stand so close together that one blast hits many.</summary>
