@@ -152,6 +152,24 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         Assert.Throws<ArgumentException>(_ftp.GetFileList);
     }
 
+    [Fact]
+    public void ANameThatBeginsAtARootOfAWindowsServerIsRefusedBeforeAnythingIsSent()
+    {
+        // Nobody listens there: an attempt to connect would fail in another way.
+        _ftp.Port = 1;
+        Action[] operations =
+        [
+            () => _ftp.DeleteFile("C:\\x"), () => _ftp.DeleteFile("c:x"), () => _ftp.Rename("a", "D:/b"),
+            () => _ftp.MakeDirectory("\\x"), () => _ftp.GetDirectorys("z:"),
+        ];
+        Assert.All(operations, operation => Assert.Throws<ArgumentException>(operation));
+        foreach (var folder in new[] { "\\Windows", "C:\\Windows", "/c:/Windows/" })
+        {
+            _ftp.ChangeDirectory(folder);
+            Assert.Throws<ArgumentException>(_ftp.GetFileList);
+        }
+    }
+
     // Each server below stalls an operation for ever, unless the deadline ends it.
     [Theory]
     [InlineData("", "trickle")]

@@ -90,13 +90,16 @@ public sealed partial class FTPUtil
         }
 
         // A name that begins at the server's root, or climbs out of a folder, would leave the remote path. Windows
-        // servers take a backslash for a separator too.
-        if (names.Any(name => name.IndexOfAny(Separators) == 0)
+        // servers take a backslash for a separator too, and a drive's letter for a root.
+        if (names.Append(RemotePath.Trim('/')).Any(IsRooted)
             || names.Append(RemotePath).Any(name => name.Split(Separators).Contains("..")))
         {
             throw new ArgumentException("A name for an FTP server cannot lead out of the remote path.");
         }
     }
+
+    private static bool IsRooted(string name) =>
+        name.IndexOfAny(Separators) == 0 || name is [var drive, ':', ..] && char.IsAsciiLetter(drive);
 
     private FtpClient CreateClient(Uri address)
     {
