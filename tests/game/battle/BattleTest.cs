@@ -1,5 +1,5 @@
 using Quellmarch.Content;
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 

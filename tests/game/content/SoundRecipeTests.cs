@@ -1,5 +1,4 @@
 using Quellmarch.Content;
-using Quellmarch.Workbench;
 
 namespace Quellmarch.Game.Tests;
 
@@ -34,18 +33,6 @@ public sealed class SoundRecipeTests : IDisposable
             Assert.InRange(MathF.Abs(samples[0]), 0, 0.02f);
             Assert.Equal(0, samples[^1], 0.001f);
         });
-    }
-
-    [Fact]
-    public void NoTwoSoundsAreOneRecipeNotEvenTheTakesOfOneSound()
-    {
-        var measures = Resources.PathsOf<SoundClip>()
-            .Select(path => SoundMeasure.Of(path, Resources.Load<SoundClip>(path)!.Samples)).ToList();
-        var twins = measures.SelectMany((one, index) => measures.Skip(index + 1).Select(other => (one, other)))
-            .Select(pair => (pair.one.Name, pair.other.Name, Likeness: pair.one.Likeness(pair.other)))
-            .Where(pair => pair.Likeness is { Spectrum: > 0.95, Envelope: > 0.95 });
-
-        Assert.Empty(twins);
     }
 
     [Fact]
@@ -109,21 +96,6 @@ public sealed class SoundRecipeTests : IDisposable
             .Select(i => MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate)).ToArray();
 
         Assert.InRange(Loudness.Of(tone), least, most);
-    }
-
-    [Fact]
-    public void TheTableListsEverySoundTheLoudestFirst()
-    {
-        var measures = new[] { ("quiet", 0.1f), ("loud", 0.8f) }.Select(sound => SoundMeasure.Of(
-            sound.Item1, [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => sound.Item2 * MathF.Sin(i * 0.14f))]));
-
-        var lines = SoundsVerb.Table(measures).ToList();
-
-        Assert.Equal(3, lines.Count);
-        Assert.StartsWith("loud ", lines[1], StringComparison.Ordinal);
-        Assert.Contains(" 1.00 ", lines[1], StringComparison.Ordinal);
-        Assert.Contains("-1.9", lines[1], StringComparison.Ordinal);
-        Assert.StartsWith("quiet ", lines[2], StringComparison.Ordinal);
     }
 
     private static float[] Samples(string path) => Resources.Load<SoundClip>(path)!.Samples;

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Foundation;
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 

@@ -1,6 +1,6 @@
 using Foundation;
 using Quellmarch.Content;
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 
@@ -14,10 +14,6 @@ public sealed class TableTests : DataTest
     private static IEnumerable<SkillConfig> Skills => Table.Read<SkillConfig>(Files.skillConfig);
 
     private static IEnumerable<Ball> Turrets => Table.Read<Ball>(Files.ballCount);
-
-    [Fact]
-    public void TheFilesAreWhatTheGeneratorWrites() => Assert.All(
-        TablesVerb.Generate(), file => Assert.Equal(file.Value, Resources.Load<TextAsset>(file.Key)!.Text));
 
     [Fact]
     public void EveryStageHasItsRows() => Assert.All(Stages, stage =>

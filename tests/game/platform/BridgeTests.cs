@@ -1,4 +1,4 @@
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 

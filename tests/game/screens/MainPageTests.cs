@@ -1,6 +1,6 @@
 using Foundation;
 using Quellmarch.Content;
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 

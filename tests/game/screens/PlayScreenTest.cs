@@ -1,7 +1,7 @@
 using System.Globalization;
 using Foundation;
 using Quellmarch.Content;
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 

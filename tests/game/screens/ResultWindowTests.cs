@@ -1,5 +1,5 @@
 using Foundation;
-using Quellmarch.Workbench;
+using Quellmarch.Harness;
 
 namespace Quellmarch.Tests;
 

@@ -40,10 +40,10 @@ internal static class StagesBench
                 }
             }
 
-            if (stage == EarlyStages) early = ResidentAfterCollecting();
+            if (stage == EarlyStages) early = ResidentMemory.AfterCollecting();
         }
 
-        var late = ResidentAfterCollecting();
+        var late = ResidentMemory.AfterCollecting();
         Console.WriteLine(
             $"stages={Stages} rss_after_{EarlyStages}_mb={early >> 20} rss_after_{Stages}_mb={late >> 20} "
             + $"managed_mb={GC.GetTotalMemory(forceFullCollection: false) >> 20} errors={game.Errors.Count()}");
@@ -61,14 +61,5 @@ internal static class StagesBench
             bot.TapScene(pieces[tap * 37 % pieces.Count]);
             timer.Measure((int)(TapSeconds / HeadlessRun.FrameSeconds));
         }
-    }
-
-    /// <summary>Resident memory in bytes, after a full collection.</summary>
-    public static long ResidentAfterCollecting()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return Environment.WorkingSet;
     }
 }

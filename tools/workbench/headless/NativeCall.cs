@@ -1,7 +1,0 @@
-namespace Quellmarch.Workbench;
-
-/// <summary>One call that the game made to its native services.</summary>
-public sealed record NativeCall(string Method, object?[] Arguments)
-{
-    public override string ToString() => $"{Method}({string.Join(", ", Arguments)})";
-}
