@@ -74,7 +74,9 @@ internal sealed class TextLayout
     private static bool MayBreakBetween(Rune before, Rune after)
     {
         if (IsAmong(after, NeverStartsALine) || IsAmong(before, NeverEndsALine)) return false;
-        return before.Value is ' ' or '-' || IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after);
+        // A hyphen between digits joins a pair such as "2-4", which reads as one number.
+        var isHyphen = before.Value == '-' && !Rune.IsDigit(after);
+        return before.Value == ' ' || isHyphen || IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after);
     }
 
     private static bool IsAmong(Rune rune, string marks) => rune.IsBmp && marks.Contains((char)rune.Value);

@@ -13,6 +13,15 @@ public class DrawingTests : CanvasTest
         Assert.Equal((lines, true, false), (text.LineCount, text.Fits, text.HasMissingGlyphs));
     }
 
+    [Theory]
+    [InlineData("well-made", 2)]
+    [InlineData("10-4", 1)]
+    public void AHyphenBreaksAWordButNotAPairOfNumbers(string value, int lines)
+    {
+        var text = Box(Root, "text", 60, 400).Owner.Add(new Text { Value = value, Wraps = true, MinSize = 4 });
+        Assert.Equal((lines, true), (text.LineCount, text.Fits));
+    }
+
     [Fact]
     public void TextShrinksRatherThanCutAWordButNotBelowItsLeastSize()
     {
