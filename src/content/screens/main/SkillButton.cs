@@ -23,8 +23,11 @@ internal static class SkillButton
         item._cdImg = key.Picture(Skins.File("UISprite/skill_charge")).Named("cdImg").Inset(6, 6, 6, 12);
         item._cdImg.Fill = ImageFill.FromBottom;
         item._icon = key.Icon("skillIcon/ClusterMissile").Named("icon").At(0, 10, 104, 104);
-        item._lock = key.Icon("icons/lock").Named("lock").At(0, 20, 72, 72);
-        item._nameText = key.Readout(30).Named("nameText").At(Anchor.Bottom, 0, 24, 144, 40);
+        item._lock = key.Icon("icons/lock").Named("lock").At(0, 34, 60, 60);
+
+        // What unlocks a skill takes two lines where one would crowd the next button's.
+        item._nameText = key.Readout(30).Named("nameText").At(Anchor.Bottom, 0, 42, 144, 76).Aligned(Anchor.Bottom);
+        item._nameText.Wrapping();
         item._chibangGo = key.Icon("UISprite/wings").Named("chibang").At(Anchor.Top, 0, 0, 132, 44).Owner;
 
         var stars = key.Row(-3).Named("starGo").At(Anchor.Top, 0, -2, 140, 34);

@@ -25,7 +25,7 @@ internal static class TurretCard
         item._icon = portrait.Group("Turret").Scaled(1.12f).Picture(null).Sized(0, 0);
         item._icon_lock = portrait.Picture(padlock);
         item._lockImg = item._icon_lock.RectTransform;
-        item._name = card.Readout(32).OnPaper().Aligned(Anchor.Left).At(52, 82, 140, 48);
+        item._name = card.Readout(30).OnPaper().Aligned(Anchor.Left).At(56, 82, 132, 48);
         item._lvText = card.Readout(30).OnPaper().Colored(Palette.Blue.Shade(0.2f)).Aligned(Anchor.Left);
         item._lvText.At(45, 38, 100, 42);
 
