@@ -5,7 +5,8 @@ namespace Quellmarch.Content;
 /// <summary>The UFO: a saucer with a green pilot and running lights, on a cone of light.</summary>
 internal static class FlyingSaucer
 {
-    // The UFO's own place is at the top of the view, behind the counters; the saucer hangs below, in plain sight.
+    // The UFO's own place is at the top of the view, behind the counters; the saucer hangs below, in plain sight, and
+    // slides in from the sides of the view where the buttons stand.
     private static readonly Vector3 Hull = V(0, -11.5f, 0);
 
     private static readonly Color Silver = Color.Hex(0xdfe6f5);
@@ -67,8 +68,8 @@ internal static class FlyingSaucer
 
     public static void Register() => Resources.RegisterTemplate(PrefabName.ufo, () =>
     {
-        var root = new SceneObject("UFO").Transform.OnLayer(Layers.Bullet).Kinematic()
-            .With(new BoxCollider { IsTrigger = true, Center = Hull, Size = V(10, 3, 10) });
+        var trigger = new BoxCollider { IsTrigger = true, Center = Hull, Size = V(10, 3, 10) };
+        var root = new SceneObject("UFO").Transform.OnLayer(Layers.Bullet).Kinematic().With(trigger);
 
         var saucer = root.Joint("Saucer", Hull).GrowingIn(0.4f);
         var tilted = saucer.Joint("Wobble").Spun(0.5f).Joint("Tilt", turn: V(6, 0, 0));
@@ -79,7 +80,8 @@ internal static class FlyingSaucer
         var foot = root.Joint("Foot");
         Effect.Of("Lift", foot, 1, Hoops, Motes);
         var cone = AddGlass(foot, "Cone", Cone, Ray.Lighter(0.35f).WithAlpha(0.5f));
-        return root.With(new TractorBeam { _saucer = saucer, _foot = foot, _cone = cone }).Owner.Add<UFO>().Owner;
+        root.With(new TractorBeam { _saucer = saucer, _foot = foot, _cone = cone, _trigger = trigger, _hull = Hull });
+        return root.With(new UFO { _mouth = saucer }).Owner;
     });
 
     private static Transform AddGlass(Transform parent, string name, Mesh mesh, Color tint) => parent.Joint(name)

@@ -143,6 +143,27 @@ public sealed class SummonedSkillTests : SkillTest
         Assert.True(piece.Transform.Position.Y > 3);
     }
 
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.97f)]
+    public void TheSaucerOverATargetAtTheViewsSideShowsInItsMiddleAndStillSwallowsWhatItLifts(float side)
+    {
+        Arm(SkillType.UFO);
+        var camera = Camera.Main!;
+        var (near, far) = (camera.ViewportToWorld(new(side, 0.5f, 1)), camera.ViewportToWorld(new(side, 0.5f, 2)));
+        var edge = near + (far - near) * (near.Y / (near.Y - far.Y));
+        SceneObject.Find("Marker")!.Transform.Position = edge;
+        var piece = Block(edge + new Vector3(0, 0.5f, 0));
+
+        ReleaseAndWait(SkillType.UFO, 4);
+        var ufo = Units().OfType<UFO>().Single().Transform;
+        var saucer = ufo.Children.Single(child => child.Name == "Saucer");
+        Assert.True(MathF.Abs(camera.WorldToViewport(ufo.Position).X - 0.5f) > 0.45f);
+        Assert.InRange(camera.WorldToViewport(saucer.Position).X, 0.29f, 0.71f);
+        Assert.False(piece.IsActive);
+        Assert.True(piece.Transform.Position.Y > 3);
+    }
+
     [Fact]
     public void TheGatlingSlidesInBeforeItFiresFromEachMuzzleInTurn()
     {

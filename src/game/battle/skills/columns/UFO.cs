@@ -8,6 +8,12 @@ public sealed class UFO : ColumnSkillModel
     /// <summary>The line of the view, from 0 at the bottom to 1, whose height it hovers at.</summary>
     private const float ViewLine = 0.9f;
 
+    /// <summary>
+    /// Where the pieces that it pulls up go: its underside, which the template may hang away from its own place.
+    /// Without one they go to its place.
+    /// </summary>
+    [Authored] internal Transform? _mouth;
+
     private WanderingPoint _drift = null!;
 
     protected override string LoopSound => GameAudio.ufoLoop;
@@ -24,7 +30,7 @@ public sealed class UFO : ColumnSkillModel
         if (Scenery.IsBuilding(other.Owner)) other.Owner.SetActive(false);
     }
 
-    protected override Vector3 PushDirection(Vector3 piece) => Transform.Position - piece;
+    protected override Vector3 PushDirection(Vector3 piece) => (_mouth ?? Transform).Position - piece;
 
     protected override void Move()
     {
