@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays the Windows build under wine on a virtual screen. Without OpenGL 3.3 the game must say so; with it, it must
 # draw its window, take taps too quick for a frame to see, save where Windows keeps a program's local data once its
-# window is asked to close, quit cleanly, and log no error. The wine folder is kept between runs in the user's cache.
+# window is asked to close, quit cleanly, and log no error. The wine folder is the clone's own, so that two clones
+# checked at once neither share a wine server nor stop each other's game.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
@@ -20,20 +21,24 @@ out=artifacts/windows-check
 rm -rf "$out"
 mkdir -p "$out"
 
-export WINEPREFIX="${XDG_CACHE_HOME:-$HOME/.cache}/quellmarch/wine" WINEARCH=win64 WINEDEBUG=-all
+export WINEPREFIX="$PWD/artifacts/wine" WINEARCH=win64 WINEDEBUG=-all
 # No network, and no save but the one made here.
 export QUELLMARCH_TIME_SERVER=""
 
-if [ ! -f "$WINEPREFIX/system.reg" ]; then
-  echo "Making a wine folder in $WINEPREFIX"
-  mkdir -p "$WINEPREFIX"
-  # Without its own .NET and web engine, which the game does not need and whose installers would ask.
-  WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init 2>"$out/wineboot.txt"
-  wineserver --wait
-fi
-
 # Whatever happens, nothing of wine's is left running.
 trap 'wineserver --kill 2>/dev/null || true' EXIT
+
+# A folder whose making was cut short is made again: the mark is written only once it is whole.
+if [ ! -f "$WINEPREFIX/.made" ]; then
+  echo "Making a wine folder in $WINEPREFIX"
+  rm -rf "$WINEPREFIX"
+  mkdir -p "$WINEPREFIX"
+  # Without its own .NET and web engine, which the game does not need and whose installers would ask.
+  WINEDLLOVERRIDES="mscoree,mshtml=" timeout 300 wineboot --init 2>"$out/wineboot.txt" ||
+    { tail -n 20 "$out/wineboot.txt" >&2; echo "The Windows build failed: wine could not make its folder" >&2; exit 1; }
+  timeout 120 wineserver --wait
+  touch "$WINEPREFIX/.made"
+fi
 
 # What the game wrote, in Unix lines and without the complaints of a sound library on a machine with no sound card.
 game_output() {
@@ -56,7 +61,7 @@ still_running() {
 
 # Asks the window to close as a window manager would: the virtual screen has none.
 request_close() {
-  python3 - "$1" <<'PYTHON'
+  timeout 30 python3 - "$1" <<'PYTHON'
 import ctypes, sys
 x = ctypes.CDLL("libX11.so.6")
 x.XOpenDisplay.restype = ctypes.c_void_p
@@ -105,9 +110,9 @@ play() {
       mousedown 1 mouseup 1 sleep 0.25 2>/dev/null || still_running "while it was tapped"
   done
   still_running "while it was tapped"
-  import -window "$window" "$out/window.png"
+  timeout 60 import -window "$window" "$out/window.png" || fail "its window could not be photographed"
 
-  request_close "$window"
+  request_close "$window" || fail "its window could not be asked to close"
   for _ in $(seq 120); do
     kill -0 "$game" 2>/dev/null || break
     sleep 0.5
@@ -130,7 +135,8 @@ play() {
 
 # Without OpenGL 3.3 it says so in one sentence on standard error, and ends.
 code=0
-MESA_GL_VERSION_OVERRIDE=2.1 wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 || code=$?
+MESA_GL_VERSION_OVERRIDE=2.1 timeout 120 wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 || code=$?
+[ "$code" -ne 124 ] || fail "without OpenGL 3.3 it was still running after two minutes"
 [ "$(game_output)" = "Quellmarch cannot open its window: this display does not offer OpenGL 3.3." ] && [ "$code" -eq 2 ] ||
   fail "without OpenGL 3.3 it ended with code $code"
 
