@@ -23,6 +23,7 @@ internal static unsafe partial class MouseEdges
     private const int WindowProcedureIndex = -4;
     private const uint LeftButtonDownMessage = 0x0201;
     private const uint LeftButtonUpMessage = 0x0202;
+    private const uint LostFocusMessage = 0x0008;
 
     /// <summary>The class of the view that the windowing layer puts in each macOS window.</summary>
     private const string CocoaViewClass = "GLFWContentView";
@@ -168,10 +169,18 @@ internal static unsafe partial class MouseEdges
         if (button == (int)MouseButton.Left) Edges.Enqueue(action != 0);
     }
 
+    /// <remarks>
+    /// A window that loses the focus, as to Alt+Tab, may never see the release, which goes to the window under the
+    /// pointer then: the windowing layer counts every button released at that point, and so does this.
+    /// </remarks>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvStdcall)])]
     private static nint OnWindowMessage(nint window, uint message, nint wParam, nint lParam)
     {
-        if (message is LeftButtonDownMessage or LeftButtonUpMessage) Edges.Enqueue(message == LeftButtonDownMessage);
+        if (message is LeftButtonDownMessage or LeftButtonUpMessage or LostFocusMessage)
+        {
+            Edges.Enqueue(message == LeftButtonDownMessage);
+        }
+
         return CallWindowProcW(_windowProcedure, window, message, wParam, lParam);
     }
 
