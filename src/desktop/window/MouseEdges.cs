@@ -28,6 +28,9 @@ internal static unsafe partial class MouseEdges
     /// <summary>The class of the view that the windowing layer puts in each macOS window.</summary>
     private const string CocoaViewClass = "GLFWContentView";
 
+    /// <summary>The class of the object that the windowing layer tells of each macOS window's changes.</summary>
+    private const string CocoaWindowDelegateClass = "GLFWWindowDelegate";
+
     private const string ObjectiveCLibrary = "/usr/lib/libobjc.A.dylib";
 
     private static readonly ConcurrentQueue<bool> Edges = new();
@@ -44,6 +47,7 @@ internal static unsafe partial class MouseEdges
     /// <summary>The view's own handlers of a press and of a release.</summary>
     private static nint _cocoaPress;
     private static nint _cocoaRelease;
+    private static nint _cocoaLostFocus;
 
     public static bool TryTake(out bool isPress)
     {
@@ -127,6 +131,13 @@ internal static unsafe partial class MouseEdges
         var replace = (delegate* unmanaged[Cdecl]<nint, nint, nint>)setImplementation;
         _cocoaPress = replace(press, (nint)onPress);
         _cocoaRelease = replace(release, (nint)onRelease);
+
+        // A window that loses the focus, as to Command+Tab, may never see the release: the windowing layer counts
+        // every button released at that point, and so does this.
+        var windowDelegateClass = Call(getClass, CocoaWindowDelegateClass);
+        var lostFocus = windowDelegateClass == 0 ? 0 : OwnMethodOf(windowDelegateClass, "windowDidResignKey:");
+        delegate* unmanaged[Cdecl]<nint, nint, nint, void> onLostFocus = &OnCocoaLostFocus;
+        if (lostFocus != 0) _cocoaLostFocus = replace(lostFocus, (nint)onLostFocus);
         return true;
 
         // One that the view only inherits is every view's, and stays as it is.
@@ -196,6 +207,13 @@ internal static unsafe partial class MouseEdges
     {
         Edges.Enqueue(false);
         ((delegate* unmanaged[Cdecl]<nint, nint, nint, void>)_cocoaRelease)(view, selector, cocoaEvent);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnCocoaLostFocus(nint windowDelegate, nint selector, nint notification)
+    {
+        Edges.Enqueue(false);
+        ((delegate* unmanaged[Cdecl]<nint, nint, nint, void>)_cocoaLostFocus)(windowDelegate, selector, notification);
     }
 
     [LibraryImport("user32.dll")]
