@@ -162,6 +162,26 @@ public sealed class SocketTests : FrameworkTest, IDisposable
     }
 
     [Fact]
+    public void LongMessagesThatNobodyTakesFailTheConnectionAtTheirBytes()
+    {
+        NetMessageCenter.Instance.MaxQueuedBytes = 1000;
+        using var peer = Connect();
+        peer.Send(Frame(2, new byte[1500]));
+        WaitFor(() => NetMessageCenter.Instance.NetMessageQueue!.Count == 1);
+        Game.Step();
+        Assert.Single(_messages);
+
+        // What was taken makes room again, a ping takes none, and past the bound the connection fails as at a count.
+        peer.Send([.. Frame(4, new byte[600]), .. Frame(1, new byte[600]), .. Frame(5, new byte[400]), .. Frame(6, [7])]);
+        Expect("error 4");
+        Assert.Equal(2, NetMessageCenter.Instance.NetMessageQueue!.Count);
+        Game.Step();
+        Assert.Equal(["2:", "4:", "5:"], _messages.ConvertAll(message => message[..2]));
+        Assert.Empty(ReadToEnd(peer));
+        Assert.Throws<ArgumentOutOfRangeException>(() => NetMessageCenter.Instance.MaxQueuedBytes = 0);
+    }
+
+    [Fact]
     public void NoiseEndsTheConnectionAndNothingElse()
     {
         var random = new Random(5);

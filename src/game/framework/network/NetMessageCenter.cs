@@ -29,8 +29,23 @@ public sealed class NetMessageCenter : IManager
             : throw new ArgumentOutOfRangeException(nameof(value), value, "At least one message must be able to wait.");
     } = 10_000;
 
+    /// <summary>
+    /// How many bytes of payload may wait for the main thread: 64 MiB unless set. A message that would go past them
+    /// fails the connection, unless it would wait alone, so that a peer's long frames cannot pile up either.
+    /// </summary>
+    public long MaxQueuedBytes
+    {
+        get;
+        set => field = value > 0
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "Some bytes must be able to wait.");
+    } = 64 << 20;
+
+    /// <summary>The payload bytes in the queue. Under the queue's lock.</summary>
+    private long _queuedBytes;
+
     /// <summary>Must run before the first frame arrives.</summary>
-    public void Init() => NetMessageQueue = new Queue<NetMessageData>();
+    public void Init() => (NetMessageQueue, _queuedBytes) = (new Queue<NetMessageData>(), 0);
 
     /// <summary>Whatever the value, a tick dispatches at least one waiting message.</summary>
     public void SetPerFrameHandleCnt(int value) => _perHandleCnt = value;
@@ -42,6 +57,7 @@ public sealed class NetMessageCenter : IManager
             lock (queue)
             {
                 if (!queue.TryDequeue(out var message)) return;
+                _queuedBytes -= message.eventData.Length;
                 Dispatch(message);
             }
         }
@@ -51,7 +67,11 @@ public sealed class NetMessageCenter : IManager
     {
         if (NetMessageQueue is { } queue)
         {
-            lock (queue) queue.Clear();
+            lock (queue)
+            {
+                queue.Clear();
+                _queuedBytes = 0;
+            }
         }
 
         NetMessageQueue = null;
@@ -69,7 +89,13 @@ public sealed class NetMessageCenter : IManager
                 throw new InvalidOperationException($"More than {MaxQueuedMessages} received messages would wait.");
             }
 
+            if (queue.Count > 0 && _queuedBytes + message.eventData.Length > MaxQueuedBytes)
+            {
+                throw new InvalidOperationException($"More than {MaxQueuedBytes} received bytes would wait.");
+            }
+
             queue.Enqueue(message);
+            _queuedBytes += message.eventData.Length;
         }
     }
 
