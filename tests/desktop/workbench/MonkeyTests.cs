@@ -52,7 +52,8 @@ public sealed class MonkeyTests
         }
 
         if (payment.EndsWith("twice", StringComparison.Ordinal)) game.Player.ReceiveAttackReward(1);
-        ledger.Settle(isFinal: true);
+        ledger.Settle();
+        ledger.Close();
         Assert.True(reports.Count == unexplained, string.Join('\n', reports));
     }
 

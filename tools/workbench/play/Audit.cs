@@ -15,6 +15,7 @@ internal sealed class Audit
     private object? _beforeTwin;
     private int _level;
     private int _stageEnds;
+    private (Long2 Money, Long2 Diamond) _lastBalances;
 
     public Audit(HeadlessGame game, Action<string> report)
     {
@@ -83,16 +84,19 @@ internal sealed class Audit
         _game.Step();
     }
 
-    /// <summary>Quits and starts again, which must neither add to the balances nor take from them.</summary>
+    /// <summary>
+    /// Quits and starts again. The quit may pay what an open window shows, and the ledger explains that; the new start
+    /// must then find the balances as the quit left them.
+    /// </summary>
     public HeadlessGame Restart(TimeSpan away)
     {
         if (_game.Run.HasQuit) return _game.Restart(away);
 
         LandPayments();
-        var before = Balances;
+        _lastBalances = Balances;
         var next = _game.Restart(away);
         var after = (next.Player.Money, next.Player.Diamond);
-        if (!after.Equals(before)) _report($"A restart turned the balances {before} into {after}.");
+        if (!after.Equals(_lastBalances)) _report($"A restart turned the balances {_lastBalances} into {after}.");
         return next;
     }
 
@@ -130,6 +134,7 @@ internal sealed class Audit
 
     private void OnBalance()
     {
+        _lastBalances = Balances;
         _watch?.Note();
         CheckBalances();
     }

@@ -85,22 +85,29 @@ internal sealed class IncomeLedger
     /// Ends one of the monkey's actions. A kill, a hit or a loosened piece pays at once, so what they left unpaid lapses;
     /// a payment that nothing has explained for a while is reported.
     /// </summary>
-    /// <param name="isFinal">Reports every payment still unexplained.</param>
-    public void Settle(bool isFinal = false)
+    public void Settle()
     {
         LookAtLoosePieces();
         LookAtBosses();
         NoteVideos();
         NoteTasks();
         (_kills, _bossHits) = (0, 0);
+        Report(arrival => Time.FrameCount - arrival.Frame > PendingFrames);
+    }
+
+    /// <summary>Reports every payment still unexplained, once the run has ended or another has begun.</summary>
+    public void Close() => Report(_ => true);
+
+    private void Report(Func<Arrival, bool> isDue)
+    {
         _pending.RemoveAll(TryClaim);
-        foreach (var arrival in _pending.Where(arrival => isFinal || Time.FrameCount - arrival.Frame > PendingFrames))
+        foreach (var arrival in _pending.Where(isDue))
         {
             _report($"{arrival} on {arrival.Screens}, and no kill, hit, loosened piece, reward, purchase or video "
                 + "explains it.");
         }
 
-        _pending.RemoveAll(arrival => isFinal || Time.FrameCount - arrival.Frame > PendingFrames);
+        _pending.RemoveAll(arrival => isDue(arrival));
     }
 
     private static double Value(Long2 amount) => amount.x * Math.Pow(10, amount.y);

@@ -37,6 +37,7 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
 
             HandOver();
             _ledger.Settle();
+            _ledger.Close();
             _audit.CheckBalances(" at the end");
             CollectErrors(_game);
             foreach (var error in _errors.Distinct()) output.WriteLine(error);
@@ -125,11 +126,12 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
 
     private void Restart()
     {
-        // What is still in the air is paid before the quit, and must be explained by this run.
-        if (!_game.Run.HasQuit) UIFxCtrl.Instance.SettleFlights();
-        _ledger.Settle();
+        // The quit may pay what an open window shows; that is this run's payment to explain.
+        var ledger = _ledger;
+        ledger.Settle();
         using var old = _game;
         Adopt(_audit.Restart(TimeSpan.FromMinutes(_random.Next(3) * _random.Next(1000))));
+        ledger.Close();
         CollectErrors(old);
     }
 
