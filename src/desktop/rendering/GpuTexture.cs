@@ -20,6 +20,12 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
     public void Update()
     {
         if (_size != (texture.Width, texture.Height)) Allocate();
+        if (texture.IsOnDevice)
+        {
+            TakePatches();
+            return;
+        }
+
         if (texture.TakeChangedRows() is var (from, to) && to > from)
         {
             fixed (uint* rows = &texture.Pixels[from * texture.Width])
@@ -31,8 +37,24 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(_id);
 
+    private void TakePatches()
+    {
+        while (texture.TryTakePatch(out var patch))
+        {
+            using (patch)
+            {
+                fixed (uint* pixels = patch.Pixels)
+                {
+                    Rlgl.UpdateTexture(_id, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);
+                }
+            }
+        }
+    }
+
     private void Allocate()
     {
+        // What the old copy held is gone, and the texture has no pixels to make it again from.
+        if (texture.HasGivenPatches) texture.IsLost = true;
         Dispose();
         _size = (texture.Width, texture.Height);
         _id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);

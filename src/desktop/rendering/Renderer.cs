@@ -13,7 +13,7 @@ internal sealed partial class Renderer : IDisposable
     private static readonly Matrix4x4 ScreenProjection =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
 
-    private readonly DrawList _list = new();
+    private readonly DrawList _list = new(picturesOnDevice: true);
     private readonly MeshPass _meshes = new();
     private readonly TrianglePass _triangles = new();
     private readonly EdgeSmoother _smoother = new();

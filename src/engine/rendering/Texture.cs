@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
 namespace Quellmarch.Engine;
 
 /// <summary>RGBA pixels with premultiplied opacity, bottom row first.</summary>
@@ -20,6 +24,35 @@ public sealed class Texture(int width, int height) : Entity
     /// <summary>A <see cref="IsSparse"/> texture, with no row painted yet.</summary>
     public static Texture Sparse(int width, int height) =>
         new(width, height) { IsSparse = true, _changedRows = (height, 0), _heldRows = (height, 0) };
+
+    /// <summary>
+    /// Whose pixels only the device's copy keeps: they reach it as patches, and <see cref="Pixels"/> is empty.
+    /// </summary>
+    public bool IsOnDevice => _patches is not null;
+
+    /// <summary>Set by the device when it has had to make a new copy of an <see cref="IsOnDevice"/> texture.</summary>
+    public bool IsLost { get; set; }
+
+    private ConcurrentQueue<Patch>? _patches;
+
+    /// <summary>An <see cref="IsOnDevice"/> texture, clear.</summary>
+    public static Texture OnDevice(int width, int height) =>
+        new(0, 0) { Width = width, Height = height, _patches = [], _changedRows = (height, 0), _heldRows = (height, 0) };
+
+    /// <summary>Hands pixels to the device. Any thread may post.</summary>
+    public void Post(Patch patch) => _patches!.Enqueue(patch);
+
+    /// <summary>Whether a device has taken any patch of it: a new copy would then lack them.</summary>
+    public bool HasGivenPatches { get; private set; }
+
+    /// <summary>For the device: the next patch, which it disposes of once copied.</summary>
+    public bool TryTakePatch([NotNullWhen(true)] out Patch? patch)
+    {
+        patch = null;
+        if (_patches is null || !_patches.TryDequeue(out patch)) return false;
+        HasGivenPatches = true;
+        return true;
+    }
 
     /// <summary>Paints a texture from a function of the position, which runs from -1 to 1 on both axes.</summary>
     public static Texture Paint(int size, Func<Vector2, Color> colorAt)
@@ -74,5 +107,30 @@ public sealed class Texture(int width, int height) : Entity
         var rows = _changedRows;
         _changedRows = (Height, 0);
         return rows;
+    }
+
+    /// <summary>
+    /// A rectangle of pixels, bottom row first, from its bottom left corner in the texture. They are held outside the
+    /// collected heap, so that even a large one goes back to the system as soon as it is disposed of.
+    /// </summary>
+    public sealed unsafe class Patch(int x, int y, int width, int height) : IDisposable
+    {
+        public int X => x;
+
+        public int Y => y;
+
+        public int Width => width;
+
+        public int Height => height;
+
+        public Span<uint> Pixels => new(_pixels, width * height);
+
+        private uint* _pixels = (uint*)NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_pixels);
+            _pixels = null;
+        }
     }
 }

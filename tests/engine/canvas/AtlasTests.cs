@@ -154,6 +154,56 @@ public class AtlasPageTests
         Assert.Equal(Expected(Paints[3]), CentreOf(regions[0]));
     }
 
+    [Fact]
+    public void PagesKeptOnTheDeviceHandOverEachPictureOnceAsAPatchWithItsMargin()
+    {
+        var atlas = new Atlas(onDevice: true);
+        atlas.BeginFrame(1);
+        var region = atlas.Add(Key(0), 3, 2, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 3, 1, red);
+        });
+        atlas.EndFrame();
+
+        var page = region.Page;
+        Assert.Empty(page.Pixels);
+        Assert.True(page.TryTakePatch(out var patch));
+        using (patch)
+        {
+            Assert.Equal((5, 4), (patch.Width, patch.Height));
+            var corner = region.Uv.Min * page.Width - Vector2.One;
+            Assert.Equal(((int)corner.X, (int)corner.Y), (patch.X, patch.Y));
+
+            // Bottom row first: blue below, red on top, each repeated into the margin.
+            var (blue, red) = (Enumerable.Repeat(Pack(SKColors.Blue), 10), Enumerable.Repeat(Pack(SKColors.Red), 10));
+            Assert.Equal([.. blue, .. red], patch.Pixels.ToArray());
+        }
+
+        Assert.False(page.TryTakePatch(out _));
+        Assert.True(page.HasGivenPatches);
+    }
+
+    [Fact]
+    public void APageWhoseDeviceCopyWasLostHasItsPicturesMadeAgain()
+    {
+        var atlas = new Atlas(onDevice: true);
+        atlas.BeginFrame(1);
+        var region = Show(atlas, 0, SKColors.Red);
+        atlas.EndFrame();
+
+        region.Page.IsLost = true;
+        atlas.BeginFrame(1);
+        Assert.False(atlas.TryGet(Key(0), out _));
+        Assert.False(region.Page.IsLost);
+        var again = Show(atlas, 0, SKColors.Red);
+        atlas.EndFrame();
+        Assert.Equal((region.Page, region.Uv), (again.Page, again.Uv));
+    }
+
+    private static uint Pack(SKColor color) => Expected(color).Premultiplied.Packed;
+
     private static Atlas.Key Key(int picture) => new("picture", picture, 0);
 
     /// <summary>A picture that fills most of a page.</summary>

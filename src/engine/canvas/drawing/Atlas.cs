@@ -33,15 +33,22 @@ internal sealed class Atlas
     private readonly Dictionary<Key, Region> _regions = [];
 
     // By place; a place whose page was given back holds null until it is needed again.
-    private readonly List<Texture?> _places = [.. Enumerable.Range(0, FirstPages).Select(_ => NewPage())];
+    private readonly List<Texture?> _places;
     private readonly List<int> _lastUsed = [.. Enumerable.Repeat(0, FirstPages)];
     private readonly List<Texture> _pages = [];
     private readonly Skyline _skyline = new(PageSize);
     private readonly List<Task> _rasterising = [];
+    private readonly bool _onDevice;
     private int _place;
     private int _frame;
 
-    public Atlas() => _pages.AddRange(_places!);
+    /// <param name="onDevice">Keeps the pixels of the pages only on the device, which then must take them.</param>
+    public Atlas(bool onDevice = false)
+    {
+        _onDevice = onDevice;
+        _places = [.. Enumerable.Range(0, FirstPages).Select(_ => NewPage())];
+        _pages.AddRange(_places!);
+    }
 
     public float PixelsPerUnit { get; private set; } = 1;
 
@@ -64,6 +71,15 @@ internal sealed class Atlas
             _skyline.Clear();
             _regions.Clear();
             for (var place = 0; place < _lastUsed.Count; place++) _lastUsed[place] = 0;
+        }
+
+        for (var place = 0; place < _places.Count; place++)
+        {
+            if (_places[place] is not { IsLost: true } lost) continue;
+            lost.IsLost = false;
+            Empty(place);
+            if (place == _place) _skyline.Clear();
+            else _lastUsed[place] = 0;
         }
 
         for (var place = FirstPages; place < _places.Count; place++)
@@ -137,12 +153,25 @@ internal sealed class Atlas
             paint(canvas);
         }
 
-        // A page's rows go upwards, and the margins repeat the edges.
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        if (!page.IsOnDevice)
+        {
+            Copy(source, width, height, page.Pixels.AsSpan(place.Y * PageSize + place.X), PageSize);
+            return;
+        }
+
+        var patch = new Texture.Patch(place.X, place.Y, width + 2 * Margin, height + 2 * Margin);
+        Copy(source, width, height, patch.Pixels, patch.Width);
+        page.Post(patch);
+    }
+
+    /// <summary>Turns the rows upwards, as a page's go, and adds the margins, which repeat the edges.</summary>
+    private static void Copy(ReadOnlySpan<uint> source, int width, int height, Span<uint> target, int stride)
+    {
         for (var row = -Margin; row < height + Margin; row++)
         {
             var from = source.Slice((height - 1 - Math.Clamp(row, 0, height - 1)) * width, width);
-            var to = page.Pixels.AsSpan((place.Y + Margin + row) * PageSize + place.X, width + 2 * Margin);
+            var to = target.Slice((Margin + row) * stride, width + 2 * Margin);
             from.CopyTo(to[Margin..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
@@ -203,7 +232,7 @@ internal sealed class Atlas
         }
     }
 
-    private static Texture NewPage() => Texture.Sparse(PageSize, PageSize);
+    private Texture NewPage() => _onDevice ? Texture.OnDevice(PageSize, PageSize) : Texture.Sparse(PageSize, PageSize);
 
     /// <summary>A sprite with its width and height, or a glyph with its size and outline.</summary>
     public readonly record struct Key(object Source, int A, int B);

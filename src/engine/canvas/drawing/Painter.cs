@@ -1,14 +1,15 @@
 namespace Quellmarch.Engine;
 
 /// <summary>Turns canvases into triangles, and keeps the atlas that they are textured from.</summary>
-internal sealed class Painter
+/// <param name="picturesOnDevice">Keeps the atlas's pixels only on the device, which then must take them.</param>
+internal sealed class Painter(bool picturesOnDevice = false)
 {
     private readonly CanvasOrder _order = new();
     private Matrix4x4 _toWorld;
     private bool _snaps;
     private Graphic? _graphic;
 
-    public Atlas Atlas { get; } = new();
+    public Atlas Atlas { get; } = new(picturesOnDevice);
 
     public TriangleList List { get; private set; } = null!;
 

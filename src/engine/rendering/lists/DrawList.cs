@@ -3,11 +3,15 @@ using System.Runtime.InteropServices;
 namespace Quellmarch.Engine;
 
 /// <summary>One frame's picture as plain data, all that a renderer needs. Refilling allocates nothing.</summary>
-public sealed class DrawList
+/// <param name="picturesOnDevice">
+/// Leaves the pixels of the <see cref="Pictures"/> to the device: they reach it as patches, which it must take in every
+/// frame.
+/// </param>
+public sealed class DrawList(bool picturesOnDevice = false)
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<View> _views = [];
-    private readonly Painter _painter = new();
+    private readonly Painter _painter = new(picturesOnDevice);
 
     /// <summary>One for each camera that sees anything, in the order of drawing.</summary>
     public ReadOnlySpan<View> Views => CollectionsMarshal.AsSpan(_views)[.._cameras.Count];
