@@ -36,8 +36,14 @@ public sealed class Texture(int width, int height) : Entity
     private ConcurrentQueue<Patch>? _patches;
 
     /// <summary>An <see cref="IsOnDevice"/> texture, clear.</summary>
-    public static Texture OnDevice(int width, int height) =>
-        new(0, 0) { Width = width, Height = height, _patches = [], _changedRows = (height, 0), _heldRows = (height, 0) };
+    public static Texture OnDevice(int width, int height) => new(0, 0)
+    {
+        Width = width,
+        Height = height,
+        _patches = [],
+        _changedRows = (height, 0),
+        _heldRows = (height, 0),
+    };
 
     /// <summary>Hands pixels to the device. Any thread may post.</summary>
     public void Post(Patch patch) => _patches!.Enqueue(patch);
