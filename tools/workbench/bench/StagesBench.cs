@@ -22,7 +22,7 @@ internal static class StagesBench
         var timer = new FrameTimer(window, game);
         var bot = new Bot(game, []);
         IHabit[] chores = [new TakeResult(), new CloseWindows()];
-        var early = 0L;
+        var (early, earlyMeshes) = (0L, 0);
         for (var stage = 1; stage <= Stages; stage++)
         {
             timer.MeasureUntil(() => GameCtrl.Instance.InGaming);
@@ -40,12 +40,13 @@ internal static class StagesBench
                 }
             }
 
-            if (stage == EarlyStages) early = ResidentMemory.AfterCollecting();
+            if (stage == EarlyStages) (early, earlyMeshes) = (ResidentMemory.AfterCollecting(), MeshCache.Count);
         }
 
         var late = ResidentMemory.AfterCollecting();
         Console.WriteLine(
             $"stages={Stages} rss_after_{EarlyStages}_mb={early >> 20} rss_after_{Stages}_mb={late >> 20} "
+            + $"meshes_after_{EarlyStages}={earlyMeshes} meshes_after_{Stages}={MeshCache.Count} "
             + $"managed_mb={GC.GetTotalMemory(forceFullCollection: false) >> 20} errors={game.Errors.Count()}");
     }
 
