@@ -75,6 +75,7 @@ internal sealed partial class Town
     private Transform Walls(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color trim)
     {
         Yard(at, V(width, depth) * Cell + V(1.8f, 1.8f), heading);
+        Lot(at, heading, V(width, depth) * Cell);
         var building = _root.Joint("Building", OnGround(at), V(0, heading, 0));
         for (var floor = 0; floor < floors; floor++)
         {
@@ -94,6 +95,21 @@ internal sealed partial class Town
         }
 
         return building;
+    }
+
+    /// <summary>
+    /// Flagstones out to the edge of a building's lot, where neighbouring lots meet, and a walk from its door to the
+    /// street. They are only painted, so that they weigh nothing and stand in no one's way.
+    /// </summary>
+    private void Lot(Vector2 at, float heading, Vector2 footprint)
+    {
+        const float Margin = 2.2f;
+        const float WalkLength = 3.2f;
+        var lot = footprint + new Vector2(2 * Margin);
+        _paint.At(OnGround(at), turn: V(0, heading, 0), add: paint => paint
+            .Patch(_theme.Paving.Darker(0.1f), V(0, LotHeight, 0), lot)
+            .Patch(_theme.Paving.Darker(0.04f), V(0, LotHeight + 0.005f, 0), lot - new Vector2(0.5f))
+            .Patch(_theme.Paving.Lighter(0.2f), V(0, 0.11f, (lot.Y + WalkLength) / 2 - 0.4f), V(1.8f, WalkLength)));
     }
 
     private void Piece(Transform building, Mesh mesh, Vector3 at, float heading, float height, float width = Cell)

@@ -10,6 +10,12 @@ internal sealed partial class Town
     private const float LandRadius = 168;
     private const float TileSize = 8;
 
+    // The town's flagstones lie under its roads and yards.
+    private const float LotHeight = 0.085f;
+
+    /// <summary>How far from the middle the streets have pavements.</summary>
+    private const float PavedReach = 26;
+
     private readonly Theme _theme;
     private readonly Random _random;
     private readonly Transform _root = new SceneObject("Town").Transform;
@@ -38,6 +44,12 @@ internal sealed partial class Town
             var middle = through + along * (distance + TileSize * 1.5f);
             _paint.Patch(_theme.Paving, OnGround(middle, 0.1f), V(width + 1.2f, TileSize * 3), heading);
             _paint.Patch(_theme.Road, OnGround(middle, 0.12f), V(width, TileSize * 3), heading);
+        }
+
+        for (var distance = -PavedReach; distance < PavedReach; distance += TileSize)
+        {
+            var middle = through + along * (distance + TileSize / 2);
+            _paint.Patch(_theme.Paving.Darker(0.04f), OnGround(middle, LotHeight), V(width + 5, TileSize), heading);
         }
 
         for (var distance = DashSpacing * 1.25f; distance < LandRadius * 0.7f; distance += DashSpacing)
