@@ -3,6 +3,12 @@ namespace Quellmarch.Workbench;
 /// <summary>The skills in action, the skill bar and the notice of a new turn.</summary>
 internal static class SkillViews
 {
+    /// <summary>
+    /// A run whose draws send the skills at targets in the middle of the view, where none of them is hidden by the
+    /// buttons down its sides.
+    /// </summary>
+    private const int MiddleAims = 1;
+
     public static void ClusterMissile(Studio studio) => Release(studio, SkillType.ClusterMissile, 0.6, 0.95);
 
     public static void Meteorite(Studio studio) => Release(studio, SkillType.Meteorite, 1.25, 1.8);
@@ -53,7 +59,7 @@ internal static class SkillViews
     /// <summary>Releases a skill on the fourth stage, and takes a picture at each of the times after it.</summary>
     public static void Release(Studio studio, SkillType type, params double[] times)
     {
-        var game = Enter(studio, stage: 4);
+        var game = Enter(studio, stage: 4, MiddleAims);
         game.Player.Skills.Find(skill => skill.typeId == type)!.state = SkillUseState.None;
         game.Player.UpgradeSkill(type, 1);
         SkillTrigger.Instance.TriggerSkill(type);
@@ -64,9 +70,9 @@ internal static class SkillViews
         }
     }
 
-    private static HeadlessGame Enter(Studio studio, int stage)
+    private static HeadlessGame Enter(Studio studio, int stage, int? seed = null)
     {
-        var game = studio.StartGame(new PreparedPlayer { Stage = stage });
+        var game = studio.StartGame(new PreparedPlayer { Stage = stage }, seed);
         ConstantMgr.Config.autoBulletBaseCD = 1000;
         game.StepUntil(() => GameCtrl.Instance.InGaming);
         game.StepSeconds(5);

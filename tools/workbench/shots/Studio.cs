@@ -20,9 +20,11 @@ internal sealed class Studio(GameWindow window, string pathStem, CultureInfo lan
     }
 
     /// <summary>Starts the real game, as a first start or with a prepared player.</summary>
-    public HeadlessGame StartGame(PreparedPlayer? player = null)
+    /// <param name="seed">Decides the run's chances, where the host's own would not serve the picture.</param>
+    public HeadlessGame StartGame(PreparedPlayer? player = null, int? seed = null)
     {
-        var game = HeadlessGame.Start(player, host => host with { Language = language });
+        var game = HeadlessGame.Start(
+            player, host => host with { Language = language, Seed = seed ?? host.Seed });
         _run = game;
         return game;
     }
