@@ -13,7 +13,8 @@ internal static class Program
             "Has a bot win N stages of the real game, headless, and shows the memory after each hundredth. Fails on "
             + "an error or a stall.", PlayVerb.Run),
         ("monkey", "--minutes M [--seed N] [--from S]",
-            "Throws random input at the game, then has the bot finish a stage. Fails on an error or a stall.",
+            "Throws random input at the game, then has the bot finish a stage. Fails on an error, a stall or a coin or"
+            + " diamond that no kill, hit, loosened piece, reward, purchase or video explains.",
             MonkeyVerb.Run),
         ("sounds", "--out DIR",
             "Writes every sound into a WAV file, and a table of their lengths, peaks and loudness.", SoundsVerb.Run),
