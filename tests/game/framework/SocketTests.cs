@@ -146,6 +146,25 @@ public sealed class SocketTests : FrameworkTest, IDisposable
     }
 
     [Fact]
+    public void AFloodOfShortFramesIsNotCopiedAgainForEveryFrame()
+    {
+        var frames = new DataBuffer();
+        var ping = Frame(1, "VeskFramework"u8.ToArray());
+        var flood = Enumerable.Repeat(ping, 50_000).SelectMany(frame => frame).ToArray();
+
+        var (before, count) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        foreach (var piece in flood.Chunk(4096))
+        {
+            frames.AddBuffer(piece, piece.Length);
+            while (frames.GetData(out var frame)) count += frame.protocal;
+        }
+
+        // The payloads are copied out once each; a new buffer for every frame would allocate some 100 times the flood.
+        Assert.Equal(50_000, count);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, flood.Length, 8L * flood.Length);
+    }
+
+    [Fact]
     public void MessagesThatNobodyTakesFailTheConnectionAtTheirBound()
     {
         NetMessageCenter.Instance.MaxQueuedMessages = 4;

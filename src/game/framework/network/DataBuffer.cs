@@ -4,16 +4,26 @@ namespace VeskFramework.NetWork;
 
 /// <summary>
 /// Puts received bytes together into frames. It grows with what arrives, not with what is announced, and by doubling,
-/// so that a long frame is not copied again for every piece of it.
+/// so that a long frame is not copied again for every piece of it. Frames are taken from where the last one ended, so
+/// that the many short frames of one receive do not each move the rest of it.
 /// </summary>
 public sealed class DataBuffer
 {
     private const int DefaultLength = 1024;
 
+    /// <summary>How many times what it has to hold the buffer may stay, before it is given back.</summary>
+    private const int SpareFactor = 4;
+
     private readonly int _minBuffLen;
     private readonly int _maxFrameLen;
     private byte[] _buff;
+
+    /// <summary>Where the bytes not yet taken begin.</summary>
+    private int _start;
+
+    /// <summary>Where they end.</summary>
     private int _curBuffPosition;
+
     private int _buffLength;
     private int _protocal;
 
@@ -25,10 +35,21 @@ public sealed class DataBuffer
         _buff = new byte[_minBuffLen];
     }
 
+    private Span<byte> Held => _buff.AsSpan(_start.._curBuffPosition);
+
+    /// <summary>The bytes not yet taken move to the front at most once a receive, where it would not fit.</summary>
     public void AddBuffer(byte[] data, int dataLen)
     {
-        var needed = _curBuffPosition + dataLen;
-        if (needed > _buff.Length) Array.Resize(ref _buff, (int)Math.Clamp(2L * _buff.Length, needed, Array.MaxLength));
+        if (_curBuffPosition + dataLen > _buff.Length)
+        {
+            var needed = Held.Length + dataLen;
+            var buffer = needed <= _buff.Length
+                ? _buff
+                : new byte[(int)Math.Clamp(2L * _buff.Length, needed, Array.MaxLength)];
+            Held.CopyTo(buffer);
+            (_buff, _curBuffPosition, _start) = (buffer, Held.Length, 0);
+        }
+
         data.AsSpan(0, dataLen).CopyTo(_buff.AsSpan(_curBuffPosition));
         _curBuffPosition += dataLen;
     }
@@ -37,15 +58,15 @@ public sealed class DataBuffer
     /// <exception cref="InvalidDataException">The frame claims to be shorter than its header, or too long.</exception>
     public void UpdateDataLength()
     {
-        if (_buffLength > 0 || _curBuffPosition < Constants.HEAD_LEN) return;
-        var length = BinaryPrimitives.ReadInt32LittleEndian(_buff);
+        if (_buffLength > 0 || Held.Length < Constants.HEAD_LEN) return;
+        var length = BinaryPrimitives.ReadInt32LittleEndian(Held);
         if (length < Constants.HEAD_LEN || length > _maxFrameLen)
         {
             throw new InvalidDataException($"A frame cannot be {length} bytes long.");
         }
 
         _buffLength = length;
-        _protocal = BinaryPrimitives.ReadUInt16LittleEndian(_buff.AsSpan(Constants.HEAD_DATA_LEN));
+        _protocal = BinaryPrimitives.ReadUInt16LittleEndian(Held[Constants.HEAD_DATA_LEN..]);
     }
 
     /// <summary>Takes the oldest frame when it is complete.</summary>
@@ -53,14 +74,20 @@ public sealed class DataBuffer
     {
         frame = default;
         UpdateDataLength();
-        if (_buffLength == 0 || _curBuffPosition < _buffLength) return false;
+        if (_buffLength == 0 || Held.Length < _buffLength) return false;
 
-        frame = new sSocketData(_buff[Constants.HEAD_LEN.._buffLength], _protocal);
-        var rest = _buff.AsSpan(_buffLength.._curBuffPosition);
-        var length = Math.Max(rest.Length, _minBuffLen);
-        if (_buff.Length != length) _buff = new byte[length];
-        rest.CopyTo(_buff);
-        (_curBuffPosition, _buffLength) = (rest.Length, 0);
+        frame = new sSocketData(Held[Constants.HEAD_LEN.._buffLength].ToArray(), _protocal);
+        (_start, _buffLength) = (_start + _buffLength, 0);
+
+        // A buffer that a long frame has left much too large is given back.
+        var length = Math.Max(Held.Length, _minBuffLen);
+        if (_buff.Length > SpareFactor * length)
+        {
+            var buffer = new byte[length];
+            Held.CopyTo(buffer);
+            (_buff, _curBuffPosition, _start) = (buffer, Held.Length, 0);
+        }
+
         return true;
     }
 }
