@@ -27,4 +27,32 @@ public sealed class BattleMarkTests : PlayScreenTest
             Assert.Null(mark.GetInParents<UIDepth>());
         });
     }
+
+    /// <summary>
+    /// The counters of the battle, the kills and the currencies, lie under its marks, while every control of the page
+    /// stays over them.
+    /// </summary>
+    [Fact]
+    public void TheBattlesMarksLieOverItsCountersAndUnderItsControls()
+    {
+        Play();
+        var mark = OrderOf(UIFxCtrl.Instance.PlayBeAttackUIFx(FxPrefabPath.fx_UI_BeAttack)!);
+        Component[] counters = [Page._personText, Page._buildingText, Page._moneyText, Page._diamondText];
+        var controls = Page.GetAllInChildren<MyButton>();
+
+        Assert.All(counters, counter => Assert.True(OrderOf(counter) < mark, counter.Name));
+        Assert.NotEmpty(controls);
+        Assert.All(controls, control => Assert.True(OrderOf(control) >= mark, control.Name));
+    }
+
+    // The order of the nearest canvas that sets one; the items of one order draw in the order of the hierarchy.
+    private static int OrderOf(Component item)
+    {
+        for (var layer = item.Transform; layer is not null; layer = layer.Parent)
+        {
+            if (layer.Get<Canvas>() is { IsRunning: true, SortingOrder: { } order }) return order;
+        }
+
+        return 0;
+    }
 }

@@ -12,7 +12,7 @@ internal sealed partial class PlayPageLayout
     private (UIDepth Ground, Image Icon, MyText Amount) Currency(Func<Component, CurrencyCounter> build)
     {
         var counter = build(Sliding(_page._topRect.Group("Currency"), MainPageAnimtionType.Top));
-        return (counter.Ground.AtOrder(1).Require<UIDepth>(), counter.Icon, counter.Amount);
+        return (counter.Ground.AtOrder(UIController.CounterOrder).Require<UIDepth>(), counter.Icon, counter.Amount);
     }
 
     private void AddShopButtons()
@@ -40,7 +40,8 @@ internal sealed partial class PlayPageLayout
 
     private (ClipPlayer Rigbone, MyText Count) KillCounter(string icon, string clipPrefix, float y)
     {
-        var pill = Left.Pill(0.82f).Named("KillCounter").At(Anchor.TopLeft, 148, y, 212, 68);
+        var pill = Left.Pill(0.82f).Named("KillCounter").At(Anchor.TopLeft, 148, y, 212, 68)
+            .With(new UIDepth { _sortingOrder = UIController.CounterOrder, _needRaycaster = false });
         pill.Icon(icon).At(Anchor.Left, 22, 2, 86, 86);
         var jump = new Clip($"{clipPrefix}_start", 0.22f)
             .Scale("Icon", Ease.OutQuad, (0, 1), (0.22f, 1.45f))

@@ -7,7 +7,7 @@ public sealed partial class UIFxCtrl
     private const string CoinSprite = "Textures/coins/money";
     private const string DiamondSprite = "Textures/coins/diamond";
     private const float CoinQueuingSeconds = 0.1f;
-    private const int UsualCounterOrder = -1;
+    private const int UsualCounterOrder = UIController.CounterOrder;
 
     /// <summary>Flies coins or diamonds to a counter.</summary>
     /// <param name="callback">The payment. It runs exactly once: at the first arrival, or when none can come.</param>

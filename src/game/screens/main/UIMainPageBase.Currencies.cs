@@ -4,7 +4,7 @@ namespace Quellmarch;
 
 public abstract partial class UIMainPageBase
 {
-    private const int RestingOrder = 1;
+    private const int RestingOrder = UIController.CounterOrder;
     private const float BounceScale = 1.4f;
 
     [Authored] internal UIDepth _moneyBg = null!;

@@ -4,7 +4,7 @@ namespace Quellmarch;
 public sealed class UIDepth : Component
 {
     [Authored] internal UIDepthType _depth;
-    [Authored] internal int _sortingOrder = -1;
+    [Authored] internal int? _sortingOrder;
     [Authored] internal bool _needRaycaster = true;
 
     private Canvas? _canvas;
@@ -20,8 +20,8 @@ public sealed class UIDepth : Component
         }
     }
 
-    /// <summary>From 0 up it wins over <see cref="Depth"/>.</summary>
-    public int SortingOrder
+    /// <summary>Where set, it wins over <see cref="Depth"/>; it may lie below the page, as the counters' does.</summary>
+    public int? SortingOrder
     {
         get => _sortingOrder;
         set
@@ -46,7 +46,7 @@ public sealed class UIDepth : Component
     public void SetOrder()
     {
         _canvas ??= GetOrAdd<Canvas>();
-        _canvas.SortingOrder = _sortingOrder >= 0 ? _sortingOrder : (int)_depth;
+        _canvas.SortingOrder = _sortingOrder ?? (int)_depth;
     }
 
     /// <summary>Lets the element fall back into the order of the canvas around it.</summary>

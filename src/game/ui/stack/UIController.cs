@@ -6,6 +6,12 @@ public sealed partial class UIController : Component
     /// <summary>The group under the pages that holds the battle's marks.</summary>
     public const string BattleRootName = "UIBattleRoot";
 
+    /// <summary>
+    /// The order of the counters on the page, such as the currencies and the kills: below the page and the battle's
+    /// marks, so that a mark lies over a counter but never over a control.
+    /// </summary>
+    public const int CounterOrder = -1;
+
     private static readonly PerRun<UIController?> Stored = new();
 
     private SceneObject? _blocker;
