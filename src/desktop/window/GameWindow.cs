@@ -25,7 +25,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <param name="size">In pixels; without it the window is as large as fits the monitor.</param>
     public GameWindow((int Width, int Height)? size = null)
     {
-        NativeHeap.MapLargeBlocksAlone();
+        NativeHeap.ShareFewHeaps();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);

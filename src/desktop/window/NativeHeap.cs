@@ -5,25 +5,25 @@ namespace Quellmarch.Desktop;
 /// <summary>The C allocator's heap, which the drawing and font libraries use.</summary>
 internal static partial class NativeHeap
 {
+    // The allocator's own setting for the number of heaps that its threads share.
+    private const int HeapCount = -8;
+    private const int FewHeaps = 2;
+
     // Only the GNU C library has the call: the heaps of Windows and macOS are left as their allocators keep them.
     private static bool _cannotTrim = !OperatingSystem.IsLinux();
 
-    // The allocator's own setting for the size from which a block is mapped alone, and unmapped as soon as it is freed.
-    private const int MapAloneFrom = -3;
-    private const int LargeBlock = 1 << 20;
-
     /// <summary>
-    /// Has every block of a megabyte or more go back to the system as soon as it is freed. By default the allocator
-    /// raises that size to the largest block freed so far, and then keeps the pictures that workers rasterise for a
-    /// large window in heaps of their own: at 1080 × 1920 that held some 80 MB.
+    /// Has the threads share two heaps. By default each of the dozen workers that rasterise pictures gets a heap of its
+    /// own, which keeps what it has freed: at 1080 × 1920 that held some 80 MB. Mapping large blocks alone, the other
+    /// cure, doubled the time of a frame there.
     /// </summary>
-    public static void MapLargeBlocksAlone()
+    public static void ShareFewHeaps()
     {
         if (_cannotTrim) return;
         try
         {
             // A refusal leaves the allocator as it was, which is still correct.
-            _ = mallopt(MapAloneFrom, LargeBlock);
+            _ = mallopt(HeapCount, FewHeaps);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
