@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Plays the Windows build under wine on a virtual screen. Without OpenGL 3.3 the game must say so; with it, it must
 # draw its window, take taps too quick for a frame to see, save where Windows keeps a program's local data once its
-# window is asked to close, quit cleanly, and log no error. The wine folder is the clone's own, so that two clones
-# checked at once neither share a wine server nor stop each other's game.
+# window is asked to close, quit cleanly, keep what it earned when the session ends, and log no error. The wine folder
+# is kept between runs in the user's cache, and is used by one check at a time.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
@@ -21,9 +21,15 @@ out=artifacts/windows-check
 rm -rf "$out"
 mkdir -p "$out"
 
-export WINEPREFIX="$PWD/artifacts/wine" WINEARCH=win64 WINEDEBUG=-all
+export WINEPREFIX="${XDG_CACHE_HOME:-$HOME/.cache}/quellmarch/wine" WINEARCH=win64 WINEDEBUG=-all
 # No network, and no save but the one made here.
 export QUELLMARCH_TIME_SERVER=""
+
+# Another clone's check would share the wine server, which this one stops at its end, and the save, which it clears.
+# Wine is not handed the lock: its server may outlive the check.
+mkdir -p "$(dirname "$WINEPREFIX")"
+exec 9>"$WINEPREFIX.lock"
+flock -w 600 9 || { echo "The Windows build failed: another check held the wine folder for ten minutes" >&2; exit 1; }
 
 # Whatever happens, nothing of wine's is left running.
 trap 'wineserver --kill 2>/dev/null || true' EXIT
@@ -34,7 +40,7 @@ if [ ! -f "$WINEPREFIX/.made" ]; then
   rm -rf "$WINEPREFIX"
   mkdir -p "$WINEPREFIX"
   # Without its own .NET and web engine, which the game does not need and whose installers would ask.
-  WINEDLLOVERRIDES="mscoree,mshtml=" timeout 300 wineboot --init 2>"$out/wineboot.txt" ||
+  WINEDLLOVERRIDES="mscoree,mshtml=" timeout 300 wineboot --init 2>"$out/wineboot.txt" 9>&- ||
     { tail -n 20 "$out/wineboot.txt" >&2; echo "The Windows build failed: wine could not make its folder" >&2; exit 1; }
   timeout 120 wineserver --wait
   touch "$WINEPREFIX/.made"
@@ -55,7 +61,7 @@ fail() {
 still_running() {
   kill -0 "$game" 2>/dev/null && return 0
   local code=0
-  wait "$game" || code=$?
+  wait "$game" 2>/dev/null || code=$?
   fail "it ended by itself with code $code $1"
 }
 
@@ -82,12 +88,13 @@ x.XCloseDisplay(display)
 PYTHON
 }
 
-# One go: starts the game on no save, waits for the stage, taps the town, takes a picture, closes the window, and
-# answers the saved coins.
+# One go: starts the game on no save, waits for the stage, taps the town, takes a picture, closes the window or ends
+# the user's session, and answers the saved coins.
 play() {
-  local patience=$1 clicks=$2 saves=("$WINEPREFIX"/drive_c/users/*/AppData/Local/Quellmarch)
+  local patience=$1 clicks=$2 ending=$3 saves=("$WINEPREFIX"/drive_c/users/*/AppData/Local/Quellmarch)
   rm -rf "${saves[@]}"
-  wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 &
+  # In a shell of its own, whose end by a signal, as at the session's end, the log need not tell.
+  (wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 9>&-; exit $?) &
   game=$!
   local window=""
   for _ in $(seq 240); do
@@ -112,15 +119,20 @@ play() {
   still_running "while it was tapped"
   timeout 60 import -window "$window" "$out/window.png" || fail "its window could not be photographed"
 
-  request_close "$window" || fail "its window could not be asked to close"
+  if [ "$ending" = session ]; then
+    # As at sign-out: every window is told, and every program still running then is ended.
+    timeout 60 wineboot --end-session 9>&- || fail "wine could not end the session"
+  else
+    request_close "$window" || fail "its window could not be asked to close"
+  fi
   for _ in $(seq 120); do
     kill -0 "$game" 2>/dev/null || break
     sleep 0.5
   done
-  ! kill -0 "$game" 2>/dev/null || fail "it did not quit when its window was asked to close"
+  ! kill -0 "$game" 2>/dev/null || fail "it did not quit at the end of its $ending"
   local code=0
-  wait "$game" || code=$?
-  [ "$code" -eq 0 ] || fail "it quit with code $code"
+  wait "$game" 2>/dev/null || code=$?
+  [ "$code" -eq 0 ] || [ "$ending" = session ] || fail "it quit with code $code"
   ! game_output | grep -qE '^(Error|Exception): |^Fatal error|^Unhandled exception' || fail "it logged an error"
 
   local colours
@@ -135,14 +147,18 @@ play() {
 
 # Without OpenGL 3.3 it says so in one sentence on standard error, and ends.
 code=0
-MESA_GL_VERSION_OVERRIDE=2.1 timeout 120 wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 || code=$?
+MESA_GL_VERSION_OVERRIDE=2.1 timeout 120 wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 9>&- || code=$?
 [ "$code" -ne 124 ] || fail "without OpenGL 3.3 it was still running after two minutes"
 [ "$(game_output)" = "Quellmarch cannot open its window: this display does not offer OpenGL 3.3." ] && [ "$code" -eq 2 ] ||
   fail "without OpenGL 3.3 it ended with code $code"
 
 # A slow machine may still be loading the stage when the taps begin, so it gets a longer go.
 for go in "10 30" "30 90"; do
-  play $go
-  [ "$coins" -eq 0 ] || exit 0
+  play $go window
+  [ "$coins" -eq 0 ] || break
 done
-fail "quick taps earned no coins"
+[ "$coins" -ne 0 ] || fail "quick taps earned no coins"
+
+# The stage began on none: only a save made as the session ended holds the coins earned since.
+play $go session
+[ "$coins" -ne 0 ] || fail "the end of the session lost the coins earned in the stage"

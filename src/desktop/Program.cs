@@ -34,6 +34,7 @@ internal static class Program
             if (Resources.Load<Sprite>(IconPath) is { } icon) window.SetIcon(icon.ToTexture());
             GameContent.Register();
             Scenes.LoadNow(GameContent.FirstScene);
+            SessionEnd.Listen(run.Quit);
             new MainLoop(window, run, signals).Play();
         });
     }
