@@ -126,8 +126,8 @@ internal static class Shaders
         """);
 
     /// <summary>
-    /// Fills a bar beside the picture with the picture mirrored at its edge, blurred and dimmed, so that the stage's
-    /// ground runs on to the window's edge without seeming to be in play.
+    /// Fills a bar beside the picture with the colours of the ground along the picture's edge, smoothed and dimmed, so
+    /// that the stage's ground runs on to the window's edge without seeming to be in play.
     /// </summary>
     public static ShaderProgram Beside() => new(
         Covering,
@@ -140,20 +140,22 @@ internal static class Shaders
 
         void main()
         {
-            // Picture widths from the picture's edge, mirrored again wherever the bar is wider than the picture.
+            // The ground of the strip along the picture's edge, averaged over a span so tall that no house, enemy
+            // or base keeps its shape: the bar takes the area's colours, row by row, and copies nothing in play.
             float away = (side < 0.0 ? 1.0 - point.x : point.x) * reach;
-            float folded = mod(away, 2.0);
-            folded = folded > 1.0 ? 2.0 - folded : folded;
-            float x = side < 0.0 ? folded : 1.0 - folded;
-
             vec3 sum = vec3(0.0);
-            for (int i = -2; i <= 2; i++)
+            for (int i = 0; i < 6; i++)
             {
-                for (int j = -2; j <= 2; j++) sum += textureLod(picture, vec2(x, point.y) + vec2(i, j) * 0.03, 0.0).rgb;
+                float x = (float(i) + 0.5) * 0.025;
+                x = side < 0.0 ? x : 1.0 - x;
+                for (int j = -8; j <= 8; j++)
+                {
+                    sum += textureLod(picture, vec2(x, clamp(point.y + float(j) * 0.015, 0.0, 1.0)), 0.0).rgb;
+                }
             }
 
-            float dim = mix(0.66, 0.42, clamp(away / max(reach, 0.001), 0.0, 1.0));
-            result = vec4(sum / 25.0 * dim, 1.0);
+            float dim = mix(0.7, 0.5, clamp(away / max(reach, 0.001), 0.0, 1.0));
+            result = vec4(sum / 102.0 * dim, 1.0);
         }
         """);
 
