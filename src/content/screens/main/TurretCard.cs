@@ -21,8 +21,8 @@ internal static class TurretCard
             _lockImg_not = Skins.File("icons/lock_shut"),
         });
 
-        var portrait = card.Group("Portrait").At(-62, 62, 84, 84);
-        item._icon = portrait.Group("Turret").Scaled(1.12f).Picture(null).Sized(0, 0);
+        var portrait = card.Group("Portrait").At(-68, 62, 84, 84);
+        item._icon = portrait.Group("Turret").Scaled(0.96f).Picture(null).Sized(0, 0);
         item._icon_lock = portrait.Picture(padlock);
         item._lockImg = item._icon_lock.RectTransform;
         item._name = card.Readout(30).OnPaper().Aligned(Anchor.Left).At(56, 82, 132, 48);
