@@ -75,6 +75,7 @@ internal sealed partial class Town
     private Transform Walls(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color trim)
     {
         Yard(at, V(width, depth) * Cell + V(1.8f, 1.8f), heading);
+        _yards.Add(_taken[^1]);
         Lot(at, heading, V(width, depth) * Cell);
         var building = _root.Joint("Building", OnGround(at), V(0, heading, 0));
         for (var floor = 0; floor < floors; floor++)
@@ -103,13 +104,78 @@ internal sealed partial class Town
     /// </summary>
     private void Lot(Vector2 at, float heading, Vector2 footprint)
     {
-        const float Margin = 2.2f;
         const float WalkLength = 3.2f;
-        var lot = footprint + new Vector2(2 * Margin);
+        var lot = footprint + new Vector2(2 * LotMargin);
+        _lots.Add((at, heading, footprint));
         _paint.At(OnGround(at), turn: V(0, heading, 0), add: paint => paint
             .Patch(_theme.Paving.Darker(0.1f), V(0, LotHeight, 0), lot)
             .Patch(_theme.Paving.Darker(0.04f), V(0, LotHeight + 0.005f, 0), lot - new Vector2(0.5f))
             .Patch(_theme.Paving.Lighter(0.2f), V(0, 0.11f, (lot.Y + WalkLength) / 2 - 0.4f), V(1.8f, WalkLength)));
+    }
+
+    /// <summary>
+    /// A low hedge along the back and sides of each lot, but where it would cross a road, a building, its neighbours'
+    /// yard, or anything that stands or will stand there. Laid when every lot and every soldier is known.
+    /// </summary>
+    private void HedgeTheLots()
+    {
+        const float Step = 0.7f;
+        const float Thickness = 0.45f;
+        const float Height = 0.55f;
+        var hedge = _theme.Ground.Darker(0.3f);
+        var standing = SceneObject.FindAll<Collider>()
+            .Where(collider => LayerNames.NameOf(collider.Owner.Layer) != Layers.Ground)
+            .Select(collider => V(collider.WorldCenter.X, collider.WorldCenter.Z))
+            .ToList();
+
+        foreach (var (at, heading, footprint) in _lots)
+        {
+            var half = (footprint + new Vector2(2 * LotMargin - Thickness)) / 2;
+            (Vector2 From, Vector2 To)[] sides = [(V(-half.X, -half.Y), V(half.X, -half.Y)),
+                (V(-half.X, -half.Y), V(-half.X, half.Y)), (V(half.X, -half.Y), V(half.X, half.Y))];
+            foreach (var (from, to) in sides)
+            {
+                var count = (int)(Vector2.Distance(from, to) / Step);
+                var run = -1;
+                for (var i = 0; i <= count; i++)
+                {
+                    var local = Vector2.Lerp(from, to, (i + 0.5f) / count);
+                    var isClear = i < count && IsHedgeRoom(at + Turned(local, heading), at, standing);
+                    if (isClear && run < 0) run = i;
+                    if (isClear || run < 0) continue;
+                    var (start, end) = (Vector2.Lerp(from, to, (float)run / count), Vector2.Lerp(from, to, (float)i / count));
+                    var length = Vector2.Distance(start, end);
+                    var size = start.X == end.X ? V(Thickness, Height, length) : V(length, Height, Thickness);
+                    if (length > Step * 1.5f)
+                    {
+                        _paint.At(OnGround(at), turn: V(0, heading, 0), add: paint =>
+                            paint.Box(hedge, OnGround((start + end) / 2, Height / 2), size));
+                    }
+
+                    run = -1;
+                }
+            }
+        }
+    }
+
+    private bool IsHedgeRoom(Vector2 place, Vector2 lot, List<Vector2> standing)
+    {
+        const float Room = 0.9f;
+        foreach (var (other, heading, footprint) in _lots)
+        {
+            var local = Turned(place - other, -heading);
+            var reach = footprint / 2 + new Vector2(other == lot ? 0.4f : 1.6f);
+            if (MathF.Abs(local.X) < reach.X && MathF.Abs(local.Y) < reach.Y) return false;
+        }
+
+        foreach (var (from, to, radius) in _taken)
+        {
+            if (_yards.Contains((from, to, radius))) continue;
+            var share = from == to ? 0 : Vector2.Dot(place - from, to - from) / Vector2.DistanceSquared(from, to);
+            if (Vector2.Distance(place, Vector2.LerpClamped(from, to, share)) < radius + 0.3f) return false;
+        }
+
+        return standing.TrueForAll(solid => Vector2.Distance(solid, place) > Room);
     }
 
     private void Piece(Transform building, Mesh mesh, Vector3 at, float heading, float height, float width = Cell)

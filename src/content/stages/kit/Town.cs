@@ -16,11 +16,16 @@ internal sealed partial class Town
     /// <summary>How far from the middle the streets have pavements.</summary>
     private const float PavedReach = 26;
 
+    /// <summary>How far a building's lot reaches beyond its walls.</summary>
+    private const float LotMargin = 2.2f;
+
     private readonly Theme _theme;
     private readonly Random _random;
     private readonly Transform _root = new SceneObject("Town").Transform;
     private readonly MeshBuilder _paint = new();
     private readonly List<(Vector2 From, Vector2 To, float Radius)> _taken = [];
+    private readonly HashSet<(Vector2 From, Vector2 To, float Radius)> _yards = [];
+    private readonly List<(Vector2 At, float Heading, Vector2 Footprint)> _lots = [];
     private int _coats;
 
     /// <param name="seed">Decides where the trees stand: the same at every load.</param>
@@ -107,6 +112,7 @@ internal sealed partial class Town
     /// <param name="clearing">No tree stands nearer to the middle than this.</param>
     public void Finish(float clearing = 21)
     {
+        HedgeTheLots();
         _root.Part("Paint", _paint.Build()).Require<MeshRenderer>().CastsShadow = false;
         Scatter(_theme.Trees, tries: (int)(900 * _theme.Growth), clearing, room: 1.9f, inGroves: true);
         Scatter(_theme.Undergrowth, tries: 260, clearing * 0.5f, room: 1, inGroves: false);
