@@ -58,6 +58,16 @@ public sealed class AmountTests : DataTest
         Assert.Throws<JsonException>(() => Json.Read<List<PowerInfo>>("""[{"price":96}]"""));
     }
 
+    [Fact]
+    public void TheResultMultipliersAreReadWhenTheConstantsLoad()
+    {
+        Assert.Equal([2, 3, 4, 5, 4, 3, 2], ConstantMgr.TurnRewardTimes);
+        Assert.Equal([1.5f, 0.25f, 10], ConstantMgr.ReadMultipliers("1.5, 0.25,1e1"));
+        Assert.All(["2,x,4", "2,,4", "2,NaN", ""], text =>
+            Assert.Contains("is no number", Assert.Throws<FormatException>(() => ConstantMgr.ReadMultipliers(text))
+                .Message, StringComparison.Ordinal));
+    }
+
     private sealed class Prices
     {
         [JsonConverter(typeof(AmountText))]

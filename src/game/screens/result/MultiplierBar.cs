@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quellmarch;
 
 /// <summary>The bar of seven multiplier zones over which a result window's pointer swings.</summary>
@@ -27,11 +25,11 @@ internal static class MultiplierBar
     public static Tween Swing(Transform pointer) =>
         pointer.TweenLocalX(HalfWidth, SwingSeconds).WithEase(Ease.Linear).Looping(yoyo: true);
 
-    /// <summary>Writes the zones' multipliers on their labels, and answers them.</summary>
-    public static float[] Label(IReadOnlyList<Text> labels)
+    /// <summary>Writes the zones' multipliers on their labels as the constants write them, and answers them.</summary>
+    public static IReadOnlyList<float> Label(IReadOnlyList<Text> labels)
     {
         var pieces = ConstantMgr.Config.trunRewardTimes.Split(',');
         for (var zone = 0; zone < pieces.Length; zone++) labels[zone].Value = $"x{pieces[zone]}";
-        return Array.ConvertAll(pieces, piece => float.Parse(piece, CultureInfo.InvariantCulture));
+        return ConstantMgr.TurnRewardTimes;
     }
 }

@@ -10,7 +10,7 @@ public abstract class OfferResultWindow : StageResultWindow
     [Authored] internal List<MyText> _trunItemTexts = [];
 
     private Tween _idleSpinAnim = null!;
-    private float[] _trunTableTimes = [];
+    private IReadOnlyList<float> _trunTableTimes = [];
     private int _nowWeightId;
 
     /// <summary>Whether the reward comes as flying coins, or at once.</summary>
