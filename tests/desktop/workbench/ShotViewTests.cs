@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Quellmarch.Workbench;
 
 namespace Quellmarch.Desktop.Tests;
@@ -7,6 +8,9 @@ public sealed class ShotViewTests : IDisposable
 {
     /// <summary>A window belongs to the thread that opened it, so the views are drawn by a process of their own.</summary>
     private static readonly string Workbench = typeof(Views).Assembly.Location;
+
+    /// <summary>Far more than the sweep takes on a busy machine, so that only a hang ends it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quellmarch-shots-");
 
@@ -24,8 +28,21 @@ public sealed class ShotViewTests : IDisposable
         };
         using var shot = Process.Start(start)!;
         var errors = shot.StandardError.ReadToEndAsync();
-        await shot.StandardOutput.ReadToEndAsync();
-        await shot.WaitForExitAsync();
+        var output = shot.StandardOutput.ReadToEndAsync();
+        using (var patience = new CancellationTokenSource(Patience))
+        {
+            try
+            {
+                await shot.WaitForExitAsync(patience.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                shot.Kill(entireProcessTree: true);
+                Assert.Fail($"The views were not all drawn within {Patience.TotalMinutes} minutes.");
+            }
+        }
+
+        await output;
         Assert.True(shot.ExitCode == 0, await errors);
 
         var pictures = _folder.GetFiles("*.png");
