@@ -26,7 +26,7 @@ internal static class SkillButton
         item._lock = key.Icon("icons/lock").Named("lock").At(0, 34, 60, 60);
 
         // What unlocks a skill takes two lines where one would crowd the next button's.
-        item._nameText = key.Readout(30).Named("nameText").At(Anchor.Bottom, 0, 42, 144, 76).Aligned(Anchor.Bottom);
+        item._nameText = key.Readout(30).Named("nameText").At(Anchor.Bottom, 0, 42, 128, 76).Aligned(Anchor.Bottom);
         item._nameText.Wrapping();
         item._chibangGo = key.Icon("UISprite/wings").Named("chibang").At(Anchor.Top, 0, 0, 132, 44).Owner;
 
