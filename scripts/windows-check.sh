@@ -93,8 +93,9 @@ PYTHON
 play() {
   local patience=$1 clicks=$2 ending=$3 saves=("$WINEPREFIX"/drive_c/users/*/AppData/Local/Quellmarch)
   rm -rf "${saves[@]}"
-  # In a shell of its own, whose end by a signal, as at the session's end, the log need not tell.
-  (wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 9>&-; exit $?) &
+  # In a shell of its own, whose word that the game was ended by a signal, as at the session's end, the log need not
+  # tell: its code says it.
+  (wine "$build/Quellmarch.Desktop.exe" >"$out/output.txt" 2>&1 9>&-; exit $?) 2>/dev/null &
   game=$!
   local window=""
   for _ in $(seq 240); do
