@@ -77,8 +77,13 @@ public class DrawingTests : CanvasTest
         var row = Box(Root).Owner.Add<LayoutGroup>();
         for (var i = 0; i < 5; i++) Box(row.Transform).Owner.Add(new Text { Value = $"LV {i}", Outline = 3 });
         var list = new DrawList();
-        Game.Step();
-        list.Fill(0.5f);
+
+        // The first frames place the pictures and warm the runtime's caches; a still screen is one after them.
+        for (var i = 0; i < 3; i++)
+        {
+            Game.Step();
+            list.Fill(0.5f);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Game.Step();
