@@ -107,6 +107,21 @@ public sealed class ResultWindowTests : PlayScreenTest
         Assert.Equal([0, 0, 1, 2, 3, 4, 5, 6, 0], places.Select(MultiplierBar.ZoneAt));
     }
 
+    /// <summary>The title's animation and the confetti fly behind the reward, which starts below the title.</summary>
+    [Fact]
+    public void TheConfettiNeverHidesTheReward()
+    {
+        Play();
+        var window = Finish(won: true);
+        Game.StepUntil(() => window._notEffectP.Owner.IsActive, withinSeconds: 6);
+
+        var (effects, reward) = (window._effectP, window._notEffectP);
+        Assert.Same(effects.Parent, reward.Parent);
+        Assert.True(effects.SiblingIndex < reward.SiblingIndex);
+        var (title, card) = (window._titleImg.RectTransform.ScreenRect, reward.Require<RectTransform>().ScreenRect);
+        Assert.InRange(MathF.Min(title.Max.Y, card.Max.Y) - MathF.Max(title.Min.Y, card.Min.Y), float.MinValue, 1);
+    }
+
     [Theory]
     [InlineData(1, "33.3%")]
     [InlineData(3, "100.0%")]

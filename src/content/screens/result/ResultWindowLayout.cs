@@ -34,9 +34,11 @@ internal static partial class ResultWindowLayout
         prize.Icon("shopIcon/coins3");
         window._prizeGo = prize.Owner;
 
+        // The title's animation and the paper fly behind the reward, which starts below the title, so that the paper
+        // never hides what the window pays.
+        window._effectP = sheet.Group("Effects").At(0, TitleY + 140, 0, 0);
         window._notEffectP = AddReward(window).PoppingIn().Transform;
         window._titleImg = Celebration.Banner(sheet).At(0, TitleY, 900, 190).PoppingIn();
-        window._effectP = sheet.Group("Effects").At(0, TitleY + 140, 0, 0);
     }
 
     private static Image Defeat(Component sheet)
@@ -53,21 +55,21 @@ internal static partial class ResultWindowLayout
 
     private static Image AddReward(OfferResultWindow window)
     {
-        var frame = window._bgRect.Surface(Skins.Frame(Palette.Blue)).At(0, RewardY, 980, 880);
-        frame.Caption(Captions.Reward, 46).OnPaper().At(0, 320, 700, 60);
-        var amount = frame.Row(18).At(0, 216, 800, 140);
+        var frame = window._bgRect.Surface(Skins.Frame(Palette.Blue)).At(0, RewardY - 45, 980, 800);
+        frame.Caption(Captions.Reward, 46).OnPaper().At(0, 300, 700, 60);
+        var amount = frame.Row(18).At(0, 200, 800, 140);
         amount.Icon("coins/money").Sized(132, 132);
         window._moneyText_reward = amount.Readout(116).Colored(Palette.Gold).Hugging();
 
-        (window._trunRectTrans, window._trunItemTexts) = MultiplierBarLayout.Build(frame.Group("Bar").At(0, 62, 0, 0));
+        (window._trunRectTrans, window._trunItemTexts) = MultiplierBarLayout.Build(frame.Group("Bar").At(0, 55, 0, 0));
 
-        window._vedioBtn = frame.Group().At(0, -150, 700, 170).Breathing(1.04f).Button(Palette.Green);
+        window._vedioBtn = frame.Group().At(0, -115, 700, 170).Breathing(1.04f).Button(Palette.Green);
         var offer = window._vedioBtn.KeyFace().Row(16);
         offer.Caption(Captions.Bonus, 64).Hugging();
         offer.Icon("coins/money").Sized(80, 80);
         window._btnMoneyText = offer.Readout(64).Colored(Palette.Gold.Lighter(0.45f)).Hugging();
 
-        window._gainBtn = frame.Button(Palette.Blue).At(0, -308, 480, 112);
+        window._gainBtn = frame.Button(Palette.Blue).At(0, -268, 480, 112);
         window._continueBtnText = window._gainBtn.KeyFace().Readout(46);
         return frame;
     }
