@@ -5,7 +5,9 @@ internal static class CrashReport
 {
     public const string FileName = "crash.txt";
 
-    /// <summary>Runs the program's body and answers its exit code. However it ends, the run's quit callbacks run.</summary>
+    /// <summary>
+    /// Runs the program's body and answers its exit code. However it ends, the run's quit callbacks run.
+    /// </summary>
     public static int Guard(Run run, Action body)
     {
         try

@@ -53,5 +53,6 @@ public sealed class KillTests : IDisposable
 
     /// <summary>The game's own errors, without the sound library's lines about a missing sound card.</summary>
     private static string[] Complaints(string errors) =>
-        [.. errors.Split('\n').Where(line => line.StartsWith("Error:", StringComparison.Ordinal) || line.StartsWith("Exception:", StringComparison.Ordinal))];
+        [.. errors.Split('\n').Where(static line => line.StartsWith("Error:", StringComparison.Ordinal)
+            || line.StartsWith("Exception:", StringComparison.Ordinal))];
 }

@@ -13,7 +13,9 @@ public abstract class Drawable : Component
     /// <summary>Those that are running, in a steady order, so that overlapping effects do not flicker.</summary>
     internal static List<Drawable> Running() => Drawn.Value.Prune();
 
-    /// <summary>How many drawables the listing holds, running or not. Drawing prunes it, and so does its growth.</summary>
+    /// <summary>
+    /// How many drawables the listing holds, running or not. Drawing prunes it, and so does its growth.
+    /// </summary>
     internal static int ListedCount => Drawn.Value.All.Count;
 
     internal abstract void Draw(View view);

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Quellmarch.Engine;
 
-/// <summary>Whole records under text keys, in one JSON file of the save folder, with the previous file as backup.</summary>
+/// <summary>
+/// Whole records under text keys, in one JSON file of the save folder, with the previous file as backup.
+/// </summary>
 public sealed class KeyedStore
 {
     private readonly string _path;

@@ -6,7 +6,9 @@ namespace Quellmarch.Desktop.Tests;
 
 public sealed class ShotViewTests : IDisposable
 {
-    /// <summary>A window belongs to the thread that opened it, so the views are drawn by a process of their own.</summary>
+    /// <summary>
+    /// A window belongs to the thread that opened it, so the views are drawn by a process of their own.
+    /// </summary>
     private static readonly string Workbench = typeof(Views).Assembly.Location;
 
     /// <summary>Far more than the sweep takes on a busy machine, so that only a hang ends it.</summary>

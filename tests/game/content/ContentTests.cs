@@ -188,7 +188,8 @@ public sealed class ContentTests : IDisposable
         Assert.True(
             moved.Count == 0,
             "The garrisons of these stages moved, so EnemyTables.HuddledStages and BossGuards may no longer fit. "
-            + "Measure them again with play on three seeds, then write these lines over those stages' lines in garrisons.txt:\n"
+            + "Measure them again with play on three seeds, then write these lines over those stages' lines in "
+            + "garrisons.txt:\n"
             + string.Join('\n', moved));
     }
 

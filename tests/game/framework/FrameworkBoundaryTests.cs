@@ -101,7 +101,9 @@ public sealed partial class FrameworkBoundaryTests
         }
     }
 
-    /// <summary>Every type that a method's code names: what it calls, reads, makes, casts or keeps in a local.</summary>
+    /// <summary>
+    /// Every type that a method's code names: what it calls, reads, makes, casts or keeps in a local.
+    /// </summary>
     private static IEnumerable<Type> TypesInBody(MethodBase method)
     {
         if (method.GetMethodBody() is not { } body || body.GetILAsByteArray() is not { } code) yield break;

@@ -113,7 +113,9 @@ internal static class Legibility
         return opacity;
     }
 
-    /// <summary>The nearest visible picture whose bounds the text's box lies in; a caption across an edge has none.</summary>
+    /// <summary>
+    /// The nearest visible picture whose bounds the text's box lies in; a caption across an edge has none.
+    /// </summary>
     private static RectTransform? TileOf(Text text)
     {
         for (var at = text.Transform.Parent; at is not null; at = at.Parent)

@@ -30,7 +30,9 @@ internal sealed class Bot(HeadlessGame game, IReadOnlyList<IHabit> habits)
         game.StepSeconds(end - game.Clock.Seconds);
     }
 
-    /// <summary>Takes turns until the condition holds, and throws when it does not within the real time given.</summary>
+    /// <summary>
+    /// Takes turns until the condition holds, and throws when it does not within the real time given.
+    /// </summary>
     public void PlayUntil(Func<bool> condition, double withinSeconds = 600)
     {
         var deadline = game.Clock.Seconds + withinSeconds;
@@ -49,7 +51,9 @@ internal sealed class Bot(HeadlessGame game, IReadOnlyList<IHabit> habits)
         return PointerEvents.HitAt(point)?.Transform.IsUnder(element.Transform) == true && Tap(point);
     }
 
-    /// <summary>Turns the wheel over the middle of a list. False when it is hidden, off the screen or covered.</summary>
+    /// <summary>
+    /// Turns the wheel over the middle of a list. False when it is hidden, off the screen or covered.
+    /// </summary>
     public bool TurnWheel(Component list, float notches)
     {
         var point = list.RectTransform.ScreenRect.Center;

@@ -10,7 +10,9 @@ internal sealed class Playthrough
 
     private const int MostErrorsShown = 10;
 
-    /// <summary>Memory is shown after each stage won whose number is a multiple of this, so that a leak shows.</summary>
+    /// <summary>
+    /// Memory is shown after each stage won whose number is a multiple of this, so that a leak shows.
+    /// </summary>
     private const int MemoryEvery = 100;
 
     /// <summary>A stage that has not ended after this many seconds of game time counts as a stall.</summary>

@@ -3,7 +3,9 @@ using static Quellmarch.Workbench.FrameTimer;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>The engine without the game: the crowded town standing, blown apart, at rest and under a full screen.</summary>
+/// <summary>
+/// The engine without the game: the crowded town standing, blown apart, at rest and under a full screen.
+/// </summary>
 internal static class TownBench
 {
     private const int LoosePieces = 500;

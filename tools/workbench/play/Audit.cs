@@ -2,7 +2,9 @@ using Foundation;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>Watches one run's books for the <see cref="Monkey"/>: balances stay sane, and nothing is paid twice.</summary>
+/// <summary>
+/// Watches one run's books for the <see cref="Monkey"/>: balances stay sane, and nothing is paid twice.
+/// </summary>
 internal sealed class Audit
 {
     /// <summary>Longer than any claim's animation.</summary>
@@ -37,8 +39,8 @@ internal sealed class Audit
         GameCtrl.Instance.Player?.CurrentHealth);
 
     /// <summary>
-    /// Taps twice. A control that pays must not pay for the second tap as well, unless that tap pays a price or watches a
-    /// video of its own.
+    /// Taps twice. A control that pays must not pay for the second tap as well, unless that tap pays a price or watches
+    /// a video of its own.
     /// </summary>
     public void DoubleTap(Vector2 point)
     {
@@ -64,8 +66,8 @@ internal sealed class Audit
     }
 
     /// <summary>
-    /// Says twice that a video was watched. Only a request that waits may be answered, so the second answer, and the first
-    /// too when nothing waits, must buy nothing.
+    /// Says twice that a video was watched. Only a request that waits may be answered, so the second answer, and the
+    /// first too when nothing waits, must buy nothing.
     /// </summary>
     public void RepeatVideoAnswer()
     {
@@ -100,7 +102,9 @@ internal sealed class Audit
         return next;
     }
 
-    /// <summary>The balances are finite and not negative, and no more double income is left than one offer gives.</summary>
+    /// <summary>
+    /// The balances are finite and not negative, and no more double income is left than one offer gives.
+    /// </summary>
     /// <param name="when">Says when the balances were looked at, for the report.</param>
     public void CheckBalances(string when = "")
     {

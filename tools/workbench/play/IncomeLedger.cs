@@ -7,8 +7,8 @@ namespace Quellmarch.Workbench;
 /// Explains, for the <see cref="Monkey"/>, every coin and diamond that arrives. Each cause is seen on its own, never in
 /// the payment: a death of a soldier or a vehicle, a hit on a boss's structure, a piece that has just come loose, the
 /// death of a reward stage's target, or a claim on a screen (a stage's end, the offline income, a task marked as
-/// claimed, a video or a price paid in diamonds). One cause explains one payment, at the amount that the tables give for it; whatever is
-/// left over is reported.
+/// claimed, a video or a price paid in diamonds). One cause explains one payment, at the amount that the tables give
+/// for it; whatever is left over is reported.
 /// </summary>
 internal sealed class IncomeLedger
 {
@@ -82,8 +82,8 @@ internal sealed class IncomeLedger
         || _game.Clock.Seconds - _doubleIncomeEnd < DoubleIncomeGraceSeconds;
 
     /// <summary>
-    /// Ends one of the monkey's actions. A kill, a hit or a loosened piece pays at once, so what they left unpaid lapses;
-    /// a payment that nothing has explained for a while is reported.
+    /// Ends one of the monkey's actions. A kill, a hit or a loosened piece pays at once, so what they left unpaid
+    /// lapses; a payment that nothing has explained for a while is reported.
     /// </summary>
     public void Settle()
     {
@@ -168,7 +168,9 @@ internal sealed class IncomeLedger
         return TryClaim(arrival);
     }
 
-    /// <summary>A blast pays the reward for some of the pieces that it has loosened, doubled under double income.</summary>
+    /// <summary>
+    /// A blast pays the reward for some of the pieces that it has loosened, doubled under double income.
+    /// </summary>
     private bool TakePieces(Arrival arrival)
     {
         var doubled = (int)Math.Round(arrival.Amount / (_hitReward * _doubleTimes));
@@ -220,7 +222,9 @@ internal sealed class IncomeLedger
         }
     }
 
-    /// <summary>Soldiers and vehicles pay as they die; a reward stage's targets drop coins that pay as they land.</summary>
+    /// <summary>
+    /// Soldiers and vehicles pay as they die; a reward stage's targets drop coins that pay as they land.
+    /// </summary>
     private void OnDeath(BaseEventArgs args)
     {
         if (args is not EventArgsOne<Transform> { param1: { } target }) return;
@@ -262,7 +266,9 @@ internal sealed class IncomeLedger
             && arrival.IsAbout(row.Item2)));
     }
 
-    /// <summary>A stage's result pays its reward once, times a multiplier of the bar, or a share of it when lost.</summary>
+    /// <summary>
+    /// A stage's result pays its reward once, times a multiplier of the bar, or a share of it when lost.
+    /// </summary>
     private void ClaimStageReward()
     {
         _claims.RemoveAll(claim => claim.Cause == "a stage's end");
@@ -295,8 +301,8 @@ internal sealed class IncomeLedger
     }
 
     /// <summary>
-    /// A task marked as claimed pays the reward of its row, once for each row that it has been; a daily task pays it once
-    /// more when marked as claimed again, for a video.
+    /// A task marked as claimed pays the reward of its row, once for each row that it has been; a daily task pays it
+    /// once more when marked as claimed again, for a video.
     /// </summary>
     private void NoteTasks()
     {

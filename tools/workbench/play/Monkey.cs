@@ -9,7 +9,9 @@ namespace Quellmarch.Workbench;
 /// <param name="stage">The level to start from; null for a new player.</param>
 internal sealed class Monkey(int? stage, int seed, TextWriter output)
 {
-    /// <summary>A prepared player gets this many stage rewards and diamonds, so that taps on prices buy things.</summary>
+    /// <summary>
+    /// A prepared player gets this many stage rewards and diamonds, so that taps on prices buy things.
+    /// </summary>
     private const int PocketMoney = 200;
 
     private readonly Random _random = new(seed);
@@ -109,7 +111,9 @@ internal sealed class Monkey(int? stage, int seed, TextWriter output)
         if (_game.Native.IsHolding) _game.Native.AnswerHeld(isFinished: ++_heldAnswers % 3 != 0);
     }
 
-    /// <summary>A restart would hide a stall, so half of them wait until the bot has shown that there is none.</summary>
+    /// <summary>
+    /// A restart would hide a stall, so half of them wait until the bot has shown that there is none.
+    /// </summary>
     private void Leave()
     {
         if (_random.Next(2) == 0) HandOver();

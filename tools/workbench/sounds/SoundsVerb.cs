@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quellmarch.Workbench;
 
-/// <summary>Writes every sound to a file, to be listened to or measured, and a table of how long and loud each is.</summary>
+/// <summary>
+/// Writes every sound to a file, to be listened to or measured, and a table of how long and loud each is.
+/// </summary>
 internal static class SoundsVerb
 {
     public const string TableName = "sounds.txt";

@@ -8,7 +8,9 @@ internal static class EnemyTables
 
     private const double HuddledHardiness = 1.2;
 
-    /// <summary>A boss's guard is few and is all that harms the base there, so its shots count this many times.</summary>
+    /// <summary>
+    /// A boss's guard is few and is all that harms the base there, so its shots count this many times.
+    /// </summary>
     private const double SmallBossGuard = 2.5;
 
     /// <summary>

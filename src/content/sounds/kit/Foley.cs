@@ -26,7 +26,9 @@ internal static class Foley
     public static Signal Pop(float hertz, float seconds, int seed) =>
         Noise(seed).BandPass(Glide(hertz * 3, hertz, seconds / 3), 0.9f).Struck(seconds, attack: 0.002f) * 3;
 
-    /// <summary>A level that rises smoothly to 1 at its peak and is down to a hundredth after that many seconds.</summary>
+    /// <summary>
+    /// A level that rises smoothly to 1 at its peak and is down to a hundredth after that many seconds.
+    /// </summary>
     public static Signal Swell(float peak, float seconds) => new(time =>
     {
         if (time >= peak) return MathF.Exp(-4.6f * (time - peak) / (seconds - peak));

@@ -5,7 +5,9 @@ internal static class Synth
 {
     private const float SeamSeconds = 0.15f;
 
-    /// <param name="loudness">How loud the sound seems (<see cref="Loudness"/>), which sets its place in the mix.</param>
+    /// <param name="loudness">
+    /// How loud the sound seems (<see cref="Loudness"/>), which sets its place in the mix.
+    /// </param>
     public static void Once(string name, float seconds, float loudness, Func<Signal> make) =>
         Register(name, seconds, () => Levelled(FadedOut(Render(make(), seconds)), loudness));
 

@@ -9,7 +9,9 @@ public sealed partial class GameCtrl
 
     private int _resurgenceTimes;
 
-    /// <summary>Answers the open result window as its plain button would, should the game quit before the player.</summary>
+    /// <summary>
+    /// Answers the open result window as its plain button would, should the game quit before the player.
+    /// </summary>
     private Action? _answerResultAtQuit;
 
     /// <summary>A result has been answered, and the stage flow has yet to leave its stage.</summary>

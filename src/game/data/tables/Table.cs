@@ -11,7 +11,8 @@ internal static class Table
     public const string ReadError = "读取配置文件：{0}错误：{1}";
 
     /// <summary>Throws when the table is missing or cannot be read.</summary>
-    [SuppressMessage("Usage", "CA2263", Justification = "Only this overload deciphers; the typed one reads plain text.")]
+    [SuppressMessage(
+        "Usage", "CA2263", Justification = "Only this overload deciphers; the typed one reads plain text.")]
     public static List<T> Read<T>(string path)
     {
         var asset = AssetLoader.Load<TextAsset>(path) ?? throw new FileNotFoundException($"There is no table {path}.");

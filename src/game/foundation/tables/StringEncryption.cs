@@ -59,7 +59,8 @@ public static class StringEncryption
     public static string GetMd5_16(string ConvertString) =>
         Convert.ToHexString(MD5.HashData(Encoding.Default.GetBytes(ConvertString))[4..12]);
 
-    [SuppressMessage("Security", "CA5351", Justification = "The shipped tables are enciphered so; it hides, and guards nothing.")]
+    [SuppressMessage(
+        "Security", "CA5351", Justification = "The shipped tables are enciphered so; it hides, and guards nothing.")]
     private static DES CipherFor(string key)
     {
         var cipher = DES.Create();

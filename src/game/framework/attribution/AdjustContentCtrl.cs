@@ -10,7 +10,8 @@ public sealed class AdjustContentCtrl : Singleton<AdjustContentCtrl>
 
     private List<AdjustContentData> _adjustDataList = [];
 
-    [SuppressMessage("Usage", "CA2263", Justification = "Only this overload deciphers; the typed one reads plain text.")]
+    [SuppressMessage(
+        "Usage", "CA2263", Justification = "Only this overload deciphers; the typed one reads plain text.")]
     public override void Init()
     {
         try

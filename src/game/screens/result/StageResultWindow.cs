@@ -75,7 +75,9 @@ public abstract class StageResultWindow : UIWindow, IStageFlowWindow
         Leave();
     }
 
-    /// <summary>The game quits while the window waits: it takes the plain answer, even before its buttons show.</summary>
+    /// <summary>
+    /// The game quits while the window waits: it takes the plain answer, even before its buttons show.
+    /// </summary>
     private void AnswerAtQuit()
     {
         if (!this.Exists) return;

@@ -16,7 +16,9 @@ internal sealed class Dismissal : Component
         if (background is not null) EventTriggerListener.Get(background.Owner).SetClick(dismissal.Dismiss);
     }
 
-    /// <summary>An Escape that closes the window is taken, so that it does not count toward quitting the game.</summary>
+    /// <summary>
+    /// An Escape that closes the window is taken, so that it does not count toward quitting the game.
+    /// </summary>
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.Escape) || !IsOpen) return;

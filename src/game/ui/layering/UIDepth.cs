@@ -20,7 +20,9 @@ public sealed class UIDepth : Component
         }
     }
 
-    /// <summary>Where set, it wins over <see cref="Depth"/>; it may lie below the page, as the counters' does.</summary>
+    /// <summary>
+    /// Where set, it wins over <see cref="Depth"/>; it may lie below the page, as the counters' does.
+    /// </summary>
     public int? SortingOrder
     {
         get => _sortingOrder;

@@ -8,7 +8,9 @@ public sealed class LanguageCtrl : MonoSingleton<LanguageCtrl>
 {
     public const string TablePath = "JsonData/LanguageData";
 
-    /// <summary>The face of Traditional Chinese, whose ideographs differ in their strokes from the general font's.</summary>
+    /// <summary>
+    /// The face of Traditional Chinese, whose ideographs differ in their strokes from the general font's.
+    /// </summary>
     public const string TraditionalFontPath = "Fonts/Traditional";
 
     private readonly Dictionary<int, LanguageData> _languageDic = [];

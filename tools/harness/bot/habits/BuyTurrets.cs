@@ -1,6 +1,8 @@
 namespace Quellmarch.Harness;
 
-/// <summary>Unlocks a turret that it can afford, or else raises the lowest, opening their tab first if need be.</summary>
+/// <summary>
+/// Unlocks a turret that it can afford, or else raises the lowest, opening their tab first if need be.
+/// </summary>
 internal sealed class BuyTurrets : IHabit
 {
     public bool Act(Bot bot)
