@@ -17,10 +17,19 @@ public sealed class Mesh
     {
     }
 
-    private Mesh(MeshVertex[] vertices, ushort[] indices, bool isSilhouette)
+    /// <param name="shape">
+    /// A plainer mesh that casts the same shadow, such as the block of a shape whose edges are cut finer than a
+    /// shadow shows: the silhouette is welded from it.
+    /// </param>
+    public Mesh(MeshVertex[] vertices, ushort[] indices, Mesh shape)
+        : this(vertices, indices, isSilhouette: false, () => shape.Silhouette)
+    {
+    }
+
+    private Mesh(MeshVertex[] vertices, ushort[] indices, bool isSilhouette, Func<Mesh>? silhouette = null)
     {
         (Vertices, Indices) = (vertices, indices);
-        _silhouette = isSilhouette ? new(this) : new(Weld);
+        _silhouette = isSilhouette ? new(this) : new(silhouette ?? Weld);
         if (vertices.Length == 0) return;
 
         var (min, max) = (vertices[0].Position, vertices[0].Position);

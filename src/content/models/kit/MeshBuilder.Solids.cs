@@ -2,11 +2,18 @@ namespace Quellmarch.Content;
 
 internal sealed partial class MeshBuilder
 {
+    // About a texel of the sun's shadow map, and a pixel or two on the screen.
+    private const float FineCut = 0.1f;
+
     /// <param name="taper">The top's width and depth as a share of the bottom's.</param>
     public MeshBuilder Box(Color color, Vector3 at, Vector3 size, Vector3 turn = default, float taper = 1) =>
         Loft(color, at, size, turn, Square(-0.5f, 1), Square(0.5f, taper));
 
-    /// <summary>A box with its edges cut, which catches the light like a moulded toy.</summary>
+    /// <summary>
+    /// A box with its edges cut, which catches the light like a moulded toy. Where the cut is fine, as between the
+    /// blocks of a wall, the three cuts at a corner meet in one facet, and only the top's cuts cast a shadow: they keep
+    /// the grooves between courses open to the sun, where the upright cuts are too thin to make a mark.
+    /// </summary>
     public MeshBuilder Block(Color color, Vector3 at, Vector3 size, Vector3 turn = default, float bevel = 0.1f)
     {
         var cut = new Vector3(bevel) / size;
@@ -19,7 +26,19 @@ internal sealed partial class MeshBuilder
                 return corner % 2 == 0 ? pair : [pair[1], pair[0]];
             }),
         ];
-        return Loft(color, at, size, turn, Ring(-0.5f, 0), Ring(0.5f - cut.Y, 0), Ring(0.5f, 1));
+        var (bottom, shoulder) = (Ring(-0.5f, 0), Ring(0.5f - cut.Y, 0));
+        if (bevel > FineCut) return Loft(color, at, size, turn, bottom, shoulder, Ring(0.5f, 1));
+
+        Vector3[] Square(Vector3[] ring, float y, float inset) =>
+        [
+            .. ring.Select(corner => V(
+                MathF.CopySign(0.5f - cut.X * inset, corner.X), y, MathF.CopySign(0.5f - cut.Z * inset, corner.Z))),
+        ];
+        return Casting(
+            seen => seen.Loft(color, at, size, turn, bottom, shoulder, Square(shoulder, 0.5f, 1)),
+            casting => casting.Loft(
+                color, at, size, turn, Square(bottom, -0.5f, 0), Square(shoulder, 0.5f - cut.Y, 0),
+                Square(shoulder, 0.5f, 1)));
     }
 
     /// <summary>A ramp that falls towards +z.</summary>
