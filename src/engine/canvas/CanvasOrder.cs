@@ -54,7 +54,9 @@ internal sealed class CanvasOrder
     public readonly record struct Entry(ICanvasItem Item, State State, int Index);
 
     /// <summary>What an item inherits from the objects above it.</summary>
-    public readonly record struct State(int Order, float Alpha, Rect? Clip, bool HasRayCaster, bool TakesHits)
+    /// <param name="Hold">The nearest hold above the item that still keeps its subtree off the screen.</param>
+    public readonly record struct State(
+        int Order, float Alpha, Rect? Clip, bool HasRayCaster, bool TakesHits, PictureHold? Hold = null)
     {
         public static State Initial => new(0, 1, null, false, true);
 
@@ -62,6 +64,7 @@ internal sealed class CanvasOrder
         {
             Canvas canvas => this with { Order = canvas.SortingOrder ?? Order, HasRayCaster = CastsRays(canvas) },
             CanvasGroup group => this with { Alpha = Alpha * group.Alpha, TakesHits = TakesHits && group.TakesHits },
+            PictureHold { IsHolding: true } hold => this with { Hold = hold },
             RectMask mask => this with { Clip = (Clip ?? Screen.SafeArea).Intersect(mask.RectTransform.ScreenRect) },
             _ => this,
         };

@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Quellmarch.Engine.Tests;
@@ -49,6 +50,49 @@ public class AtlasTests : CanvasTest
             var (x, y) = ((int)(vertex.Uv.X * batch.Texture.Width), (int)(vertex.Uv.Y * batch.Texture.Height));
             Assert.Equal(Color.Hex(0xff0000), batch.Texture.GetPixel(Math.Min(x, 2047), Math.Min(y, 2047)));
         }
+    }
+
+    [Fact]
+    public void AHeldWindowAppearsWholeOnceItsPicturesAreReadyAndNoFrameWaitsForThem()
+    {
+        var shown = 0;
+
+        // Where nothing is drawn there is nothing to wait for.
+        var window = Box(Root, "window", 300, 300);
+        window.Owner.Add<PictureHold>().Hold(() => shown++);
+        Assert.Equal(1, shown);
+
+        var list = new DrawList();
+        Box(Root, "beside", 50, 50).AnchoredPosition = new Vector2(-200, 0);
+        Game.Step();
+        list.Fill(1);
+        using var painting = new ManualResetEventSlim();
+        window.Require<Image>().Sprite = new Sprite("slow", new Vector2(300), canvas =>
+        {
+            painting.Wait(TimeSpan.FromSeconds(5));
+            canvas.Clear(SKColors.Red);
+        });
+        window.Require<PictureHold>().Hold(() => shown++);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Game.Step();
+            list.Fill(1);
+            Assert.Equal((1, 6), (shown, list.Screen.Vertices.Count));
+        }
+
+        painting.Set();
+        for (var frame = 0; frame < 4 && shown == 1; frame++)
+        {
+            Thread.Sleep(20);
+            Game.Step();
+            list.Fill(1);
+        }
+
+        Assert.Equal(2, shown);
+        Assert.Equal(12, list.Screen.Vertices.Count);
+        var (batch, corner) = (list.Screen.Batches[^1], list.Screen.Vertices[^4].Uv);
+        var at = corner * new Vector2(batch.Texture.Width, batch.Texture.Height) + Vector2.One;
+        Assert.Equal(Color.Hex(0xff0000), batch.Texture.GetPixel((int)at.X, (int)at.Y));
     }
 
     [Fact]

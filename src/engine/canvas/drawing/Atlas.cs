@@ -6,7 +6,7 @@ namespace Quellmarch.Engine;
 /// <summary>
 /// Sprites and glyphs, rasterised for the window's size and packed on a few large textures. A frame's new
 /// pictures get their places at once and their pixels on worker threads, so that a window full of new pictures costs
-/// about its largest one; <see cref="EndFrame"/> waits for them.
+/// about its largest one; <see cref="EndFrame"/> waits for them, unless they were asked for ahead of their showing.
 /// </summary>
 internal sealed class Atlas
 {
@@ -38,6 +38,9 @@ internal sealed class Atlas
     private readonly List<Texture> _pages = [];
     private readonly Skyline _skyline = new(PageSize);
     private readonly List<Task> _rasterising = [];
+
+    // Pictures asked for ahead, which workers may still be painting: a frame waits for one only if it shows it.
+    private readonly Dictionary<Key, Task> _unfinished = [];
     private readonly bool _onDevice;
     private int _place;
     private int _frame;
@@ -52,6 +55,14 @@ internal sealed class Atlas
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>
+    /// While set, new pictures are asked for ahead: no frame waits for them unless it shows them, and
+    /// <see cref="Missed"/> tells whether any picture asked for since it was cleared is not ready yet.
+    /// </summary>
+    public bool Defers { get; set; }
+
+    public bool Missed { get; set; }
+
     /// <summary>Those that hold pictures, in no particular order.</summary>
     public IReadOnlyList<Texture> Pages => _pages;
 
@@ -65,8 +76,10 @@ internal sealed class Atlas
     public void BeginFrame(float pixelsPerUnit)
     {
         _frame++;
+        if (_unfinished.Count > 0) Sweep();
         if (pixelsPerUnit != PixelsPerUnit)
         {
+            Finish();
             (PixelsPerUnit, _place) = (pixelsPerUnit, 0);
             _skyline.Clear();
             _regions.Clear();
@@ -94,12 +107,14 @@ internal sealed class Atlas
 
         var foreseen = Foreseen.Value;
         if (foreseen.Count == 0) return;
+        Defers = true;
         foreach (var (sprite, shown) in foreseen)
         {
             var pixels = shown * pixelsPerUnit;
             if (pixels.X * pixels.Y >= LargePixels) sprite.RegionIn(this, shown);
         }
 
+        (Defers, Missed) = (false, false);
         foreseen.Clear();
     }
 
@@ -117,6 +132,16 @@ internal sealed class Atlas
     {
         if (!_regions.TryGetValue(key, out region)) return false;
         _lastUsed[region.Place] = _frame;
+        if (_unfinished.Count > 0 && _unfinished.TryGetValue(key, out var task) && !task.IsCompleted)
+        {
+            Missed = true;
+            if (!Defers)
+            {
+                _unfinished.Remove(key);
+                _rasterising.Add(task);
+            }
+        }
+
         return true;
     }
 
@@ -134,11 +159,21 @@ internal sealed class Atlas
         page.MarkChanged(y, height + 2 * Margin);
 
         // Places never overlap, so the workers write to the page side by side.
-        _rasterising.Add(Task.Run(() => Log.Guard(() => Rasterise(page, (x, y, width, height), canvas =>
+        var task = Task.Run(() => Log.Guard(() => Rasterise(page, (x, y, width, height), canvas =>
         {
             canvas.Scale(shrink);
             paint(canvas);
-        }))));
+        })));
+        if (Defers)
+        {
+            _unfinished[key] = task;
+            Missed = true;
+        }
+        else
+        {
+            _rasterising.Add(task);
+        }
+
         var uv = new Rect(new Vector2(x + Margin, y + Margin) / PageSize, new Vector2(width, height) / PageSize);
         return _regions[key] = new Region(page, uv, new Rect(offset, size), place);
     }
@@ -228,8 +263,27 @@ internal sealed class Atlas
     {
         foreach (var (key, region) in _regions)
         {
-            if (region.Place == place) _regions.Remove(key);
+            if (region.Place != place) continue;
+            _regions.Remove(key);
+
+            // A worker still painting there would paint over what comes next.
+            if (_unfinished.Remove(key, out var task)) task.Wait();
         }
+    }
+
+    private void Sweep()
+    {
+        foreach (var (key, task) in _unfinished)
+        {
+            if (task.IsCompleted) _unfinished.Remove(key);
+        }
+    }
+
+    private void Finish()
+    {
+        if (_unfinished.Count == 0) return;
+        Task.WaitAll([.. _unfinished.Values]);
+        _unfinished.Clear();
     }
 
     private Texture NewPage() => _onDevice ? Texture.OnDevice(PageSize, PageSize) : Texture.Sparse(PageSize, PageSize);

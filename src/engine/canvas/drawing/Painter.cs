@@ -5,6 +5,9 @@ namespace Quellmarch.Engine;
 internal sealed class Painter(bool picturesOnDevice = false)
 {
     private readonly CanvasOrder _order = new();
+
+    // What held subtrees would show: drawn only to have their pictures rasterised, and then thrown away.
+    private readonly TriangleList _rehearsal = new();
     private Matrix4x4 _toWorld;
     private bool _snaps;
     private Graphic? _graphic;
@@ -18,7 +21,11 @@ internal sealed class Painter(bool picturesOnDevice = false)
 
     public float PixelsPerUnit => Atlas.PixelsPerUnit;
 
-    public void PaintScreen(TriangleList list) => Paint(_order.OfScreen(), list, onScreen: true);
+    public void PaintScreen(TriangleList list)
+    {
+        PictureHold.MarkPainted();
+        Paint(_order.OfScreen(), list, onScreen: true);
+    }
 
     public void PaintInWorld(Canvas canvas, TriangleList list) => Paint(_order.Of(canvas), list, onScreen: false);
 
@@ -60,18 +67,41 @@ internal sealed class Painter(bool picturesOnDevice = false)
 
     private void Paint(List<CanvasOrder.Entry> entries, TriangleList list, bool onScreen)
     {
+        Rehearse(entries, onScreen);
         List = list;
-        foreach (var (item, state, _) in entries)
+        foreach (var entry in entries)
         {
-            if (state.Alpha <= 0) continue;
-            if (item is Graphic graphic && (graphic.Alpha <= 0 || (onScreen && IsHidden(graphic, state)))) continue;
-
-            _graphic = item as Graphic;
-            _toWorld = ((Component)item).Transform.LocalToWorld;
-            _snaps = onScreen && MathF.Abs(_toWorld.M11 - 1) + MathF.Abs(_toWorld.M22 - 1) < 1e-4f;
-            (Alpha, list.Clip) = (state.Alpha, onScreen ? state.Clip : null);
-            item.Paint(this);
+            if (entry.State.Hold is null) PaintItem(entry, list, onScreen);
         }
+    }
+
+    /// <summary>Has the pictures of held subtrees rasterised without the frame waiting for them.</summary>
+    private void Rehearse(List<CanvasOrder.Entry> entries, bool onScreen)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.State.Hold is not { } hold) continue;
+            (Atlas.Defers, Atlas.Missed) = (true, false);
+            PaintItem(entry, _rehearsal, onScreen);
+            Atlas.Defers = false;
+            hold.Rehearsed(Atlas.Missed);
+        }
+
+        _rehearsal.Clear();
+    }
+
+    private void PaintItem(CanvasOrder.Entry entry, TriangleList list, bool onScreen)
+    {
+        var (item, state, _) = entry;
+        if (state.Alpha <= 0) return;
+        if (item is Graphic graphic && (graphic.Alpha <= 0 || (onScreen && IsHidden(graphic, state)))) return;
+
+        List = list;
+        _graphic = item as Graphic;
+        _toWorld = ((Component)item).Transform.LocalToWorld;
+        _snaps = onScreen && MathF.Abs(_toWorld.M11 - 1) + MathF.Abs(_toWorld.M22 - 1) < 1e-4f;
+        (Alpha, list.Clip) = (state.Alpha, onScreen ? state.Clip : null);
+        item.Paint(this);
     }
 
     private static bool IsHidden(Graphic graphic, CanvasOrder.State state)

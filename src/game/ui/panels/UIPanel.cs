@@ -62,7 +62,11 @@ public abstract class UIPanel : Component
         Stop(CloseAnimation);
         Stop(HideAnimation);
         Transform.LocalPosition = Vector3.Zero;
-        Play(OpenAnimation, () => AfterOpen?.Invoke());
+
+        // A page's own pictures are rasterised behind the loading bar, while a window's first opening would wait for
+        // all of its own: it appears once they are ready, and its animations start then.
+        if (this is UIPage) Play(OpenAnimation, () => AfterOpen?.Invoke());
+        else Owner.GetOrAdd<PictureHold>().Hold(() => Play(OpenAnimation, () => AfterOpen?.Invoke()));
     }
 
     public virtual void Show()
@@ -81,6 +85,7 @@ public abstract class UIPanel : Component
     {
         _skipsParking |= isImmediately;
         if (IsClosing || Owner.IsDoomed) return;
+        Get<PictureHold>()?.Release();
         IsClosing = true;
         OnClose?.Invoke();
         if (IsClosing) Play(CloseAnimation, EndClose);
