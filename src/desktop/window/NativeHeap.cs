@@ -9,13 +9,19 @@ internal static partial class NativeHeap
     private const int HeapCount = -8;
     private const int FewHeaps = 2;
 
+    // The allocator's own setting for the size from which a block is mapped alone, and returned whole when freed.
+    private const int MapAloneFrom = -3;
+    private const int LargeBlock = 4 << 20;
+
     // Only the GNU C library has the call: the heaps of Windows and macOS are left as their allocators keep them.
     private static bool _cannotTrim = !OperatingSystem.IsLinux();
 
     /// <summary>
-    /// Has the threads share two heaps. By default each of the dozen workers that rasterise pictures gets a heap of its
-    /// own, which keeps what it has freed: at 1080 × 1920 that held some 80 MB. Mapping large blocks alone, the other
-    /// cure, doubled the time of a frame there.
+    /// Has the threads share two heaps, and maps blocks of 4 MB or more alone. By default each of the dozen workers
+    /// that rasterise pictures gets a heap of its own, which keeps what it has freed, and the size from which blocks are
+    /// mapped alone rises to the largest block yet freed, so that after the first page of pictures a large
+    /// picture's pixels stayed in a worker's heap when freed: at 1080 × 1920 the two held some 60 MB. A fixed size
+    /// keeps it from rising, at no cost to the frame time that could be measured.
     /// </summary>
     public static void ShareFewHeaps()
     {
@@ -24,6 +30,7 @@ internal static partial class NativeHeap
         {
             // A refusal leaves the allocator as it was, which is still correct.
             _ = mallopt(HeapCount, FewHeaps);
+            _ = mallopt(MapAloneFrom, LargeBlock);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
