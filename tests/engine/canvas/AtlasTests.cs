@@ -180,6 +180,16 @@ public class AtlasPageTests
         Assert.True(atlas.TryGet(Key(5), out var kept));
         Assert.Contains(kept.Page, atlas.Pages);
         Assert.False(atlas.TryGet(Key(3), out _));
+
+        // Pages needed again soon after are those given back, whose device copies are still there.
+        var made = regions.Select(region => region.Page).ToHashSet();
+        atlas.BeginFrame(1);
+        atlas.TryGet(Key(5), out _);
+        var again = Enumerable.Range(6, 4).Select(picture => Show(atlas, picture, Paints[picture % 4])).ToList();
+        atlas.EndFrame();
+        Assert.Equal(5, atlas.Pages.Count);
+        Assert.Subset(made, atlas.Pages.ToHashSet());
+        Assert.Equal(Expected(Paints[9 % 4]), CentreOf(again[^1]));
     }
 
     [Fact]

@@ -36,6 +36,10 @@ internal sealed class Atlas
     private readonly List<Texture?> _places;
     private readonly List<int> _lastUsed = [.. Enumerable.Repeat(0, FirstPages)];
     private readonly List<Texture> _pages = [];
+
+    // Pages given back. A new page is one of them while there are any: the device keeps a copy for a while after it
+    // was last drawn from, so that a new texture would be a further copy beside it.
+    private readonly Stack<Texture> _spare = [];
     private readonly Skyline _skyline = new(PageSize);
     private readonly List<Task> _rasterising = [];
 
@@ -101,6 +105,7 @@ internal sealed class Atlas
             {
                 Empty(place);
                 _pages.Remove(_places[place]!);
+                _spare.Push(_places[place]!);
                 _places[place] = null;
             }
         }
@@ -253,7 +258,7 @@ internal sealed class Atlas
             _lastUsed.Add(0);
         }
 
-        var page = _places[free] = NewPage();
+        var page = _places[free] = _spare.TryPop(out var spare) ? spare : NewPage();
         _pages.Add(page);
         return free;
     }
