@@ -31,7 +31,7 @@ public sealed class Font(string language, params string[] families) : Entity
         var face = _faces.Value.Find(candidate => Has(candidate, rune));
         if (face is null && !rune.IsBmp && EmojiFace is { } emoji && Has(emoji, rune)) face = emoji;
         face ??= SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], rune.Value);
-        return new Glyph(rune, face ?? _faces.Value.FirstOrDefault() ?? SKTypeface.Default, isMissing: face is null);
+        return new Glyph(rune, face ?? _faces.Value.FirstOrDefault() ?? SKTypeface.Default, isMissing: face is null, this);
     }
 
     private static bool Has(SKTypeface face, Rune rune)

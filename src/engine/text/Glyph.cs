@@ -13,9 +13,13 @@ internal sealed class Glyph
 
     private readonly string _text;
 
-    public Glyph(Rune rune, SKTypeface face, bool isMissing)
+    // Of a digit: the font that gives the other digits.
+    private readonly Font? _digitsFrom;
+
+    public Glyph(Rune rune, SKTypeface face, bool isMissing, Font? digitsFrom = null)
     {
         (_text, Face, IsMissing) = (rune.ToString(), face, isMissing);
+        _digitsFrom = Rune.IsDigit(rune) && rune.IsAscii ? digitsFrom : null;
         IsBlank = Rune.IsWhiteSpace(rune);
         HasOwnColors = face.FamilyName.Contains("Emoji", StringComparison.Ordinal);
         using var font = AtSize(MeasuringSize);
@@ -38,7 +42,24 @@ internal sealed class Glyph
     {
         var key = new Atlas.Key(
             this, (int)MathF.Round(size * atlas.PixelsPerUnit), (int)(outline * atlas.PixelsPerUnit * OutlineSteps));
-        return atlas.TryGet(key, out var region) ? region : Rasterise(atlas, key);
+        if (atlas.TryGet(key, out var region)) return region;
+        if (_digitsFrom is not null) ForeseeOtherDigits(atlas, key);
+        return Rasterise(atlas, key);
+    }
+
+    /// <summary>A number that changes soon wants the other digits at its size, which no frame then waits for.</summary>
+    private void ForeseeOtherDigits(Atlas atlas, Atlas.Key key)
+    {
+        var (defers, missed) = (atlas.Defers, atlas.Missed);
+        atlas.Defers = true;
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            var other = _digitsFrom!.GlyphOf(new Rune(digit));
+            var otherKey = key with { Source = other };
+            if (other != this && !atlas.TryGet(otherKey, out _)) other.Rasterise(atlas, otherKey);
+        }
+
+        (atlas.Defers, atlas.Missed) = (defers, missed);
     }
 
     private SKFont AtSize(float size) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading;
 using SkiaSharp;
 
@@ -93,6 +94,23 @@ public class AtlasTests : CanvasTest
         var (batch, corner) = (list.Screen.Batches[^1], list.Screen.Vertices[^4].Uv);
         var at = corner * new Vector2(batch.Texture.Width, batch.Texture.Height) + Vector2.One;
         Assert.Equal(Color.Hex(0xff0000), batch.Texture.GetPixel((int)at.X, (int)at.Y));
+    }
+
+    [Fact]
+    public void ADigitShownBringsTheOtherDigitsAtItsSizeAheadAndNothingElse()
+    {
+        var atlas = new Atlas();
+        atlas.BeginFrame(2);
+        var shown = Font.Default.GlyphOf(new Rune('7')).RegionIn(atlas, 20, 1);
+        atlas.EndFrame();
+
+        Assert.False(atlas.Missed);
+        Assert.True(atlas.TryGet(KeyOf('3'), out var three));
+        Assert.NotEqual(shown.Uv, three.Uv);
+        Assert.False(atlas.TryGet(KeyOf('a'), out _));
+        Assert.False(atlas.TryGet(KeyOf('3') with { A = 41 }, out _));
+
+        static Atlas.Key KeyOf(char letter) => new(Font.Default.GlyphOf(new Rune(letter)), 40, 8);
     }
 
     [Fact]
