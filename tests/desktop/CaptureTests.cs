@@ -14,7 +14,7 @@ public sealed class CaptureTests
     public void CapturesHoldWhatIsDrawn()
     {
         using var window = new GameWindow((270, 480));
-        foreach (var check in new[] { ScreenFiles, CameraFiles, Bars, CanvasTextures })
+        foreach (var check in new[] { ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow })
         {
             using var game = new HeadlessRun(host => host with { Services = new(window.Renderer) });
             var mesh = new Mesh([Corner(-1, 1.4f), Corner(0, 3), Corner(1, 1.4f)], [0, 1, 2]);
@@ -77,6 +77,80 @@ public sealed class CaptureTests
         GameContent.Register();
         image.Filter = Utils.uiGreyMat;
         Shows(ScreenCapture.Read(), (0.5f, 0.425f, new Color(0.3f, 0.3f, 0.3f)));
+    }
+
+    /// <summary>
+    /// A caster's shadow leaves with it, although the map keeps those at rest from frame to frame, and one that stays
+    /// keeps its own.
+    /// </summary>
+    private static void ShadowsFollow(HeadlessRun game, Camera camera)
+    {
+        Square(new Vector3(0, 0, 14), 40, Color.White);
+
+        // Enough of them, and for long enough, that keeping them pays.
+        Boxes(new Vector3(-4, 3, 13));
+        game.Step();
+        var alone = Frames(30);
+
+        var leaving = Boxes(new Vector3(1, 1.5f, 13));
+        game.Step();
+        var both = Frames(30);
+        Assert.NotEqual(alone.Pixels, both.Pixels);
+        Assert.Equal(both.Pixels, Frames(1).Pixels);
+
+        foreach (var box in leaving) box.Transform.Position += new Vector3(0, 500, 0);
+        Assert.Equal(alone.Pixels, Frames(1).Pixels);
+    }
+
+    private static Texture Frames(int count)
+    {
+        for (var frame = 1; frame < count; frame++) ScreenCapture.Read();
+        return ScreenCapture.Read();
+    }
+
+    private static List<MeshRenderer> Boxes(Vector3 corner) =>
+        [.. Enumerable.Range(0, 100).Select(i => Box(corner + new Vector3(i % 10, i / 10, 0) * 0.2f, Green))];
+
+    /// <summary>A lit cube of one unit.</summary>
+    private static MeshRenderer Box(Vector3 at, Color color)
+    {
+        List<MeshVertex> corners = [];
+        List<ushort> indices = [];
+        foreach (var (normal, u, v) in new[]
+        {
+            (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ), (Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+            (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ), (-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX),
+        })
+        {
+            var first = (ushort)corners.Count;
+            foreach (var (x, y) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+            {
+                corners.Add(new((normal + x * u + y * v) / 2, normal, color.Packed));
+            }
+
+            indices.AddRange(new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)(first + corner)));
+        }
+
+        var box = new SceneObject("box").Add(
+            new MeshRenderer { Mesh = new Mesh([.. corners], [.. indices]), Material = Material.Lit });
+        box.Transform.Position = at;
+        return box;
+    }
+
+    /// <summary>A lit square that faces the camera.</summary>
+    private static MeshRenderer Square(Vector3 at, float size, Color color)
+    {
+        var half = size / 2;
+        MeshVertex[] corners =
+        [
+            new(new(-half, -half, 0), Vector3.Back, color.Packed), new(new(-half, half, 0), Vector3.Back, color.Packed),
+            new(new(half, half, 0), Vector3.Back, color.Packed), new(new(half, -half, 0), Vector3.Back, color.Packed),
+        ];
+        var square = new SceneObject("square").Add(
+            new MeshRenderer { Mesh = new Mesh(corners, [0, 1, 2, 0, 2, 3]), Material = Material.Lit });
+        square.Transform.Position = at;
+        return square;
     }
 
     private static MeshVertex Corner(float x, float y) => new(new Vector3(x, y, 10), Vector3.Back, Red.Packed);

@@ -10,13 +10,33 @@ internal static unsafe class Driver
     private const uint Name = 0x1F01;
     private const uint Version = 0x1F02;
     private const uint MaxDrawBuffers = 0x8824;
+    private const uint Texture2D = 0x0DE1;
 
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Find("glFinish");
+
+    // From a texture's level and corner to another's, a width, height and depth: OpenGL 4.3, not in OpenGL 3.3.
+    private static readonly delegate* unmanaged<
+        uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void> CopyImageCall =
+        (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)
+        Find("glCopyImageSubData");
+
+    public static bool CanCopyImages => CopyImageCall != null;
+
+    /// <summary>Copies the whole of one texture's first level into another of the same size and format.</summary>
+    public static void CopyImage(uint from, uint to, int width, int height) =>
+        CopyImageCall(from, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, 0, 0, width, height, 1);
 
     /// <summary>Has the device start on what it has been given so far.</summary>
     public static void Flush()
     {
         if (FlushCall != null) FlushCall();
+    }
+
+    /// <summary>Waits until the device has done all that it has been given.</summary>
+    public static void Finish()
+    {
+        if (FinishCall != null) FinishCall();
     }
 
     public static GraphicsFacts ReadFacts()

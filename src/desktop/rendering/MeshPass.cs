@@ -7,7 +7,7 @@ namespace Quellmarch.Desktop;
 /// <summary>Draws a view's meshes: first as the sun sees them, then as the camera does.</summary>
 internal sealed class MeshPass
 {
-    private const int ShadowSize = 768;
+    private const int ShadowSize = ShadowMap.Size;
     private const int FrontFaces = 0;
 
     // Without a GPU the vertices are worked on this thread and the pixels on others, which start only at a flush.
@@ -19,12 +19,10 @@ internal sealed class MeshPass
     private readonly ShaderProgram _depth = Shaders.Depth();
     private readonly ShaderProgram _lit = Shaders.Lit();
     private readonly ShaderProgram _unlit = Shaders.Unlit();
-    private readonly uint _shadowTarget = Rlgl.LoadFramebuffer();
-    private readonly uint _shadowMap = Rlgl.LoadTextureDepth(ShadowSize, ShadowSize, false);
+    private readonly ShadowMap _shadows;
     private int _unflushedInstances;
 
-    public MeshPass() => Rlgl.FramebufferAttach(
-        _shadowTarget, _shadowMap, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+    public MeshPass() => _shadows = new ShadowMap(Draw);
 
     public int DrawCalls { get; set; }
 
@@ -32,15 +30,7 @@ internal sealed class MeshPass
     public void DrawShadows(View view)
     {
         BeginSolids();
-        Rlgl.EnableFramebuffer(_shadowTarget);
-        Rlgl.Viewport(0, 0, ShadowSize, ShadowSize);
-        Rlgl.ClearScreenBuffers();
-        _depth.Use();
-        _depth.Set("viewProjection", view.Lighting.ShadowProjection);
-        foreach (var batch in view.Meshes)
-        {
-            if (batch.Casters.Count > 0) Draw(batch.Mesh.Silhouette, batch.Casters);
-        }
+        _shadows.Draw(view, _depth);
     }
 
     public void Draw(View view)
@@ -49,7 +39,9 @@ internal sealed class MeshPass
         UseLit(view);
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
         Flush();
+        PassClock.Mark("land");
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: <= LandRadius });
+        PassClock.Mark("lit_meshes");
 
         _unlit.Use();
         _unlit.Set("viewProjection", view.ViewProjection);
@@ -61,9 +53,14 @@ internal sealed class MeshPass
         Draw(view, static batch => batch.Material == Material.Transparent);
         _unlit.Set("coverage", 0);
         Draw(view, static batch => batch.Material == Material.Additive);
+        PassClock.Mark("unlit_meshes");
     }
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _shadows.EndFrame();
+    }
 
     private static void BeginSolids()
     {
@@ -91,7 +88,7 @@ internal sealed class MeshPass
         _lit.Set("fogEnd", light.FogEnd);
         _lit.Set("shadowSize", ShadowSize);
         _lit.Set("shadowTexel", 2 * light.ShadowRadius / ShadowSize);
-        Rlgl.EnableTexture(_shadowMap);
+        Rlgl.EnableTexture(_shadows.Texture);
     }
 
     private void Draw(View view, Predicate<MeshBatch> belongs)

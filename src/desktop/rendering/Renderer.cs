@@ -25,8 +25,10 @@ internal sealed partial class Renderer : IDisposable
 
     private void Draw(PictureArea area, uint framebuffer, Camera? only)
     {
+        PassClock.Start();
         _list.Fill(area.PixelsPerUnit, only);
         _triangles.Hold(_list.Pictures);
+        PassClock.Mark("draw_lists");
         _meshes.DrawCalls = _triangles.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
@@ -35,6 +37,7 @@ internal sealed partial class Renderer : IDisposable
         {
             var view = views[i];
             _meshes.DrawShadows(view);
+            PassClock.Mark("shadow_map");
             _smoother.Begin(area);
             if (view.Camera.Viewport != Camera.FullViewport)
             {
@@ -44,8 +47,10 @@ internal sealed partial class Renderer : IDisposable
 
             Clear(view.Camera.Background ?? (i == 0 ? Border : null));
             Rlgl.DisableScissorTest();
+            PassClock.Mark("clear");
             _meshes.Draw(view);
             _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
+            PassClock.Mark("particles");
         }
 
         Rlgl.EnableFramebuffer(framebuffer);
@@ -54,7 +59,9 @@ internal sealed partial class Renderer : IDisposable
         if (!views.IsEmpty)
         {
             _smoother.Show();
+            PassClock.Mark("edge_pass");
             _smoother.ShowBeside(area);
+            PassClock.Mark("beside");
         }
         foreach (var view in views)
         {
@@ -62,9 +69,12 @@ internal sealed partial class Renderer : IDisposable
             _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
         }
 
+        PassClock.Mark("world_canvases");
+
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         _triangles.Draw(_list.Screen, ScreenProjection, area, behindMeshes: false);
+        PassClock.Mark("screen_canvases");
         _meshes.EndFrame();
         _triangles.EndFrame();
     }

@@ -63,7 +63,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        PassClock.Mark("present");
+    }
 
     /// <summary>What was drawn and not yet presented.</summary>
     public Texture Capture()

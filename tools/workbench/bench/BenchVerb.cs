@@ -25,6 +25,13 @@ internal static class BenchVerb
             return 0;
         }
 
+        PassClock.Timing = arguments.Option("passes") switch
+        {
+            null => PassClock.Way.Off,
+            "finished" => PassClock.Way.Finished,
+            "thread" => PassClock.Way.OnThread,
+            var other => throw new UsageException($"--passes is \"finished\" or \"thread\", not \"{other}\"."),
+        };
         using var window = new GameWindow(size);
         bench(window);
         return 0;

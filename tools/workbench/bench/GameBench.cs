@@ -51,7 +51,14 @@ internal static class GameBench
             SkillTrigger.Instance.TriggerSkill(skill);
         }
 
+        PassClock.Clear();
         var frames = timer.Measure(240);
+        if (PassClock.Timing != PassClock.Way.Off)
+        {
+            var passes = PassClock.Medians().Select(pass => $"{pass.Pass}_ms={pass.Milliseconds:f2}");
+            Console.WriteLine(string.Join(' ', passes));
+        }
+
         Console.WriteLine($"pieces={pieces.Count} loose={pieces.Count(piece => piece.Get<Body>() is not null)}");
         return frames;
     }

@@ -1,0 +1,322 @@
+using Raylib_cs;
+using Mesh = Quellmarch.Engine.Mesh;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>
+/// The depth of the casters as the sun sees them. Most of a town stands still from one frame to the next, so the
+/// casters at rest are drawn into a depth of their own, which each frame copies and adds to it only those that move.
+/// When a caster at rest goes, only the tiles of the map that its shadow touched are drawn again. The result is the
+/// same as drawing them all, since the nearest depth wins whatever the order.
+/// </summary>
+internal sealed unsafe class ShadowMap
+{
+    public const int Size = 768;
+
+    private const int Tiles = 8;
+    private const int TileSize = Size / Tiles;
+
+    // A caster that stood still for this many frames is taken to be at rest.
+    private const int RestingFrames = 20;
+
+    // Drawing all that rest again pays once those at rest and not kept outnumber an eighth of those kept.
+    private const int KeepAgainShare = 8;
+    private const int KeepAgainAtLeast = 1000;
+
+    private readonly Target _kept = new();
+    private readonly Target _whole = new();
+    private readonly Dictionary<MeshBatch, Casters> _casters = [];
+    private readonly List<MeshBatch> _gone = [];
+    private readonly List<MeshInstance> _redrawn = [];
+    private readonly Action<Mesh, List<MeshInstance>> _draw;
+    private Matrix4x4 _keptProjection;
+    private float _keptRadius;
+    private bool _isKept;
+    private int _frame;
+    private View? _owner;
+    private bool _isOwnerDrawn, _wasOwnerDrawn;
+
+    public ShadowMap(Action<Mesh, List<MeshInstance>> draw) => _draw = draw;
+
+    /// <summary>The depth texture that the last <see cref="Draw"/> left for the lit meshes.</summary>
+    public uint Texture { get; private set; }
+
+    /// <summary>Leaves a shadow target as that of drawing, with the depth program in use.</summary>
+    public void Draw(View view, ShaderProgram depth)
+    {
+        var (projection, radius) = (view.Lighting.ShadowProjection, view.Lighting.ShadowRadius);
+        depth.Use();
+        depth.Set("viewProjection", projection);
+        if (!Driver.CanCopyImages)
+        {
+            DrawWhole(view, _kept);
+            return;
+        }
+
+        // A second view that casts, drawn in the same frames, would undo what the first keeps.
+        if (view != _owner && _wasOwnerDrawn)
+        {
+            DrawWhole(view, _whole);
+            return;
+        }
+
+        (_owner, _isOwnerDrawn) = (view, true);
+        _frame++;
+        var isKept = _isKept && projection == _keptProjection && radius == _keptRadius;
+        var (gone, rested, kept) = (0UL, 0L, 0L);
+        foreach (var batch in view.Meshes)
+        {
+            if (batch.Casters.Count == 0 && !_casters.ContainsKey(batch)) continue;
+            if (!_casters.TryGetValue(batch, out var casters)) _casters[batch] = casters = new Casters();
+            casters.Seen = _frame;
+            gone |= casters.Split(batch.Casters);
+            var triangles = batch.Mesh.Silhouette.Indices.Length / 3;
+            rested += (long)casters.Rested * triangles;
+            kept += (long)casters.KeptCount * triangles;
+        }
+
+        foreach (var (batch, casters) in _casters)
+        {
+            if (casters.Seen == _frame) continue;
+            isKept &= casters.KeptCount == 0;
+            _gone.Add(batch);
+        }
+
+        foreach (var batch in _gone) _casters.Remove(batch);
+        _gone.Clear();
+
+        if (!isKept || rested >= Math.Max(KeepAgainAtLeast, kept / KeepAgainShare)) Keep(view, projection, radius);
+        else if (gone != 0) Mend(view, gone);
+
+        var isCopied = false;
+        foreach (var batch in view.Meshes)
+        {
+            if (!_casters.TryGetValue(batch, out var casters) || casters.Moving.Count == 0) continue;
+            if (!isCopied)
+            {
+                Driver.CopyImage(_kept.Depth, _whole.Depth, Size, Size);
+                _whole.Begin();
+                isCopied = true;
+            }
+
+            _draw(batch.Mesh.Silhouette, casters.Moving);
+        }
+
+        if (!isCopied) _kept.Begin();
+        Texture = isCopied ? _whole.Depth : _kept.Depth;
+    }
+
+    public void EndFrame() => (_wasOwnerDrawn, _isOwnerDrawn) = (_isOwnerDrawn, false);
+
+    /// <summary>Draws all the casters, and keeps nothing.</summary>
+    private void DrawWhole(View view, Target target)
+    {
+        target.Begin();
+        Rlgl.ClearScreenBuffers();
+        foreach (var batch in view.Meshes)
+        {
+            if (batch.Casters.Count > 0) _draw(batch.Mesh.Silhouette, batch.Casters);
+        }
+
+        Texture = target.Depth;
+    }
+
+    /// <summary>Draws afresh the depth of the casters at rest.</summary>
+    private void Keep(View view, Matrix4x4 projection, float radius)
+    {
+        (_isKept, _keptProjection, _keptRadius) = (true, projection, radius);
+        _kept.Begin();
+        Rlgl.ClearScreenBuffers();
+        foreach (var batch in view.Meshes)
+        {
+            if (!_casters.TryGetValue(batch, out var casters)) continue;
+            _redrawn.Clear();
+            casters.Keep(batch.Casters, _redrawn, this, batch.Mesh.Silhouette);
+            if (_redrawn.Count > 0) _draw(batch.Mesh.Silhouette, _redrawn);
+        }
+    }
+
+    /// <summary>Draws again the tiles that kept casters have left, with the kept casters that remain.</summary>
+    private void Mend(View view, ulong tiles)
+    {
+        var (minX, maxX, minY, maxY) = (Tiles, -1, Tiles, -1);
+        for (var tile = 0; tile < Tiles * Tiles; tile++)
+        {
+            if ((tiles & (1UL << tile)) == 0) continue;
+            var (x, y) = (tile % Tiles, tile / Tiles);
+            (minX, maxX, minY, maxY) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minY, y), Math.Max(maxY, y));
+        }
+
+        var area = 0UL;
+        for (var y = minY; y <= maxY; y++)
+        {
+            for (var x = minX; x <= maxX; x++) area |= 1UL << (y * Tiles + x);
+        }
+
+        _kept.Begin();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(minX * TileSize, minY * TileSize, (maxX - minX + 1) * TileSize, (maxY - minY + 1) * TileSize);
+        Rlgl.ClearScreenBuffers();
+        foreach (var batch in view.Meshes)
+        {
+            if (!_casters.TryGetValue(batch, out var casters)) continue;
+            _redrawn.Clear();
+            casters.Mend(area, _redrawn);
+            if (_redrawn.Count > 0) _draw(batch.Mesh.Silhouette, _redrawn);
+        }
+
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>The tiles of the map that an instance's shadow may touch, a bit each.</summary>
+    private ulong TilesOf(Mesh mesh, in Matrix4x4 world)
+    {
+        var center = Vector3.Transform(Vector3.Transform(mesh.Center, world), _keptProjection);
+        var stretch = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
+
+        // In texels, and a texel more, for the texels that the edges of its triangles reach.
+        var reach = mesh.Radius * MathF.Sqrt(stretch) / _keptRadius * Size / 2 + 1;
+        var (x, y) = ((center.X + 1) * Size / 2, (center.Y + 1) * Size / 2);
+        if (!float.IsFinite(x) || !float.IsFinite(y) || !float.IsFinite(reach)) return ulong.MaxValue;
+
+        var (fromX, toX) = (TileAt(x - reach), TileAt(x + reach));
+        var (fromY, toY) = (TileAt(y - reach), TileAt(y + reach));
+        var tiles = 0UL;
+        for (var tileY = fromY; tileY <= toY; tileY++)
+        {
+            for (var tileX = fromX; tileX <= toX; tileX++) tiles |= 1UL << (tileY * Tiles + tileX);
+        }
+
+        return tiles;
+    }
+
+    private static int TileAt(float texel) => (int)Math.Clamp(MathF.Floor(texel / TileSize), 0, Tiles - 1);
+
+    /// <summary>The casters of one batch: how long each has stood where it is, and which are kept.</summary>
+    private sealed class Casters
+    {
+        // By place: the kept ones that stand there, and the tiles that their shadow may touch.
+        private readonly Dictionary<Matrix4x4, (int Count, ulong Tiles)> _kept = [];
+        private readonly Dictionary<Matrix4x4, int> _found = [];
+        private readonly List<int> _ages = [];
+        private readonly List<Matrix4x4> _mended = [];
+
+        // By place: the frames for which an instance has stood there.
+        private Dictionary<Matrix4x4, int> _lastAges = [], _nowAges = [];
+
+        public int Seen { get; set; }
+
+        public int KeptCount { get; private set; }
+
+        /// <summary>Those of this frame that the kept depth lacks.</summary>
+        public List<MeshInstance> Moving { get; } = [];
+
+        /// <summary>Of this frame's, those that have come to rest and are not kept.</summary>
+        public int Rested { get; private set; }
+
+        /// <summary>Finds the kept casters among the frame's.</summary>
+        /// <returns>The tiles of those that are gone.</returns>
+        public ulong Split(List<MeshInstance> now)
+        {
+            Moving.Clear();
+            _ages.Clear();
+            _found.Clear();
+            (_lastAges, _nowAges) = (_nowAges, _lastAges);
+            _nowAges.Clear();
+            var (found, rested) = (0, 0);
+            foreach (var instance in now)
+            {
+                var world = instance.World;
+                var age = _lastAges.GetValueOrDefault(world) + 1;
+                _nowAges[world] = age;
+                _ages.Add(age);
+                var foundHere = _found.GetValueOrDefault(world);
+                if (foundHere < _kept.GetValueOrDefault(world).Count)
+                {
+                    _found[world] = foundHere + 1;
+                    found++;
+                    continue;
+                }
+
+                Moving.Add(instance);
+                if (age >= RestingFrames) rested++;
+            }
+
+            Rested = rested;
+            if (found == KeptCount) return 0;
+            var tiles = 0UL;
+            foreach (var (world, kept) in _kept)
+            {
+                if (_found.GetValueOrDefault(world) < kept.Count) tiles |= kept.Tiles;
+            }
+
+            return tiles;
+        }
+
+        /// <summary>Keeps those at rest, and lists them; the rest move.</summary>
+        public void Keep(List<MeshInstance> now, List<MeshInstance> kept, ShadowMap map, Mesh mesh)
+        {
+            Moving.Clear();
+            _kept.Clear();
+            for (var i = 0; i < now.Count; i++)
+            {
+                var instance = now[i];
+                if (_ages[i] < RestingFrames)
+                {
+                    Moving.Add(instance);
+                    continue;
+                }
+
+                kept.Add(instance);
+                var (count, tiles) = _kept.TryGetValue(instance.World, out var here)
+                    ? here
+                    : (0, map.TilesOf(mesh, instance.World));
+                _kept[instance.World] = (count + 1, tiles);
+            }
+
+            (KeptCount, Rested) = (kept.Count, 0);
+        }
+
+        /// <summary>Forgets the kept ones that are gone, and lists those left whose shadow touches the tiles.</summary>
+        public void Mend(ulong tiles, List<MeshInstance> kept)
+        {
+            _mended.Clear();
+            foreach (var (world, place) in _kept)
+            {
+                var found = _found.GetValueOrDefault(world);
+                if (found < place.Count) _mended.Add(world);
+                if ((place.Tiles & tiles) == 0) continue;
+                for (var i = 0; i < found; i++) kept.Add(new MeshInstance(world, 0));
+            }
+
+            foreach (var world in _mended)
+            {
+                var found = _found.GetValueOrDefault(world);
+                KeptCount -= _kept[world].Count - found;
+                if (found == 0) _kept.Remove(world);
+                else _kept[world] = (found, _kept[world].Tiles);
+            }
+        }
+    }
+
+    /// <summary>A depth texture that can be drawn into.</summary>
+    private sealed class Target
+    {
+        private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+
+        public Target()
+        {
+            Depth = Rlgl.LoadTextureDepth(Size, Size, false);
+            Rlgl.FramebufferAttach(
+                _framebuffer, Depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        }
+
+        public uint Depth { get; }
+
+        public void Begin()
+        {
+            Rlgl.EnableFramebuffer(_framebuffer);
+            Rlgl.Viewport(0, 0, Size, Size);
+        }
+    }
+}
