@@ -1,14 +1,22 @@
 namespace Quellmarch.Content;
 
 /// <summary>
-/// Lays out a general stage from its number: one of seven street plans, the area's buildings along the streets, and a
-/// garrison that grows through the campaign. The same number always gives the same town.
+/// Lays out a general stage from its number: one of seven street plans, a garrison that grows through the campaign, and
+/// the area's buildings shoulder to shoulder along the streets around it. The same number always gives the same town.
 /// </summary>
 internal sealed class TownPlanner(Stage stage, int number, Area area)
 {
     private const float TownRadius = 16;
     private const float RoadRadius = 2.6f;
     private const float LotRadius = 3.3f;
+
+    /// <summary>How far a building's middle stands from the middle of its street, and how far apart two are.</summary>
+    private const float Setback = 5.6f;
+
+    private const float Frontage = 6.2f;
+
+    /// <summary>Half the side of the square that any of the area's buildings fits in.</summary>
+    private const float Footprint = 2.9f;
     private const int Tries = 300;
     private const int DowntownBlocks = 15;
 
@@ -30,6 +38,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private readonly Random _random = new(number);
     private readonly List<(Vector2 Through, float Heading)> _streets = [];
     private readonly List<(Vector2 At, float Radius)> _solids = [.. Stage.TurretPlaces.Select(at => (at, 2.4f))];
+    private readonly List<(Vector2 From, Vector2 To)> _beats = [];
     private float _square;
 
     private Town Town => stage.Town;
@@ -40,10 +49,11 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     public void LayOut()
     {
         LayStreets();
-        Build();
+        var courts = KeepCourts();
         ParkVehicles();
         PostSquads();
         for (var i = 0; i < 2 + (int)(3 * Progress); i++) SendPatrol();
+        Build(courts);
         AddClutter();
         if (number == area.Downtown) RingWithBlocks();
         RaiseSight();
@@ -98,18 +108,101 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         if (area.LiesByTheSea) Town.Sea(turn + 270, TownRadius + 4);
     }
 
-    private void Build()
+    /// <summary>
+    /// Open ground inside the town where no one is posted, so that the garrison stands spread out between its
+    /// buildings. Its first draw also picks the area's building that the town starts with.
+    /// </summary>
+    private (int First, List<(Vector2 At, float Radius)> Courts) KeepCourts()
     {
         var first = _random.Next(area.Buildings.Length);
+        var courts = new List<(Vector2 At, float Radius)>();
         for (var i = 0; i < 7 + number % 2; i++)
         {
-            var lot = Claim(LotRadius, () => Anywhere(),
+            var court = Claim(LotRadius, () => Anywhere(),
                 at => IsOffStreet(at, LotRadius - 0.4f) && (_square == 0 || at.Length() > _square + LotRadius));
-            if (lot is not { } place) return;
-            var street = _streets.MinBy(street => MathF.Abs(Beside(street, place)));
-            area.Buildings[(first + i) % area.Buildings.Length](
-                Town, place, street.Heading - 90 * MathF.Sign(Beside(street, place)));
+            if (court is not { } place) break;
+            courts.Add(_solids[^1]);
         }
+
+        return (first, courts);
+    }
+
+    /// <summary>
+    /// Lines the streets with the area's buildings, the nearest lots to the middle first, each with its door to the
+    /// street and its side to its neighbour's, wherever no one of the garrison stands; a town of one street has a lane
+    /// across it too. The ground between them is paved.
+    /// </summary>
+    private void Build((int First, List<(Vector2 At, float Radius)> Courts) town)
+    {
+        var standing = _solids.Except(town.Courts).ToList();
+        _solids.Clear();
+        _solids.AddRange(standing);
+        var main = _streets[0].Heading;
+        var ways = _streets.Select(street => (street.Through, street.Heading, Setback)).ToList();
+        if (_streets.Count == 1) ways.Add((Vector2.Zero, main + 90, Footprint + 1.6f));
+
+        // The first row faces the way; a second stands back to back with it, facing the other way.
+        var lots = new List<(Vector2 At, float Heading, float Rank)>();
+        var shifts = new Random(number * 7919 + 17);
+        foreach (var (through, heading, setback) in ways)
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                var shift = Frontage * shifts.NextSingle();
+                for (var along = shift - 3 * Frontage; along < 3 * Frontage; along += Frontage)
+                {
+                    for (var row = 0; row < 2; row++)
+                    {
+                        var at = through + Town.Direction(heading) * along
+                            + Town.Direction(heading + 90) * side * (setback + row * 2 * Footprint);
+                        lots.Add((at, heading - 90 * side + 180 * row, at.Length() + row * Frontage));
+                    }
+                }
+            }
+        }
+
+        var built = new List<Vector2>();
+        Town.Raise = 1;
+        foreach (var (at, heading, _) in lots.OrderBy(lot => lot.Rank))
+        {
+            if (built.Count == Buildings) break;
+            if (!IsLot(at, heading)) continue;
+            _solids.Add((at, Footprint));
+            area.Buildings[(town.First + built.Count) % area.Buildings.Length](Town, at, heading);
+            built.Add(at);
+        }
+
+        Town.Raise = 0;
+
+        // Flagstones over the whole block that the buildings stand in, turned with the main street.
+        if (built.Count == 0) return;
+        var local = built.Select(at => Town.Turned(at, -main)).ToList();
+        var (low, high) = (local.Aggregate(Vector2.Min), local.Aggregate(Vector2.Max));
+        var middle = Town.Turned((low + high) / 2, main);
+        Town.Paving(middle, high - low + new Vector2(2 * Footprint + 1), main);
+    }
+
+    /// <summary>Six or seven, for they stand up to a storey higher than the area's buildings elsewhere.</summary>
+    private int Buildings => 6 + number % 2;
+
+    private bool IsLot(Vector2 at, float heading)
+    {
+        const float Room = 0.6f;
+        var isInTown = at.Length() <= TownRadius && (_square == 0 || at.Length() >= _square + Footprint);
+        if (!isInTown || !IsOffStreet(at, Footprint)) return false;
+
+        // Against the garrison the lot's square counts, not its round: a vehicle may stand on the street before it.
+        float Gap(Vector2 place)
+        {
+            var local = Vector2.Abs(Town.Turned(place - at, -heading)) - new Vector2(Footprint);
+            return Vector2.Max(local, Vector2.Zero).Length();
+        }
+
+        return _solids.TrueForAll(solid => solid.Radius == Footprint
+                ? Vector2.Distance(solid.At, at) >= 2 * Footprint
+                : Gap(solid.At) >= solid.Radius * Room)
+            && _beats.TrueForAll(beat =>
+                Enumerable.Range(0, 11).All(step => Gap(Vector2.Lerp(beat.From, beat.To, step / 10f)) >= 0.6f));
     }
 
     private void ParkVehicles()
@@ -155,6 +248,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
             var to = from + Town.Direction(_streets[0].Heading + 90 * _random.Next(4)) * Between(5, 11);
             if (!Enumerable.Range(0, 11).All(step => IsClear(Vector2.Lerp(from, to, step / 10f), 0.6f))) continue;
             _solids.AddRange([(from, 0.8f), ((from + to) / 2, 0.8f), (to, 0.8f)]);
+            _beats.Add((from, to));
             stage.Patrol(DrawWeapon(), from, to);
             return;
         }

@@ -8,6 +8,7 @@ internal sealed partial class Town
     {
         const int Width = 3;
         const float RoofHeight = 0.4f;
+        floors = Raised(floors);
         var house = Walls(at, heading, Width, Width, floors, walls, dome);
         Layer(house, Width, floors * Cell, RoofHeight, walls.Lighter(0.3f));
         var cupola = MeshCache.Of(("dome", dome), mesh => mesh
@@ -87,6 +88,7 @@ internal sealed partial class Town
     {
         const int Width = 3;
         const float RoofHeight = 0.4f;
+        floors = Raised(floors);
         var keep = Walls(at, heading, Width, Width, floors, stone, trim);
         Layer(keep, Width, floors * Cell, RoofHeight, stone.Shade(0.12f));
         var merlon = MeshCache.Of(("merlon", trim), mesh => mesh.Box(trim, default, V(1, 0.9f, 1), taper: 0.75f));

@@ -7,6 +7,7 @@ internal sealed partial class Town
     /// <summary>A gabled house with a chimney. Its measures count pieces; its door faces the heading.</summary>
     public Town House(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color roof)
     {
+        floors = Raised(floors);
         var house = Walls(at, heading, width, depth, floors, walls, roof);
         for (var step = 0; step < (depth + 1) / 2; step++)
         {
@@ -34,6 +35,7 @@ internal sealed partial class Town
     public Town Shop(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color trim)
     {
         const float RoofHeight = 0.5f;
+        floors = Raised(floors);
         var shop = Walls(at, heading, width, depth, floors, walls, trim);
         for (var column = 0; column < width; column++)
         {

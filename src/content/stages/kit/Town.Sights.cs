@@ -112,7 +112,8 @@ internal sealed partial class Town
         return this;
     }
 
-    private static Vector2 Turned(Vector2 offset, float heading)
+    /// <summary>An offset turned by a heading, as a building of that heading turns its own.</summary>
+    public static Vector2 Turned(Vector2 offset, float heading)
     {
         var (sin, cos) = MathF.SinCos(heading * MathX.DegToRad);
         return V(offset.X * cos + offset.Y * sin, -offset.X * sin + offset.Y * cos);

@@ -28,6 +28,12 @@ internal sealed partial class Town
     private readonly List<(Vector2 At, float Heading, Vector2 Footprint)> _lots = [];
     private int _coats;
 
+    /// <summary>
+    /// How many storeys a walled building laid from now on rises above what it asks for, up to three: one already
+    /// taller stays as it is, so that little of it hangs after a blast.
+    /// </summary>
+    public int Raise { get; set; }
+
     /// <param name="seed">Decides where the trees stand: the same at every load.</param>
     public Town(Theme theme, int seed)
     {
@@ -93,6 +99,13 @@ internal sealed partial class Town
         return this;
     }
 
+    /// <summary>Flagstones between a town's buildings, under their lots: paint that takes no room.</summary>
+    public Town Paving(Vector2 at, Vector2 size, float heading = 0)
+    {
+        _paint.Patch(_theme.Paving.Darker(0.07f), OnGround(at, LotHeight - 0.01f), size, heading);
+        return this;
+    }
+
     /// <summary>A field with its rows of crops, or of bare soil when it is ploughed.</summary>
     public Town Field(Vector2 at, Vector2 size, float heading = 0, bool ploughed = false)
     {
@@ -124,6 +137,8 @@ internal sealed partial class Town
         V(MathF.Sin(heading * MathX.DegToRad), MathF.Cos(heading * MathX.DegToRad));
 
     private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
+
+    private int Raised(int floors) => Math.Max(floors, Math.Min(floors + Raise, 3));
 
     private void LayGround()
     {
