@@ -52,10 +52,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw()
     {
-        // The frame after a change of scene already takes longer than most.
+        // The frame after a change of scene already takes longer than most. What the scene before held is garbage
+        // now, in both heaps: compacting the collected one and giving its free memory back keeps stage after stage
+        // from leaving it ever more fragmented.
         if (Scenes.Loads != _scenesLoaded)
         {
             _scenesLoaded = Scenes.Loads;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
 
