@@ -196,13 +196,13 @@ internal sealed unsafe class ShadowMap
     private sealed class Casters
     {
         // By place: the kept ones that stand there, and the tiles that their shadow may touch.
-        private readonly Dictionary<Matrix4x4, (int Count, ulong Tiles)> _kept = [];
-        private readonly Dictionary<Matrix4x4, int> _found = [];
+        private readonly Dictionary<Matrix4x4, (int Count, ulong Tiles)> _kept = new(ByPlace.Instance);
+        private readonly Dictionary<Matrix4x4, int> _found = new(ByPlace.Instance);
         private readonly List<int> _ages = [];
         private readonly List<Matrix4x4> _mended = [];
 
         // By place: the frames for which an instance has stood there.
-        private Dictionary<Matrix4x4, int> _lastAges = [], _nowAges = [];
+        private Dictionary<Matrix4x4, int> _lastAges = new(ByPlace.Instance), _nowAges = new(ByPlace.Instance);
 
         public int Seen { get; set; }
 
@@ -297,6 +297,16 @@ internal sealed unsafe class ShadowMap
                 else _kept[world] = (found, _kept[world].Tiles);
             }
         }
+    }
+
+    /// <summary>Matrices hashed by their translation alone, which is quicker and seldom shared.</summary>
+    private sealed class ByPlace : IEqualityComparer<Matrix4x4>
+    {
+        public static readonly ByPlace Instance = new();
+
+        public bool Equals(Matrix4x4 a, Matrix4x4 b) => a.Equals(b);
+
+        public int GetHashCode(Matrix4x4 matrix) => HashCode.Combine(matrix.M41, matrix.M42, matrix.M43);
     }
 
     /// <summary>A depth texture that can be drawn into.</summary>
