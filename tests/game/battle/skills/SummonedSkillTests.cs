@@ -184,6 +184,24 @@ public sealed class SummonedSkillTests : SkillTest
 
     private static AttackProperties AttackOf(SkillConfig row) => AttackMgr.Instance.GetAttackProperties(row.attackId)!;
 
+    [Theory]
+    [InlineData(SkillType.Tornado)]
+    [InlineData(SkillType.UFO)]
+    public void ColumnsOfOneKindSoundOneLoopForAsLongAsAnyOfThemLives(SkillType type)
+    {
+        Arm(type).bulletCount = 3;
+        ReleaseAndWait(type, 0.9);
+        Assert.Equal(1, LoopingSounds());
+
+        // The second release's columns begin before the first's end.
+        ReleaseAndWait(type, 0.9);
+        Assert.Equal(1, LoopingSounds());
+
+        Game.StepUntil(() => Units().Length == 0);
+        Game.Step();
+        Assert.Equal(0, LoopingSounds());
+    }
+
     private static PooledModel[] Units() =>
     [
         .. SceneObject.FindAll<PooledModel>()

@@ -4,7 +4,8 @@ namespace Quellmarch;
 
 /// <summary>
 /// A skill's model that moves each frame of its life and strikes a column at the pace of its row, with its loop
-/// sounding for as long as it lives.
+/// sounding for as long as it lives. Models of one loop sound it once between them: several in step would only add
+/// up to a louder copy, and the first to end would silence the others.
 /// </summary>
 public abstract class ColumnSkillModel : PooledModel
 {
@@ -13,6 +14,7 @@ public abstract class ColumnSkillModel : PooledModel
     private readonly HitPace _pace = new();
     private readonly ColumnAttack _column;
     private float _attackInterval;
+    private bool _isSounding;
 
     protected ColumnSkillModel() => _column = new(MostColliders, PushDirection);
 
@@ -26,7 +28,8 @@ public abstract class ColumnSkillModel : PooledModel
     {
         (Properties, _attackInterval) = (properties, skillConfig.attackCD);
         BeginLife();
-        AudioCtrl.Instance.PlayMultipleSound(LoopSound, isLoop: true);
+        if (!IsLoopHeldByAnother()) AudioCtrl.Instance.PlayMultipleSound(LoopSound, isLoop: true);
+        _isSounding = true;
         Life.EachFrame(Move);
     }
 
@@ -45,5 +48,12 @@ public abstract class ColumnSkillModel : PooledModel
     /// <summary>The way in which a building piece at a given place is pushed, at any length.</summary>
     protected abstract Vector3 PushDirection(Vector3 piece);
 
-    protected override void OnLifeEnded() => AudioCtrl.Instance.StopMultipleSound(LoopSound);
+    protected override void OnLifeEnded()
+    {
+        _isSounding = false;
+        if (!IsLoopHeldByAnother()) AudioCtrl.Instance.StopMultipleSound(LoopSound);
+    }
+
+    private bool IsLoopHeldByAnother() => SceneObject.FindAll<ColumnSkillModel>()
+        .Exists(model => model != this && model._isSounding && model.LoopSound == LoopSound);
 }
