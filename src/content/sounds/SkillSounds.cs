@@ -52,9 +52,10 @@ internal static class SkillSounds
 
     private static void RegisterFalls()
     {
-        Synth.Once("meteoriteFly", 1.6f, -19, () =>
+        // A rock falls for a second or so, and its whistle dies away over the time that it lands in.
+        Synth.Once("meteoriteFly", 1.3f, -19, () =>
             (Rush(Glide(1600, 350, 2), 42) + Waver(Rumble(220, 43), 0.3f, 13) + Crackle(40, 1800, 44) * 0.5f)
-            * Held(1.6f, attack: 0.35f, release: 0.6f));
+            * Held(1.3f, attack: 0.35f, release: 0.4f));
 
         // A rock that strikes hard and throws up stones, which come down for a while.
         Synth.Once("meteoriteHit", 1.7f, -15, () =>

@@ -122,5 +122,22 @@ public sealed class BombardmentTests : SkillTest
         Assert.Single(Target.Blows);
     }
 
+    [Fact]
+    public void NoMeteoriteThatLandsCutsShortTheWhistleOfOneStillFalling()
+    {
+        Arm(SkillType.Meteorite).bulletCount = 3;
+        SkillTrigger.Instance.TriggerSkill(SkillType.Meteorite);
+        Game.StepUntil(() => Target.Blows.Count == 1);
+        Game.Step();
+        Assert.NotEmpty(Out(PrefabName.meteorite));
+        Assert.InRange(Whistles(), Out(PrefabName.meteorite).Length, 3);
+
+        Game.StepUntil(() => Out(PrefabName.meteorite).Length == 0);
+        Assert.Equal(0, Whistles());
+
+        static int Whistles() => All<SoundSource>().Count(source =>
+            source.IsPlaying && source.Clip == Resources.Load<SoundClip>(GameAudio.meteoriteFly));
+    }
+
     private static int UnitsOut(SkillType type) => Units[type].Sum(path => Out(path).Length);
 }

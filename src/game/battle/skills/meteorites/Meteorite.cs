@@ -2,7 +2,11 @@ using VeskFramework;
 
 namespace Quellmarch;
 
-/// <summary>A rock that flies straight and bursts on the first thing it touches. No power raises its damage.</summary>
+/// <summary>
+/// A rock that flies straight and bursts on the first thing it touches. No power raises its damage. Each whistles as it
+/// falls, and the whistle dies away as it lands; the whistles can only be stopped all at once, so the last rock in the
+/// air stops them, lest the first to land cut short those of the rocks still falling.
+/// </summary>
 public sealed class Meteorite : Projectile
 {
     private const int MostColliders = 50;
@@ -35,5 +39,11 @@ public sealed class Meteorite : Projectile
         ModelCreater.CreateNamedParticle(_fxName, point);
     }
 
-    protected override void OnLifeEnded() => AudioCtrl.Instance.StopMultipleSound(GameAudio.meteoriteFly);
+    protected override void OnLifeEnded()
+    {
+        if (!SceneObject.FindAll<Meteorite>().Exists(other => other.Alive))
+        {
+            AudioCtrl.Instance.StopMultipleSound(GameAudio.meteoriteFly);
+        }
+    }
 }
