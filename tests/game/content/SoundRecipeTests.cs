@@ -51,7 +51,7 @@ public sealed class SoundRecipeTests : IDisposable
     [InlineData("clustermissileHit", 5, 0.4f, 5)]
     [InlineData("densityBombingHit", 4, 0.3f, 6)]
     [InlineData("meteoriteHit", 1, 0.5f, 6)]
-    [InlineData("bomberBulletHit", 1, 0.3f, 12)]
+    [InlineData("bomberBulletHit", 1, 0.15f, 12)]
     [InlineData("lightningHit", 1, 0.3f, 16)]
     [InlineData("gatlinHit", 1, 0.05f, 60)]
     public void AVolleyOfBlastsSumsNeitherPastTheNukeNorIntoTheLimiter(
