@@ -27,7 +27,7 @@ internal static class SkillViews
 
     public static void FlameEruption(Studio studio) => Release(studio, SkillType.FlameEruption, 0.9, 1.3);
 
-    public static void PendulumBob(Studio studio) => Release(studio, SkillType.PendulumBob, 0.33, 0.5);
+    public static void PendulumBob(Studio studio) => Release(studio, SkillType.PendulumBob, 0.5, 0.75);
 
     public static void UFO(Studio studio) => Release(studio, SkillType.UFO, 1.5);
 
