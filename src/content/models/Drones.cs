@@ -32,7 +32,7 @@ internal static class Drones
         Resources.RegisterTemplate(PrefabName.uav, Build);
         Resources.RegisterTemplate(PrefabName.uavBullet, () =>
             Shells.Shell("Drone shell", Layers.Bullet, 0.5f, Palette.Sky)
-                .Add(new Bullet { _hitFxName = BattleEffects.AutoShellHit, _shootAudio = "shellShoot" }).Owner);
+                .Add(new Bullet { _hitFxName = BattleEffects.AutoShellHit, _shootAudio = "uavShoot" }).Owner);
     }
 
     private static SceneObject Build()

@@ -14,6 +14,11 @@ internal static class WeaponSounds
         Synth.Once("shellShoot", 0.22f, -27, () =>
             Thump(115, 0.16f) + Crack(1300, 0.06f) * 0.7f + Rush(Glide(1500, 500, 0.15f), 2).Struck(0.22f) * 0.4f);
 
+        // The escort drones' guns: smaller than the player's and further off, a snap and a short zip, so that their
+        // shots are not taken for taps.
+        Synth.Once("uavShoot", 0.2f, -29, () =>
+            Thump(210, 0.06f) * 0.5f + Crack(2800, 0.04f, 9) * 0.6f + Sine(Glide(2600, 900, 0.12f)).Struck(0.14f) * 0.3f);
+
         // A pop in the dirt, and the clods coming down.
         Synth.Once("shellHit", 0.5f, -20, () =>
             Thump(80, 0.15f) + Pop(700, 0.25f, 3) + Crackle(60, 1100, 4).Struck(0.45f).After(0.03f) * 0.6f);
