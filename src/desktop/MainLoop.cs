@@ -6,6 +6,8 @@ namespace Quellmarch.Desktop;
 /// <summary>Steps and draws a run at its frame rate until it quits, the window closes or a signal comes.</summary>
 internal sealed class MainLoop(GameWindow window, Run run, QuitSignals signals)
 {
+    private readonly SteppedFrames _frames = new(window);
+
     private const double MinimisedPollSeconds = 0.1;
 
     public void Play()
@@ -32,9 +34,7 @@ internal sealed class MainLoop(GameWindow window, Run run, QuitSignals signals)
         if (run.IsPaused) return;
 
         WindowInput.Read(Input.Feed);
-        run.Step();
-        if (run.HasQuit) return;
-        window.Draw();
-        window.Present();
+        _frames.Step(run.Step);
+        if (!run.HasQuit) _frames.Prepare();
     }
 }

@@ -14,7 +14,12 @@ public sealed class CaptureTests
     public void CapturesHoldWhatIsDrawn()
     {
         using var window = new GameWindow((270, 480));
-        foreach (var check in new[] { ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow })
+        var checks = new Action<HeadlessRun, Camera>[]
+        {
+            ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow,
+            (game, camera) => FromTheStepThread(window, game, camera),
+        };
+        foreach (var check in checks)
         {
             using var game = new HeadlessRun(host => host with { Services = new(window.Renderer) });
             var mesh = new Mesh([Corner(-1, 1.4f), Corner(0, 3), Corner(1, 1.4f)], [0, 1, 2]);
@@ -55,6 +60,26 @@ public sealed class CaptureTests
         game.StepUntil(() => path != "");
         Assert.Equal("PNG"u8, File.ReadAllBytes(path).AsSpan(1, 3));
         Shows(Decode(path), (0.5f, 0.74f, Red), (0.5f, 0.5f, Blue));
+    }
+
+    /// <summary>The game steps on a thread of its own, and the window's thread draws what a step asks for.</summary>
+    private static void FromTheStepThread(GameWindow window, HeadlessRun game, Camera camera)
+    {
+        Panel().Owner.Add(new Image { Color = Green });
+        var frames = new SteppedFrames(window);
+        var (picture, steppedOn) = (default(Texture), 0);
+        frames.Step(() =>
+        {
+            game.Step();
+            (picture, steppedOn) = (ScreenCapture.Read(), Environment.CurrentManagedThreadId);
+        });
+        frames.Prepare();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, steppedOn);
+        Shows(picture!, (0.5f, 0.74f, Red), (0.5f, 0.5f, Green), (0.5f, 0.26f, Blue));
+
+        var failure = new InvalidOperationException("A step failed.");
+        Assert.Same(failure, Assert.Throws<InvalidOperationException>(() => frames.Step(() => throw failure)));
+        frames.Step(() => Assert.Equal("OpenGL", Device.Graphics.Type));
     }
 
     private static void Bars(HeadlessRun game, Camera camera)

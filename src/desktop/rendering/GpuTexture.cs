@@ -10,11 +10,8 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
     private uint _id;
     private (int Width, int Height) _size;
 
-    public void Bind()
-    {
-        Update();
-        Rlgl.EnableTexture(_id);
-    }
+    /// <summary>Binds the copy as the last <see cref="Update"/> left it.</summary>
+    public void Bind() => Rlgl.EnableTexture(_id);
 
     /// <summary>Brings the device's copy up to date.</summary>
     public void Update()

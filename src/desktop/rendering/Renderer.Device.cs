@@ -4,15 +4,15 @@ namespace Quellmarch.Desktop;
 
 internal sealed partial class Renderer : IGraphicsDevice
 {
-    public GraphicsFacts Facts => Driver.ReadFacts();
+    public GraphicsFacts Facts => StepThread.OnDrawingThread(Driver.ReadFacts);
 
-    public void ReadScreen(Texture target) => DrawInto(target, null);
+    public void ReadScreen(Texture target) => StepThread.OnDrawingThread(() => DrawInto(target, null));
 
-    public void Render(Camera camera, Texture? target)
+    public void Render(Camera camera, Texture? target) => StepThread.OnDrawingThread(() =>
     {
         if (target is not null) DrawInto(target, camera);
         else Draw(PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), WindowFramebuffer, camera);
-    }
+    });
 
     /// <summary>Fills a texture with what the current framebuffer holds, opaque.</summary>
     public static unsafe void ReadInto(Texture target)

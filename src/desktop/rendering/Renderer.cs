@@ -21,14 +21,39 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Those of the last frame.</summary>
     public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
 
-    public void Draw(PictureArea area) => Draw(area, WindowFramebuffer, null);
+    /// <summary>
+    /// Fills the draw list from the scene and brings the device's copies of its textures up to date. What
+    /// <see cref="DrawPrepared"/> does after it reads nothing else of the scene, which may step on meanwhile.
+    /// </summary>
+    public void Prepare(PictureArea area) => Prepare(area, null);
+
+    /// <summary>Draws what the last <see cref="Prepare(PictureArea)"/> filled into the window.</summary>
+    public void DrawPrepared(PictureArea area) => DrawPrepared(area, WindowFramebuffer);
 
     private void Draw(PictureArea area, uint framebuffer, Camera? only)
+    {
+        Prepare(area, only);
+        DrawPrepared(area, framebuffer);
+    }
+
+    private void Prepare(PictureArea area, Camera? only)
     {
         PassClock.Start();
         _list.Fill(area.PixelsPerUnit, only);
         _triangles.Hold(_list.Pictures);
+        foreach (var view in _list.Views)
+        {
+            _triangles.Hold(view.Effects);
+            _triangles.Hold(view.Overlays);
+        }
+
+        _triangles.Hold(_list.Screen);
         PassClock.Mark("draw_lists");
+    }
+
+    private void DrawPrepared(PictureArea area, uint framebuffer)
+    {
+        PassClock.Start();
         _meshes.DrawCalls = _triangles.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
@@ -39,13 +64,13 @@ internal sealed partial class Renderer : IDisposable
             _meshes.DrawShadows(view);
             PassClock.Mark("shadow_map");
             _smoother.Begin(area);
-            if (view.Camera.Viewport != Camera.FullViewport)
+            if (view.Viewport != Camera.FullViewport)
             {
                 if (i == 0) Clear(Color.Black);
-                (area with { X = 0, Y = 0 }).Confine(view.Camera.Viewport);
+                (area with { X = 0, Y = 0 }).Confine(view.Viewport);
             }
 
-            Clear(view.Camera.Background ?? (i == 0 ? Border : null));
+            Clear(view.Background ?? (i == 0 ? Border : null));
             Rlgl.DisableScissorTest();
             PassClock.Mark("clear");
             _meshes.Draw(view);
@@ -65,7 +90,7 @@ internal sealed partial class Renderer : IDisposable
         }
         foreach (var view in views)
         {
-            area.Confine(view.Camera.Viewport);
+            area.Confine(view.Viewport);
             _triangles.Draw(view.Overlays, view.ViewProjection, area, behindMeshes: false);
         }
 

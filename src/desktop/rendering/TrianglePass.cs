@@ -43,6 +43,12 @@ internal sealed unsafe class TrianglePass : IDisposable
         for (var i = 0; i < textures.Count; i++) _textures[textures[i]].Update();
     }
 
+    /// <summary>Brings the textures that the list draws with up to date, so that drawing it reads none of them.</summary>
+    public void Hold(TriangleList list)
+    {
+        foreach (var batch in list.Batches) _textures[batch.Texture].Update();
+    }
+
     public void EndFrame() => _textures.EndFrame();
 
     public void Dispose()

@@ -20,6 +20,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const float MonitorShare = 0.9f;
 
     private int _scenesLoaded;
+    private PictureArea _preparedArea;
 
     /// <summary>Ends the process with one sentence when there is no display or no OpenGL 3.3.</summary>
     /// <param name="size">In pixels; without it the window is as large as fits the monitor.</param>
@@ -52,6 +53,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw()
     {
+        Prepare();
+        DrawPrepared();
+    }
+
+    /// <summary>Takes from the scene all that <see cref="DrawPrepared"/> draws.</summary>
+    public void Prepare()
+    {
         // The frame after a change of scene already takes longer than most. What the scene before held is garbage
         // now, in both heaps: compacting the collected one and giving its free memory back keeps stage after stage
         // from leaving it ever more fragmented.
@@ -62,8 +70,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
             NativeHeap.Trim();
         }
 
-        Renderer.Draw(Area);
+        _preparedArea = Area;
+        Renderer.Prepare(_preparedArea);
     }
+
+    /// <summary>Reads nothing of the scene, which may step meanwhile.</summary>
+    public void DrawPrepared() => Renderer.DrawPrepared(_preparedArea);
 
     /// <summary>Shows what was drawn.</summary>
     public void Present()

@@ -4,15 +4,38 @@ using Quellmarch.Desktop;
 namespace Quellmarch.Workbench;
 
 /// <summary>Times whole frames: simulation, drawing and presenting.</summary>
-internal sealed class FrameTimer(Action simulate, Action draw)
+internal sealed class FrameTimer
 {
-    public FrameTimer(GameWindow window, HeadlessRun run)
-        : this(() => run.Step(), () =>
-        {
-            window.Draw();
-            window.Present();
-        })
+    // Runs a frame and gives the simulation's time and the bytes that it allocated.
+    private readonly Func<(TimeSpan Simulated, long Bytes)> _frame;
+
+    /// <summary>Steps, then draws: one after the other on this thread.</summary>
+    public FrameTimer(Action simulate, Action draw) => _frame = () =>
     {
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        simulate();
+        var simulated = Stopwatch.GetElapsedTime(start);
+        draw();
+        return (simulated, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    };
+
+    /// <summary>As the game's main loop does: the window draws each frame while the next one steps.</summary>
+    public FrameTimer(GameWindow window, HeadlessRun run)
+    {
+        var frames = new SteppedFrames(window);
+        _frame = () =>
+        {
+            var (simulated, stepBytes) = (TimeSpan.Zero, 0L);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            frames.Step(() =>
+            {
+                var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                run.Step();
+                (simulated, stepBytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - before);
+            });
+            frames.Prepare();
+            return (simulated, GC.GetAllocatedBytesForCurrentThread() - allocated + stepBytes);
+        };
     }
 
     public List<Frame> Measure(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Next())];
@@ -36,13 +59,9 @@ internal sealed class FrameTimer(Action simulate, Action draw)
 
     private Frame Next()
     {
-        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        simulate();
-        var simulated = Stopwatch.GetElapsedTime(start);
-        draw();
-        return new Frame(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, simulated.TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var start = Stopwatch.GetTimestamp();
+        var (simulated, bytes) = _frame();
+        return new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, simulated.TotalMilliseconds, bytes);
     }
 
     public readonly record struct Frame(double Milliseconds, double SimulationMilliseconds, long Bytes);

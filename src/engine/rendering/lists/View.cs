@@ -13,7 +13,13 @@ public sealed class View
 
     public Matrix4x4 ViewProjection { get; private set; }
 
-    public Lighting Lighting { get; private set; } = null!;
+    public Light Lighting { get; private set; }
+
+    /// <inheritdoc cref="Camera.Viewport"/>
+    public Rect Viewport { get; private set; }
+
+    /// <inheritdoc cref="Camera.Background"/>
+    public Color? Background { get; private set; }
 
     /// <summary>Kept from frame to frame, so some are empty.</summary>
     public List<MeshBatch> Meshes { get; } = [];
@@ -35,7 +41,9 @@ public sealed class View
             _batchByKey.Clear();
         }
 
-        (Camera, ViewProjection, Lighting) = (camera, camera.ViewProjection, Lighting.Current);
+        (Camera, ViewProjection) = (camera, camera.ViewProjection);
+        (Viewport, Background) = (camera.Viewport, camera.Background);
+        Lighting = Light.Of(Engine.Lighting.Current);
         _frustum.Set(ViewProjection);
         _shadowPerHeight = Lighting.SunDirection / MathF.Max(-Lighting.SunDirection.Y, 0.1f);
         Effects.Clear();
