@@ -1,4 +1,5 @@
 using System.Security.Authentication;
+using System.Text;
 using System.Threading;
 using FluentFTP;
 using FluentFTP.Exceptions;
@@ -173,27 +174,53 @@ public sealed class FtpTests : IClassFixture<FtpServer>
     // Each server below stalls an operation for ever, unless the deadline ends it.
     [Theory]
     [InlineData("", "trickle")]
-    [InlineData("DELE", "endless line")]
     [InlineData("RETR", "trickling data")]
     public void AStallingServerFailsTheOperationAtItsDeadline(string verb, string stall)
     {
         using var server = new HostileFtpServer(verb, (server, control, stopped) => stall switch
         {
             "trickle" => HostileFtpServer.Trickle(control, "220 ", stopped),
-            "endless line" => HostileFtpServer.EndlessLine(control, "250 ", stopped),
             _ => TrickleData(server, control, stopped),
         });
         var ftp = new FTPUtil("127.0.0.1", "user", "password", server.Port) { Deadline = TimeSpan.FromSeconds(1) };
-        Action operation = verb switch
-        {
-            "" => () => ftp.GetFileList(),
-            "DELE" => () => ftp.DeleteFile("a.txt"),
-            _ => () => ftp.Download("a.txt", _local),
-        };
+        Action operation = verb == "" ? () => ftp.GetFileList() : () => ftp.Download("a.txt", _local);
 
         var failure = FailureOf(operation);
         Assert.IsType<FtpException>(failure);
         Assert.Contains("deadline", failure.Message);
+    }
+
+    // Each server below sends as fast as it can, for ever: long before the deadline, the operation fails rather than
+    // keep what it has been sent.
+    [Theory]
+    [InlineData("", "endless greeting", "line")]
+    [InlineData("DELE", "endless reply", "line")]
+    [InlineData("LIST", "endless listing line", "line")]
+    [InlineData("NLST", "endless listing", "listing")]
+    public void AServerThatNeverEndsALineOrAListingFailsTheOperation(string verb, string flood, string what)
+    {
+        using var server = new HostileFtpServer(verb, (server, control, stopped) => flood switch
+        {
+            "endless greeting" => HostileFtpServer.EndlessLine(control, "220 ", stopped),
+            "endless reply" => HostileFtpServer.EndlessLine(control, "250 ", stopped),
+            "endless listing line" => SendData(server, control, data => HostileFtpServer.EndlessLine(data, "", stopped)),
+            _ => SendData(server, control, async data =>
+            {
+                var lines = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("a.txt\r\n", 1000)));
+                while (true) await data.WriteAsync(lines, stopped);
+            }),
+        });
+        var ftp = new FTPUtil("127.0.0.1", "user", "password", server.Port) { Deadline = TimeSpan.FromSeconds(20) };
+        Action operation = verb switch
+        {
+            "DELE" => () => ftp.DeleteFile("a.txt"),
+            "LIST" => () => ftp.GetFileDetails(),
+            _ => () => ftp.GetFileList(),
+        };
+
+        var failure = FailureOf(operation);
+        Assert.IsType<FtpException>(failure);
+        Assert.Contains($"a {what} longer than", failure.Message);
     }
 
     [Fact]
@@ -226,10 +253,13 @@ public sealed class FtpTests : IClassFixture<FtpServer>
         Assert.Empty(_ftp.GetFileList());
     }
 
-    private static async Task TrickleData(HostileFtpServer server, Stream control, CancellationToken stopped)
+    private static Task TrickleData(HostileFtpServer server, Stream control, CancellationToken stopped) =>
+        SendData(server, control, data => HostileFtpServer.Trickle(data, "", stopped));
+
+    private static async Task SendData(HostileFtpServer server, Stream control, Func<Stream, Task> send)
     {
         await HostileFtpServer.Write(control, "150 Sending\r\n");
-        await HostileFtpServer.Trickle(await server.AcceptData(), "", stopped);
+        await send(await server.AcceptData());
     }
 
     /// <summary>Runs an operation that must fail, and fails the test if it does not end.</summary>

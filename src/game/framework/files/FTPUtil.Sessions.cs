@@ -30,9 +30,6 @@ public sealed partial class FTPUtil
         return reply.Success ? true : throw new FtpCommandException(reply);
     }
 
-    // The library's own listings parse the lines and drop those that they cannot; its raw one only adds a heading.
-    private static List<string> ReadLines(FtpClient client, string command) => client.ExecuteDownloadText(command)[1..];
-
     private FtpReply Request(string verb, string name) =>
         Run([name], session => Send(session.Client, $"{verb} {name}"));
 
@@ -42,7 +39,7 @@ public sealed partial class FTPUtil
         return Run([below], session =>
         {
             if (below.Length > 0) Send(session.Client, $"CWD {below}");
-            return ReadLines(session.Client, "LIST");
+            return ReadLines(session, "LIST");
         });
     }
 
@@ -103,14 +100,14 @@ public sealed partial class FTPUtil
 
     private FtpClient CreateClient(Uri address)
     {
-        var client = Proxy?.IsBypassed(address) == false && Proxy.GetProxy(address) is { } tunnel
-            ? new FtpClientHttp11Proxy(new FtpProxyProfile
+        FtpClient client = Proxy?.IsBypassed(address) == false && Proxy.GetProxy(address) is { } tunnel
+            ? new TunnelledClient(new FtpProxyProfile
             {
                 ProxyHost = tunnel.IdnHost,
                 ProxyPort = tunnel.Port,
                 ProxyCredentials = Proxy.Credentials?.GetCredential(tunnel, "Basic"),
             })
-            : new FtpClient();
+            : new DirectClient();
 
         client.Host = address.IdnHost;
         client.Port = address.IsDefaultPort ? Port : address.Port;

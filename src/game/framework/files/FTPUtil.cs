@@ -123,7 +123,7 @@ public sealed partial class FTPUtil(
             : throw new FtpException("The FTP server's answer to SIZE is not a size.");
     }
 
-    public List<string> GetFileList() => Run([], session => ReadLines(session.Client, "NLST"));
+    public List<string> GetFileList() => Run([], session => ReadLines(session, "NLST"));
 
     /// <summary>The server's long listing, line by line.</summary>
     public List<string> GetFileDetails() => ListDetails("");
