@@ -45,6 +45,16 @@ public sealed class Texture(int width, int height) : Entity
         _heldRows = (height, 0),
     };
 
+    /// <summary>Set once it will never be drawn again: the device then frees its copy at once.</summary>
+    public bool IsDiscarded { get; private set; }
+
+    /// <summary>Marks it <see cref="IsDiscarded"/>, and frees the patches that the device has not taken.</summary>
+    public void Discard()
+    {
+        IsDiscarded = true;
+        while (_patches is not null && _patches.TryDequeue(out var patch)) patch.Dispose();
+    }
+
     /// <summary>Hands pixels to the device. Any thread may post.</summary>
     public void Post(Patch patch) => _patches!.Enqueue(patch);
 

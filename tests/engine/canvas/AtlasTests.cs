@@ -152,13 +152,17 @@ public class AtlasTests : CanvasTest
 
 public class AtlasPageTests
 {
+    // Four to a page; anything larger gets a texture of its own.
+    private const int OnAPage = 500;
+    private const int Large = 1500;
+
     private static readonly SKColor[] Paints = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
 
     [Fact]
-    public void LargePicturesShownOneAfterAnotherReuseTheLeastRecentPagesAndStayRight()
+    public void PicturesShownOneAfterAnotherReuseTheLeastRecentPagesAndStayRight()
     {
         var atlas = new Atlas();
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 48; frame++)
         {
             atlas.BeginFrame(1);
             var region = Show(atlas, frame, Paints[frame % Paints.Length]);
@@ -169,18 +173,58 @@ public class AtlasPageTests
             if (frame > 0) Assert.True(atlas.TryGet(Key(frame - 1), out _));
         }
 
-        Assert.InRange(atlas.Pages.Count, 2, 4);
+        Assert.InRange(atlas.Pages.Count, 2, 8);
+        Assert.All(atlas.Pages, page => Assert.Equal((1024, 1024), (page.Width, page.Height)));
         Assert.False(atlas.TryGet(Key(0), out _));
+    }
+
+    [Fact]
+    public void ALargePictureHasATextureOfItsSizeWhichIsDiscardedOnceUnused()
+    {
+        var atlas = new Atlas(onDevice: true);
+        atlas.BeginFrame(1);
+        var small = Show(atlas, 0, SKColors.Blue);
+        var large = Enumerable.Range(1, 3).Select(picture => Show(atlas, picture, Paints[picture], Large)).ToList();
+        atlas.EndFrame();
+
+        Assert.Equal(5, atlas.Pages.Count);
+        Assert.All(large, region => Assert.Equal((Large + 2, Large + 2), (region.Page.Width, region.Page.Height)));
+        Assert.Equal(new Rect(new Vector2(1f / (Large + 2)), new Vector2((float)Large / (Large + 2))), large[0].Uv);
+        Assert.True(large[0].Page.TryTakePatch(out var patch));
+        using (patch) Assert.Equal((0, 0, Large + 2, Large + 2), (patch.X, patch.Y, patch.Width, patch.Height));
+
+        // One drawn from since, and one whose patch the device never took: both of the others go, and nothing is kept.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            atlas.BeginFrame(1);
+            atlas.TryGet(Key(3), out _);
+            atlas.EndFrame();
+        }
+
+        Assert.Equal(3, atlas.Pages.Count);
+        Assert.Contains(small.Page, atlas.Pages);
+        Assert.Contains(large[2].Page, atlas.Pages);
+        Assert.True(large[0].Page.IsDiscarded && large[1].Page.IsDiscarded && !large[2].Page.IsDiscarded);
+        Assert.False(large[1].Page.TryTakePatch(out _));
+        Assert.False(atlas.TryGet(Key(1), out _));
+
+        // Shown again, it is rasterised again on a texture of its own.
+        atlas.BeginFrame(1);
+        var again = Show(atlas, 1, SKColors.Red, Large);
+        atlas.EndFrame();
+        Assert.NotSame(large[0].Page, again.Page);
+        Assert.Contains(again.Page, atlas.Pages);
     }
 
     [Fact]
     public void AFrameThatShowsMoreThanTheUsualPagesGetsThemAndTheyAreGivenBackOnceUnused()
     {
+        const int Pictures = 40;
         var atlas = new Atlas();
         atlas.BeginFrame(1);
-        var regions = Enumerable.Range(0, 6).Select(picture => Show(atlas, picture, Paints[picture % 4])).ToList();
+        var regions = Enumerable.Range(0, Pictures).Select(picture => Show(atlas, picture, Paints[picture % 4])).ToList();
         atlas.EndFrame();
-        Assert.Equal(6, atlas.Pages.Count);
+        Assert.Equal(Pictures / 4, atlas.Pages.Count);
         for (var picture = 0; picture < regions.Count; picture++)
         {
             Assert.Equal(Expected(Paints[picture % 4]), CentreOf(regions[picture]));
@@ -189,38 +233,41 @@ public class AtlasPageTests
         for (var frame = 0; frame < 200; frame++)
         {
             atlas.BeginFrame(1);
-            atlas.TryGet(Key(5), out _);
+            atlas.TryGet(Key(Pictures - 1), out _);
             atlas.EndFrame();
         }
 
         // The first two stay, and so does the one still drawn from.
         Assert.Equal(3, atlas.Pages.Count);
-        Assert.True(atlas.TryGet(Key(5), out var kept));
+        Assert.True(atlas.TryGet(Key(Pictures - 1), out var kept));
         Assert.Contains(kept.Page, atlas.Pages);
-        Assert.False(atlas.TryGet(Key(3), out _));
+        Assert.False(atlas.TryGet(Key(20), out _));
 
         // Pages needed again soon after are those given back, whose device copies are still there.
         var made = regions.Select(region => region.Page).ToHashSet();
         atlas.BeginFrame(1);
-        atlas.TryGet(Key(5), out _);
-        var again = Enumerable.Range(6, 4).Select(picture => Show(atlas, picture, Paints[picture % 4])).ToList();
+        atlas.TryGet(Key(Pictures - 1), out _);
+        var again = Enumerable.Range(Pictures, 8).Select(picture => Show(atlas, picture, Paints[picture % 4])).ToList();
         atlas.EndFrame();
         Assert.Equal(5, atlas.Pages.Count);
         Assert.Subset(made, atlas.Pages.ToHashSet());
-        Assert.Equal(Expected(Paints[9 % 4]), CentreOf(again[^1]));
+        Assert.Equal(Expected(Paints[(Pictures + 7) % 4]), CentreOf(again[^1]));
     }
 
     [Fact]
-    public void AfterAChangeOfSizeThePagesAlreadyMadeAreFilledAgainBeforeAnyIsAdded()
+    public void AfterAChangeOfSizeThePagesAlreadyMadeAreFilledAgainBeforeAnyIsAddedAndLargePicturesGo()
     {
         var atlas = new Atlas();
         atlas.BeginFrame(1);
-        foreach (var picture in Enumerable.Range(0, 3)) Show(atlas, picture, Paints[picture]);
+        foreach (var picture in Enumerable.Range(0, 12)) Show(atlas, picture, Paints[picture % 4]);
+        var large = Show(atlas, 12, SKColors.Red, Large);
         atlas.EndFrame();
+        Assert.Equal(4, atlas.Pages.Count);
 
         atlas.BeginFrame(2);
         Assert.False(atlas.TryGet(Key(0), out _));
-        var regions = Enumerable.Range(0, 3).Select(picture => Show(atlas, picture, Paints[3 - picture])).ToList();
+        Assert.True(large.Page.IsDiscarded);
+        var regions = Enumerable.Range(0, 12).Select(picture => Show(atlas, picture, Paints[3 - picture % 4])).ToList();
         atlas.EndFrame();
         Assert.Equal(3, atlas.Pages.Count);
         Assert.Equal(Expected(Paints[3]), CentreOf(regions[0]));
@@ -257,36 +304,38 @@ public class AtlasPageTests
         Assert.True(page.HasGivenPatches);
     }
 
-    [Fact]
-    public void APageWhoseDeviceCopyWasLostHasItsPicturesMadeAgain()
+    [Theory]
+    [InlineData(OnAPage)]
+    [InlineData(Large)]
+    public void APictureWhoseDeviceCopyWasLostIsMadeAgain(int size)
     {
         var atlas = new Atlas(onDevice: true);
         atlas.BeginFrame(1);
-        var region = Show(atlas, 0, SKColors.Red);
+        var region = Show(atlas, 0, SKColors.Red, size);
         atlas.EndFrame();
 
         region.Page.IsLost = true;
         atlas.BeginFrame(1);
         Assert.False(atlas.TryGet(Key(0), out _));
         Assert.False(region.Page.IsLost);
-        var again = Show(atlas, 0, SKColors.Red);
+        var again = Show(atlas, 0, SKColors.Red, size);
         atlas.EndFrame();
-        Assert.Equal((region.Page, region.Uv), (again.Page, again.Uv));
+        Assert.Equal(region.Uv, again.Uv);
+        Assert.Equal(size == Large, region.Page != again.Page);
     }
 
     private static uint Pack(SKColor color) => Expected(color).Premultiplied.Packed;
 
     private static Atlas.Key Key(int picture) => new("picture", picture, 0);
 
-    /// <summary>A picture that fills most of a page.</summary>
-    private static Atlas.Region Show(Atlas atlas, int picture, SKColor paint) =>
-        atlas.TryGet(Key(picture), out var region) ? region : atlas.Add(Key(picture), 1500, 1500, c => c.Clear(paint));
+    private static Atlas.Region Show(Atlas atlas, int picture, SKColor paint, int size = OnAPage) =>
+        atlas.TryGet(Key(picture), out var region) ? region : atlas.Add(Key(picture), size, size, c => c.Clear(paint));
 
     private static Color Expected(SKColor paint) => new(paint.Red / 255f, paint.Green / 255f, paint.Blue / 255f);
 
     private static Color CentreOf(Atlas.Region region)
     {
-        var centre = region.Uv.Center * region.Page.Width;
+        var centre = region.Uv.Center * new Vector2(region.Page.Width, region.Page.Height);
         return region.Page.GetPixel((int)centre.X, (int)centre.Y);
     }
 }

@@ -4,22 +4,30 @@ using SkiaSharp;
 namespace Quellmarch.Engine;
 
 /// <summary>
-/// Sprites and glyphs, rasterised for the window's size and packed on a few large textures. A frame's new
-/// pictures get their places at once and their pixels on worker threads, so that a window full of new pictures costs
-/// about its largest one; <see cref="EndFrame"/> waits for them, unless they were asked for ahead of their showing.
+/// Sprites and glyphs, rasterised for the window's size and packed on a few textures, the largest pictures each on
+/// one of its own. A frame's new pictures get their places at once and their pixels on worker threads, so that a
+/// window full of new pictures costs about its largest one; <see cref="EndFrame"/> waits for them, unless they were
+/// asked for ahead of their showing.
 /// </summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
+
+    // A picture wider or taller than this, with its margins, gets a texture of its own and of its size: a page then
+    // holds the many small pictures, and a large one is given back as soon as it goes unused, alone.
+    private const int AloneFrom = PageSize / 2;
+
+    // No picture is rasterised larger than this on either side.
+    private const int LargestSide = 2048;
 
     // Beyond these a full page makes room by emptying the one drawn from least recently. Only when a single frame
     // shows more than they hold is another page added.
-    private const int MaxPages = 4;
+    private const int MaxPages = 8;
 
-    // The loading page alone fills about half a page, so every game needs two.
+    // The battle's small pictures fill about one page at the largest windows.
     private const int FirstPages = 2;
 
-    // A further page that nothing has been drawn from for this many frames is given back.
+    // A further page, or a picture on its own, that nothing has been drawn from for this many frames is given back.
     private const int IdleFrames = 150;
 
     // A picture at least this large takes a millisecond or more.
@@ -35,6 +43,9 @@ internal sealed class Atlas
     // By place; a place whose page was given back holds null until it is needed again.
     private readonly List<Texture?> _places;
     private readonly List<int> _lastUsed = [.. Enumerable.Repeat(0, FirstPages)];
+
+    // By place: whether it holds a single picture on a texture of its size.
+    private readonly List<bool> _alone = [.. Enumerable.Repeat(false, FirstPages)];
     private readonly List<Texture> _pages = [];
 
     // Pages given back. A new page is one of them while there are any: the device keeps a copy for a while after it
@@ -67,7 +78,7 @@ internal sealed class Atlas
 
     public bool Missed { get; set; }
 
-    /// <summary>Those that hold pictures, in no particular order.</summary>
+    /// <summary>Those that hold pictures, pages and pictures alone, in no particular order.</summary>
     public IReadOnlyList<Texture> Pages => _pages;
 
     /// <summary>
@@ -87,14 +98,19 @@ internal sealed class Atlas
             (PixelsPerUnit, _place) = (pixelsPerUnit, 0);
             _skyline.Clear();
             _regions.Clear();
-            for (var place = 0; place < _lastUsed.Count; place++) _lastUsed[place] = 0;
+            for (var place = 0; place < _lastUsed.Count; place++)
+            {
+                _lastUsed[place] = 0;
+                if (_alone[place]) GiveBack(place);
+            }
         }
 
         for (var place = 0; place < _places.Count; place++)
         {
             if (_places[place] is not { IsLost: true } lost) continue;
             lost.IsLost = false;
-            Empty(place);
+            if (_alone[place]) GiveBack(place);
+            else Empty(place);
             if (place == _place) _skyline.Clear();
             else _lastUsed[place] = 0;
         }
@@ -103,10 +119,7 @@ internal sealed class Atlas
         {
             if (place != _place && _places[place] is not null && _frame - _lastUsed[place] > IdleFrames)
             {
-                Empty(place);
-                _pages.Remove(_places[place]!);
-                _spare.Push(_places[place]!);
-                _places[place] = null;
+                GiveBack(place);
             }
         }
 
@@ -157,9 +170,11 @@ internal sealed class Atlas
     public Region Add(Key key, int width, int height, Action<SKCanvas> paint, Vector2 offset = default)
     {
         var size = new Vector2(width, height);
-        var shrink = MathF.Min(1, (PageSize - 2f * Margin) / Math.Max(width, height));
+        var shrink = MathF.Min(1, (LargestSide - 2f * Margin) / Math.Max(width, height));
         (width, height) = (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
-        var (place, x, y) = Reserve(width + 2 * Margin, height + 2 * Margin);
+        var (place, x, y) = Math.Max(width, height) + 2 * Margin > AloneFrom
+            ? Alone(width + 2 * Margin, height + 2 * Margin)
+            : Reserve(width + 2 * Margin, height + 2 * Margin);
         var page = _places[place]!;
         page.MarkChanged(y, height + 2 * Margin);
 
@@ -179,7 +194,8 @@ internal sealed class Atlas
             _rasterising.Add(task);
         }
 
-        var uv = new Rect(new Vector2(x + Margin, y + Margin) / PageSize, new Vector2(width, height) / PageSize);
+        var pageSize = new Vector2(page.Width, page.Height);
+        var uv = new Rect(new Vector2(x + Margin, y + Margin) / pageSize, new Vector2(width, height) / pageSize);
         return _regions[key] = new Region(page, uv, new Rect(offset, size), place);
     }
 
@@ -196,7 +212,7 @@ internal sealed class Atlas
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         if (!page.IsOnDevice)
         {
-            Copy(source, width, height, page.Pixels.AsSpan(place.Y * PageSize + place.X), PageSize);
+            Copy(source, width, height, page.Pixels.AsSpan(place.Y * page.Width + place.X), page.Width);
             return;
         }
 
@@ -230,6 +246,16 @@ internal sealed class Atlas
         return (_place, x, y);
     }
 
+    /// <summary>A texture of the picture's size, in a free place.</summary>
+    private (int Place, int X, int Y) Alone(int width, int height)
+    {
+        var place = FreePlace();
+        var picture = _places[place] = _onDevice ? Texture.OnDevice(width, height) : Texture.Sparse(width, height);
+        (_alone[place], _lastUsed[place]) = (true, _frame);
+        _pages.Add(picture);
+        return (place, 0, 0);
+    }
+
     /// <summary>
     /// An empty page: one never painted, or a new one while there are few, else the one drawn from least recently.
     /// </summary>
@@ -238,7 +264,7 @@ internal sealed class Atlas
         var (live, oldest) = (0, -1);
         for (var place = 0; place < _places.Count; place++)
         {
-            if (_places[place] is null || place == _place) continue;
+            if (_places[place] is null || place == _place || _alone[place]) continue;
             if (_lastUsed[place] == 0) return place;
             live++;
             if (_lastUsed[place] < _frame && (oldest < 0 || _lastUsed[place] < _lastUsed[oldest])) oldest = place;
@@ -250,17 +276,34 @@ internal sealed class Atlas
             return oldest;
         }
 
-        var free = _places.IndexOf(null);
-        if (free < 0)
-        {
-            free = _places.Count;
-            _places.Add(null);
-            _lastUsed.Add(0);
-        }
-
+        var free = FreePlace();
         var page = _places[free] = _spare.TryPop(out var spare) ? spare : NewPage();
         _pages.Add(page);
         return free;
+    }
+
+    private int FreePlace()
+    {
+        var free = _places.IndexOf(null);
+        if (free >= 0) return free;
+        _places.Add(null);
+        _lastUsed.Add(0);
+        _alone.Add(false);
+        return _places.Count - 1;
+    }
+
+    /// <summary>
+    /// Frees a place: a page is kept aside for the next that is needed, a picture's own texture is discarded, and
+    /// with it the device's copy.
+    /// </summary>
+    private void GiveBack(int place)
+    {
+        var texture = _places[place]!;
+        Empty(place);
+        _pages.Remove(texture);
+        if (_alone[place]) texture.Discard();
+        else _spare.Push(texture);
+        (_places[place], _alone[place], _lastUsed[place]) = (null, false, 0);
     }
 
     /// <summary>Forgets the pictures of a page, whose pixels are then free to be painted over.</summary>
