@@ -73,6 +73,8 @@ public sealed class GameLauncher : Component
         if (!player.IsLoaded) return;
         if (paused)
         {
+            // A kill in the background would lose coins still in the air, though what pays them has been saved.
+            UIFxCtrl.Instance.SettleFlights();
             player.ReportOnlineTime();
             player.RecordPlayer();
             NotificationInfoCtrl.Instance.RegisterMessage();

@@ -211,6 +211,24 @@ public class ProfileWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void OfflineIncomeTakenJustBeforeAMinimiseSurvivesAKill()
+    {
+        Play(Returning);
+        var window = WaitFor<UIOfflineWindow>();
+        var (income, diamonds) = (Player.GetOfflineIncome().x, Player.GetOfflineDiamond().x);
+        Game.StepUntil(() => window._gainBtn.IsRunning);
+        Game.Click(window._gainBtn);
+        Game.Step(3);
+        Assert.Equal(0, Coins);
+
+        Game.Run.SetFocus(false);
+        Game.Run.SetPaused(true);
+        Game.Kill();
+        Restart();
+        Assert.Equal((income, 20 + diamonds), (Coins, Player.Diamond.x));
+    }
+
+    [Fact]
     public void ABossWarningWaitsForTheOfflineIncomeToBeTaken()
     {
         Play(Returning with { Stage = 10 });

@@ -183,6 +183,27 @@ public sealed class ResultWindowTests : PlayScreenTest
         Assert.Equal((reward, next), (Coins, Player.CurrentStage));
     }
 
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 3)]
+    public void ARewardTakenJustBeforeAMinimiseSurvivesAKill(bool won, int next)
+    {
+        Play(new PreparedPlayer { Stage = 3 });
+        var kill = AddSoldiers(2);
+        kill();
+        var reward = StageReward * (won ? 1 : 0.5);
+        var window = Finish(won);
+        Game.Click(window._gainBtn);
+        Game.Step(3);
+        Assert.Equal(0, Coins);
+
+        Game.Run.SetFocus(false);
+        Game.Run.SetPaused(true);
+        Game.Kill();
+        Restart();
+        Assert.Equal((reward, next), (Coins, Player.CurrentStage));
+    }
+
     /// <summary>Ends the stage and waits for the result's buttons.</summary>
     private UIGameResultWindow_New Finish(bool won)
     {
