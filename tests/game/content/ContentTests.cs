@@ -237,6 +237,8 @@ public sealed class ContentTests : IDisposable
             SceneObject.FindAll<Traffic>(),
             car => Assert.DoesNotContain(car._brokenModel.Transform, car.GetAllInChildren<Transform>(true)));
 
+        Assert.Empty(BuriedInBuildings());
+        Assert.Empty(BuildingsInEachOther());
         Assert.Contains(SceneObject.FindAll<ArmedEnemy>(), enemy => enemy._defenseId > 0);
         Assert.NotNull(EnemyMgr.Instance.GetEnemyConfig(stage));
         Assert.All(SceneObject.FindAll<ArmedEnemy>().Where(enemy => enemy._defenseId > 0),
@@ -247,6 +249,41 @@ public sealed class ContentTests : IDisposable
         Assert.All(
             SceneObject.FindAll<Explosive>(),
             prop => Assert.NotNull(AttackMgr.Instance.GetAttackProperties(prop._attackId)));
+    }
+
+    /// <summary>The pieces that stand in a piece of another building, as far in as a tenth of their size.</summary>
+    private static List<string> BuildingsInEachOther()
+    {
+        var others = new Collider[8];
+        var buildings = LayerMask.Of(Layers.Building);
+        return SceneObject.FindAll<BoxCollider>()
+            .Where(piece => piece.Owner.Layer == LayerNames.NumberOf(Layers.Building) && piece.Get<Body>() is null)
+            .Where(piece =>
+            {
+                var count = Physics.OverlapBox(
+                    piece.WorldCenter, piece.Size * 0.4f, piece.Transform.Rotation, others, buildings);
+                return others.AsSpan(0, count).ToArray().Any(other => other.Transform.Parent != piece.Transform.Parent);
+            })
+            .Select(piece => $"{piece.Transform.Parent!.Owner.Name} at {piece.WorldCenter}")
+            .ToList();
+    }
+
+    /// <summary>The soldiers and vehicles that a building's piece stands in, as far in as a fifth of their size.</summary>
+    private static List<string> BuriedInBuildings()
+    {
+        var pieces = new Collider[4];
+        var buildings = LayerMask.Of(Layers.Building);
+        return SceneObject.FindAll<Collider>()
+            .Where(collider => collider.Get<Enemy>() is Role or Traffic)
+            .Where(collider => collider switch
+            {
+                BoxCollider box => Physics.OverlapBox(
+                    box.WorldCenter, box.Size * 0.4f, box.Transform.Rotation, pieces, buildings) > 0,
+                SphereCollider ball => Physics.OverlapSphere(ball.WorldCenter, ball.Radius * 0.8f, pieces, buildings) > 0,
+                _ => false,
+            })
+            .Select(collider => $"{collider.Owner.Name} at {collider.WorldCenter}")
+            .ToList();
     }
 
     /// <summary>The whole paths among some tables' constants: not the folders that others are joined to.</summary>

@@ -43,12 +43,12 @@ internal static class Farmland
     /// <summary>A farm by a lane, with a few riflemen in plain sight.</summary>
     private static void Farmstead(Stage stage)
     {
-        Village(stage).Road(V(0, 0), 90).Paving(V(-2.2f, 5.4f), V(10, 5.8f))
-            .House(V(-4.3f, 5.4f), 180, 3, 3, 2, Cream, Palette.Orange)
-            .House(V(0, 5.4f), 180, 3, 3, 1, Mist, Teal).Silo(V(4.8f, 6), 3, Chalk, Palette.Violet)
-            .House(V(-6.5f, -5.6f), 0, 3, 3, 1, Peach, Palette.Violet)
-            .Hay(V(7.5f, -5), V(9, -6.2f), V(0, 12)).Crates(V(-8.2f, 4.4f), 0, 2)
-            .Fence(V(-2, -12), V(8, -12)).Fence(V(-16, 4), V(-10, 4))
+        Village(stage).Road(V(0, 0), 90).Paving(V(-3.2f, 6.4f), V(15, 7.6f))
+            .House(V(-7.4f, 6.4f), 180, 3, 3, 2, Cream, Palette.Orange)
+            .House(V(-1, 6.4f), 180, 3, 3, 1, Mist, Teal).Silo(V(5.5f, 6.6f), 3, Chalk, Palette.Violet)
+            .House(V(-6.2f, -6), 0, 3, 3, 1, Peach, Palette.Violet)
+            .Hay(V(7.5f, -5), V(9, -6.2f), V(0, 12)).Crates(V(-11.8f, 6.5f), 90, 2)
+            .Fence(V(-2, -12), V(8, -12)).Fence(V(-18, 4), V(-12, 4))
             .Field(V(1, -19), V(15, 10)).Field(V(-3, 21), V(17, 11)).Field(V(25, 10), V(12, 11))
             .Trees(V(-16, -7), V(16, -6), V(-17, 8))
             .River(Ahead(0, 38), CameraRig.UsualHeading + 80, 11);
@@ -62,10 +62,10 @@ internal static class Farmland
     private static void Crossroads(Stage stage)
     {
         Village(stage).Road(V(0, 0), 0).Road(V(0, 0), 90)
-            .House(V(-5.4f, 5.4f), 180, 3, 3, 2, Peach, Teal).Shop(V(5.4f, 5.4f), 270, 3, 3, 2, Mist, Palette.Orange)
-            .House(V(5.4f, -5.4f), 0, 3, 3, 2, Cream, Palette.Violet)
-            .House(V(-5.4f, -5.4f), 0, 3, 3, 1, Straw, Palette.Orange)
-            .Sandbags(V(0, -13), 0, 3).Sandbags(V(13.5f, 0), 90, 3).Crates(V(4.5f, 12), 20, 3)
+            .House(V(-6.3f, 6.3f), 180, 3, 3, 2, Peach, Teal).Shop(V(7.3f, 6.3f), 270, 3, 3, 2, Mist, Palette.Orange)
+            .House(V(6.3f, -6.3f), 0, 3, 3, 2, Cream, Palette.Violet)
+            .House(V(-6.3f, -6.3f), 0, 3, 3, 1, Straw, Palette.Orange)
+            .Sandbags(V(0, -13), 0, 3).Sandbags(V(13.5f, 0), 90, 3).Crates(V(6.2f, 12.4f), 20, 3)
             .Hay(V(-5, -12), V(-6.8f, -12.5f))
             .Field(V(-13, 22), V(16, 11)).Field(V(13, -22), V(15, 11)).Pond(V(20, 9), 4)
             .Trees(V(-17, -6), V(-17, 6.5f), V(7, 17));
@@ -80,9 +80,10 @@ internal static class Farmland
     private static void MillPond(Stage stage)
     {
         Village(stage).Road(V(2, 0), 8).Pond(V(-8, -4), 4)
-            .Windmill(V(-6.5f, 7.5f), 160, Palette.Orange).House(V(8.4f, 5.5f), 278, 3, 3, 2, Chalk, Palette.Violet)
-            .House(V(-1.8f, 12.5f), 98, 3, 3, 1, Straw, Teal).Hay(V(-11, 5), V(-12.5f, 3.4f), V(6, -13))
-            .Sandbags(V(12, -4), 80, 4).Crates(V(7, -9.5f), 10, 3).Fence(V(-9, -11), V(-3, -12))
+            .Windmill(V(-8, 7.5f), 160, Palette.Orange).House(V(8.7f, 5.8f), 278, 3, 3, 2, Chalk, Palette.Violet)
+            .House(V(-1.8f, 12.5f), 98, 3, 3, 1, Straw, Teal).House(V(9.8f, -12.8f), 278, 3, 3, 1, Peach, Palette.Orange)
+            .Hay(V(-11.5f, 4.5f), V(-13, 2.9f), V(6.5f, -17.5f))
+            .Sandbags(V(12, -4), 80, 4).Crates(V(4.6f, -12.6f), 10, 3).Fence(V(-9, -11), V(-3, -12))
             .Field(V(-23, 3), V(11, 16)).Field(V(18, 21), V(14, 10), 8).Trees(V(-15, -6), V(17, 1), V(-5, -16));
         stage.Sentries(Rifle, V(9.5f, -5.5f), V(6, -6.5f), V(-2.5f, -10)).Sentries(MachineGun, V(9.5f, -2))
             .Patrol(Rifle, V(-2.5f, -5), V(-3, 1.5f), V(-10, 2)).Patrol(Rifle, V(3, 12), V(2.2f, 3))
@@ -93,13 +94,13 @@ internal static class Farmland
     /// <summary>Shops around a square, in which the first armoured car stands.</summary>
     private static void MarketSquare(Stage stage)
     {
-        Village(stage).Road(V(0, -1), 90).Yard(V(0, 0), V(17, 16)).Paving(V(0, -11), V(10, 5.8f))
-            .Shop(V(-2.3f, 10.5f), 180, 3, 3, 2, Peach, Teal).House(V(2.3f, 10.5f), 180, 3, 3, 3, Cream, Palette.Violet)
-            .Shop(V(11.5f, 5.5f), 270, 3, 3, 2, Straw, Palette.Violet)
+        Village(stage).Road(V(0, -1), 90).Yard(V(0, 0), V(17, 16)).Paving(V(0, -12.2f), V(13.6f, 7.6f))
+            .Shop(V(-3.2f, 12.2f), 180, 3, 3, 2, Peach, Teal).House(V(3.2f, 11.2f), 180, 3, 3, 3, Cream, Palette.Violet)
+            .Shop(V(12.2f, 5.5f), 270, 3, 3, 2, Straw, Palette.Violet)
             .House(V(-11.5f, 5.5f), 90, 3, 3, 2, Mist, Palette.Orange)
-            .House(V(2.3f, -11), 0, 3, 3, 1, Chalk, Teal).Shop(V(-2.3f, -11), 0, 3, 3, 1, Mist, Palette.Orange)
-            .Crates(V(6.5f, 5.5f), 45, 3).Crates(V(-8, -6), 100, 2).Sandbags(V(-14.5f, -1), 90, 3)
-            .Field(V(0, 23), V(20, 10)).Field(V(-22, -12), V(11, 13)).Trees(V(16.5f, -7), V(0, -17), V(-17, 8));
+            .House(V(3.2f, -12.2f), 0, 3, 3, 1, Chalk, Teal).Shop(V(-3.2f, -12.2f), 0, 3, 3, 1, Mist, Palette.Orange)
+            .Crates(V(5.8f, 5.5f), 45, 3).Crates(V(-8, -6), 100, 2).Sandbags(V(-14.5f, -1), 90, 3)
+            .Field(V(0, 23), V(20, 10)).Field(V(-22, -12), V(11, 13)).Trees(V(16.5f, -7), V(0, -19), V(-17, 8));
         stage.Sentries(Rifle, V(-6, 5), V(7, -6), V(-12.5f, -1)).Sentries(MachineGun, V(-4.5f, -5.5f))
             .Patrol(Rifle, V(-3, 6.5f), V(4, 6.5f)).Patrol(Rifle, V(-9, -2), V(5, -2))
             .Patrol(MachineGun, V(-1, -6), V(4.5f, -6))
@@ -111,11 +112,11 @@ internal static class Farmland
     /// <summary>A row of silos with a chain of drums along it.</summary>
     private static void Granary(Stage stage)
     {
-        Village(stage).Road(V(0, -6), 90).Yard(V(0, 2), V(24, 10)).Paving(V(0, -11.6f), V(10, 5.8f))
+        Village(stage).Road(V(0, -6), 90).Yard(V(0, 2), V(24, 10)).Paving(V(0, -12.3f), V(13.6f, 7.6f))
             .Silo(V(-6, 9), 4, Chalk, Teal).Silo(V(-1, 9), 5, Chalk, Palette.Orange).Silo(V(4, 9), 4, Chalk, Teal)
             .House(V(11.5f, 3.5f), 270, 3, 3, 2, Straw, Palette.Violet)
-            .House(V(-2.2f, -11.6f), 0, 3, 3, 1, Peach, Teal).Shop(V(2.2f, -11.6f), 0, 3, 3, 1, Cream, Palette.Orange)
-            .Hay(V(-12, 5), V(-13.5f, 3.5f), V(-11.5f, 2.5f), V(6.5f, -11)).Crates(V(-8, -11), 0, 3)
+            .House(V(-3.2f, -12.3f), 0, 3, 3, 1, Peach, Teal).Shop(V(3.2f, -12.3f), 0, 3, 3, 1, Cream, Palette.Orange)
+            .Hay(V(-12, 5), V(-13.5f, 3.5f), V(-11.5f, 2.5f), V(8.5f, -11)).Crates(V(-9, -11.5f), 0, 3)
             .Field(V(-2, 21), V(24, 12)).Field(V(-24, 6), V(12, 14)).Field(V(24, 6), V(10, 14));
         stage.Sentries(Rifle, V(-7, 1), V(-1, 1.5f), V(5.5f, 1), V(-13, -5)).Sentries(Launcher, V(7, 5.5f))
             .Patrol(MachineGun, V(-10, -2.5f), V(7, -2.5f)).Patrol(Rifle, V(12, -7), V(3, -7))
@@ -128,11 +129,11 @@ internal static class Farmland
     /// <summary>A column with the first tank, halted between two rows of houses.</summary>
     private static void HighStreet(Stage stage)
     {
-        Village(stage).Road(V(0, 0), 0, width: 7).Paving(V(-6.9f, 0.6f), V(5.8f, 14.6f))
-            .House(V(-6.9f, 5), 90, 3, 3, 2, Cream, Teal).Shop(V(-6.9f, 0.6f), 90, 3, 3, 2, Peach, Palette.Violet)
-            .House(V(-6.9f, -3.8f), 90, 3, 3, 1, Mist, Palette.Orange)
-            .Shop(V(6.9f, 5.3f), 270, 3, 3, 3, Chalk, Palette.Orange)
-            .House(V(6.9f, -3.5f), 270, 3, 3, 2, Straw, Teal).Crates(V(10, 1), 90, 2).Sandbags(V(0, -14.5f), 0, 5)
+        Village(stage).Road(V(0, 0), 0, width: 7).Paving(V(-7.4f, 0.1f), V(7.6f, 19.6f))
+            .House(V(-7.4f, 6.4f), 90, 3, 3, 2, Cream, Teal).Shop(V(-7.4f, 0.1f), 90, 3, 3, 2, Peach, Palette.Violet)
+            .House(V(-7.4f, -6.2f), 90, 3, 3, 1, Mist, Palette.Orange)
+            .Shop(V(7.4f, 5.9f), 270, 3, 3, 3, Chalk, Palette.Orange)
+            .House(V(7.4f, -3.9f), 270, 3, 3, 2, Straw, Teal).Crates(V(10, 1), 90, 2).Sandbags(V(0, -14.5f), 0, 5)
             .Fence(V(-15, -8), V(-15, 8)).Pond(V(20, 2), 4).Field(V(-23, 0), V(12, 19))
             .Trees(V(7, 17), V(-7, 17), V(-7, -17));
         stage.Sentries(MachineGun, V(-1.5f, -12.5f), V(1.5f, -12.5f)).Sentries(Rifle, V(6.5f, 1), V(6, -11), V(-6, 12))
@@ -147,7 +148,8 @@ internal static class Farmland
     private static void FuelDepot(Stage stage)
     {
         Village(stage).Road(V(0, -16), 90).Yard(V(0, 0), V(21, 21))
-            .Shop(V(-4, 8), 180, 5, 3, 2, Mist, Palette.Orange).Silo(V(5, 8.5f), 3, Straw, Teal)
+            .Shop(V(-5.2f, 9.6f), 180, 4, 3, 2, Mist, Palette.Orange).Silo(V(4.5f, 9), 3, Straw, Teal)
+            .House(V(-13.5f, 9.5f), 90, 3, 3, 2, Cream, Palette.Violet).House(V(11.5f, 12), 180, 3, 3, 1, Peach, Teal)
             .Windmill(V(16, 3), 250, Palette.Violet)
             .Sandbags(V(-10.5f, -2), 90, 7).Sandbags(V(10.5f, -3), 90, 6)
             .Sandbags(V(-5.5f, -10.5f), 0, 4).Sandbags(V(5.5f, -10.5f), 0, 4)
@@ -181,7 +183,7 @@ internal static class Farmland
     {
         stage.Convoy(Routes.CartTracks);
         stage.Town.Shop(V(0, 18), 180, 5, 3, 1, Straw, Palette.Violet).Windmill(V(-17, 19), 170, Teal)
-            .House(V(-8, 24), 180, 4, 3, 2, Peach, Teal).Silo(V(-1, 25), 4, Chalk, Palette.Orange)
+            .House(V(-9.5f, 24.5f), 180, 4, 3, 2, Peach, Teal).Silo(V(-1, 25), 4, Chalk, Palette.Orange)
             .Fence(V(-5, -14.5f), V(5, -14.5f)).Hay(V(0, -17), V(2, -17.6f), V(15, -16), V(-14, 15))
             .Field(V(5, -25), V(22, 10)).Field(V(-15, 35), V(20, 11)).Pond(V(20, -20), 3.5f);
     }
@@ -189,8 +191,8 @@ internal static class Farmland
     /// <summary>The boss: an armoured combine harvester in the circle that it has mown.</summary>
     private static void Harvester(Stage stage)
     {
-        stage.Town.House(V(-4, 19), 180, 5, 3, 2, Peach, Teal).Silo(V(3, 18), 5, Chalk, Palette.Orange)
-            .Silo(V(7.5f, 19), 4, Chalk, Palette.Orange).Windmill(V(18.5f, 3), 200, Teal)
+        stage.Town.House(V(-6, 19), 180, 5, 3, 2, Peach, Teal).Silo(V(3.2f, 18.5f), 5, Chalk, Palette.Orange)
+            .Silo(V(8.4f, 19), 4, Chalk, Palette.Orange).Windmill(V(18.5f, 3), 200, Teal)
             .House(V(-19, 1), 90, 4, 3, 1, Cream, Palette.Violet).House(V(1, -19.5f), 0, 4, 3, 1, Straw, Palette.Orange)
             .Hay(V(-4, -12), V(-2.2f, -13), V(3, -12.5f), V(5, -13.4f), V(16.5f, -5), V(-16.5f, -6))
             .Fence(V(-8, -15.5f), V(8, -15.5f)).Field(V(0, 31), V(26, 11)).Field(V(-13, -28), V(16, 11))

@@ -53,7 +53,7 @@ internal static class SpecialStages
     {
         var town = stage.Boss(plan, arena).Town;
         var kind = buildings;
-        foreach (var (at, heading) in Lots(area, nearest: 15).Where(lot => town.IsFree(lot.At, 3.2f)).Take(buildings))
+        foreach (var (at, heading) in Lots(area, nearest: 15).Where(lot => town.IsFree(lot.At, 4.8f)).Take(buildings))
         {
             area.Buildings[kind++ % area.Buildings.Length](town, at, heading + 180);
         }

@@ -11,12 +11,15 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private const float LotRadius = 3.3f;
 
     /// <summary>How far a building's middle stands from the middle of its street, and how far apart two are.</summary>
-    private const float Setback = 5.6f;
+    private const float Setback = 6.9f;
 
-    private const float Frontage = 6.2f;
+    private const float Frontage = 8.8f;
 
     /// <summary>Half the side of the square that any of the area's buildings fits in.</summary>
-    private const float Footprint = 2.9f;
+    private const float Footprint = 4.25f;
+
+    /// <summary>Half the side of the square that a building's awning reaches.</summary>
+    private const float Reach = Footprint + 0.4f;
     private const int Tries = 300;
     private const int DowntownBlocks = 15;
 
@@ -34,6 +37,10 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         ([(15, 0)], 6),
         ([(5, 0), (5, 90)], 4),
     ];
+
+    /// <summary>The middle, corners and middles of the sides of a square of side 2.</summary>
+    private static readonly Vector2[] LotMarks =
+        [default, V(1, 1), V(-1, 1), V(-1, -1), V(1, -1), V(1, 0), V(-1, 0), V(0, 1), V(0, -1)];
 
     private readonly Random _random = new(number);
     private readonly List<(Vector2 Through, float Heading)> _streets = [];
@@ -141,7 +148,8 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         var ways = _streets.Select(street => (street.Through, street.Heading, Setback)).ToList();
         if (_streets.Count == 1) ways.Add((Vector2.Zero, main + 90, Footprint + 1.6f));
 
-        // The first row faces the way; a second stands back to back with it, facing the other way.
+        // The first row faces the way; a second stands back to back with it, facing the other way. Lots are tried
+        // at a quarter of a frontage apart, so that a building finds room between the garrison's posts.
         var lots = new List<(Vector2 At, float Heading, float Rank)>();
         var shifts = new Random(number * 7919 + 17);
         foreach (var (through, heading, setback) in ways)
@@ -149,7 +157,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
             foreach (var side in new[] { -1, 1 })
             {
                 var shift = Frontage * shifts.NextSingle();
-                for (var along = shift - 3 * Frontage; along < 3 * Frontage; along += Frontage)
+                for (var along = shift - 3 * Frontage; along < 3 * Frontage; along += Frontage / 4)
                 {
                     for (var row = 0; row < 2; row++)
                     {
@@ -161,22 +169,23 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
             }
         }
 
-        var built = new List<Vector2>();
+        var built = new List<(Vector2 At, float Heading)>();
         Town.Raise = 1;
         foreach (var (at, heading, _) in lots.OrderBy(lot => lot.Rank))
         {
             if (built.Count == Buildings) break;
-            if (!IsLot(at, heading)) continue;
-            _solids.Add((at, Footprint));
+            if (!IsLot(at, heading) || !built.TrueForAll(other => AreApart((at, heading), other))) continue;
             area.Buildings[(town.First + built.Count) % area.Buildings.Length](Town, at, heading);
-            built.Add(at);
+            built.Add((at, heading));
         }
+
+        _solids.AddRange(built.Select(lot => (lot.At, Reach * MathF.Sqrt(2))));
 
         Town.Raise = 0;
 
         // Flagstones over the whole block that the buildings stand in, turned with the main street.
         if (built.Count == 0) return;
-        var local = built.Select(at => Town.Turned(at, -main)).ToList();
+        var local = built.Select(lot => Town.Turned(lot.At, -main)).ToList();
         var (low, high) = (local.Aggregate(Vector2.Min), local.Aggregate(Vector2.Max));
         var middle = Town.Turned((low + high) / 2, main);
         Town.Paving(middle, high - low + new Vector2(2 * Footprint + 1), main);
@@ -194,15 +203,30 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         // Against the garrison the lot's square counts, not its round: a vehicle may stand on the street before it.
         float Gap(Vector2 place)
         {
-            var local = Vector2.Abs(Town.Turned(place - at, -heading)) - new Vector2(Footprint);
+            var local = Vector2.Abs(Town.Turned(place - at, -heading)) - new Vector2(Reach);
             return Vector2.Max(local, Vector2.Zero).Length();
         }
 
-        return _solids.TrueForAll(solid => solid.Radius == Footprint
-                ? Vector2.Distance(solid.At, at) >= 2 * Footprint
-                : Gap(solid.At) >= solid.Radius * Room)
+        return _solids.TrueForAll(solid => Gap(solid.At) >= solid.Radius * Room)
             && _beats.TrueForAll(beat =>
                 Enumerable.Range(0, 11).All(step => Gap(Vector2.Lerp(beat.From, beat.To, step / 10f)) >= 0.6f));
+    }
+
+    /// <summary>
+    /// Whether two lots' squares, with room for an awning, miss each other: neither's middle, corners or middles of its
+    /// sides lie in the other.
+    /// </summary>
+    private static bool AreApart((Vector2 At, float Heading) one, (Vector2 At, float Heading) other)
+    {
+        if (Vector2.Distance(one.At, other.At) >= 2 * Reach * MathF.Sqrt(2)) return true;
+        return !LotMarks.Any(mark => IsInside(other, one, mark) || IsInside(one, other, mark));
+
+        static bool IsInside((Vector2 At, float Heading) lot, (Vector2 At, float Heading) marked, Vector2 mark)
+        {
+            var place = marked.At + Town.Turned(mark * Reach, marked.Heading);
+            var local = Vector2.Abs(Town.Turned(place - lot.At, -lot.Heading));
+            return local.X < Reach && local.Y < Reach;
+        }
     }
 
     private void ParkVehicles()
@@ -265,7 +289,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     {
         for (var i = 0; i < 7; i++)
         {
-            var radius = i < 3 ? 1.8f : 1.1f;
+            var radius = i < 3 ? 1.8f : MathF.Max(1.1f, MathF.Max(area.Curio.Size.X, area.Curio.Size.Z) / 2);
             if (Claim(radius, () => Anywhere(), at => IsOffStreet(at, radius / 2)) is not { } place) continue;
             if (i == 0) Town.Crates(place, Between(0, 180), 3);
             else if (i < 3) Town.Sandbags(place, MathF.Atan2(place.X, place.Y) * MathX.RadToDeg, 3);
@@ -275,7 +299,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
 
     private void RingWithBlocks()
     {
-        const float Room = 3.2f;
+        const float Room = 4.6f;
         Color[] trims = [Palette.Violet, Palette.Orange, Palette.Green, Palette.Gold];
         var built = 0;
         foreach (var distance in new[] { TownRadius + 5.5f, TownRadius + 13 })
@@ -285,7 +309,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
                 var at = Town.Direction(heading) * distance;
                 if (!Town.IsFree(at, Room) || built == DowntownBlocks) continue;
                 var trim = trims[built % trims.Length];
-                Town.Shop(at, heading + 180, 4, 3, floors: 3 + built++ % 2, trim.Lighter(0.75f), trim);
+                Town.Shop(at, heading + 180, 4, 3, floors: 2 + built++ % 2, trim.Lighter(0.75f), trim);
             }
         }
     }

@@ -4,6 +4,9 @@ internal sealed partial class Town
 {
     private const float Cell = Pieces.Size;
 
+    /// <summary>How much larger the buildings' parts are than the props and crates beside them.</summary>
+    private const float Grow = Pieces.Scale;
+
     /// <summary>A gabled house with a chimney. Its measures count pieces; its door faces the heading.</summary>
     public Town House(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color roof)
     {
@@ -26,15 +29,15 @@ internal sealed partial class Town
             }
         }
 
-        var chimneyY = floors * Cell + (depth - 1) / 2 * Pieces.RoofRise + 1;
-        Piece(house, Pieces.Chimney, V(Offset(0, width), chimneyY, -0.55f), 0, 1.3f, 0.7f);
+        var chimneyY = floors * Cell + (depth - 1) / 2 * Pieces.RoofRise + Grow;
+        Piece(house, Pieces.Chimney, V(Offset(0, width), chimneyY, -0.55f * Grow), 0, 1.3f * Grow, 0.7f * Grow);
         return this;
     }
 
     /// <summary>A flat-roofed block with an awning over its door.</summary>
     public Town Shop(Vector2 at, float heading, int width, int depth, int floors, Color walls, Color trim)
     {
-        const float RoofHeight = 0.5f;
+        const float RoofHeight = 0.5f * Grow;
         floors = Raised(floors);
         var shop = Walls(at, heading, width, depth, floors, walls, trim);
         for (var column = 0; column < width; column++)
@@ -48,10 +51,12 @@ internal sealed partial class Town
                 Piece(shop, slab, V(x, floors * Cell + height / 2, Offset(row, depth)), 0, height);
             }
 
-            Piece(shop, Pieces.Awning(trim), V(x, Cell + 0.2f, depth * Cell / 2 + 0.5f), 0, 0.5f, 0.95f);
+            var awning = V(x, Cell + 0.2f * Grow, depth * Cell / 2 + 0.5f * Grow);
+            Piece(shop, Pieces.Awning(trim), awning, 0, 0.5f * Grow, 0.95f * Grow);
         }
 
-        Piece(shop, Pieces.WaterTank, V(0, floors * Cell + RoofHeight / 2 + 0.75f, 0), 0, 1.5f, 1.3f);
+        var tank = V(0, floors * Cell + RoofHeight / 2 + 0.75f * Grow, 0);
+        Piece(shop, Pieces.WaterTank, tank, 0, 1.5f * Grow, 1.3f * Grow);
         return this;
     }
 

@@ -38,7 +38,7 @@ internal sealed partial class Town
         var count = (int)(Vector2.Distance(from, to) / Cell) + 1;
         var wall = _root.Joint("Rampart", OnGround((from + to) / 2));
         wall.Forward = OnGround((to - from).Normalized);
-        _taken.Add((from, to, 0.5f));
+        _taken.Add((from, to, Cell / 2 + 0.1f));
         for (var i = 0; i < count; i++)
         {
             Piece(wall, Pieces.Slab(stone, Course), V(0, Course / 2, Offset(i, count)), 0, Course);
@@ -52,10 +52,11 @@ internal sealed partial class Town
     /// <summary>A column of drums under a pointed cap.</summary>
     public Town Column(Vector2 at, Color stone, Color cap, int drums = 2)
     {
+        const float Drum = 1.4f;
         _taken.Add((at, at, 1));
-        var drum = MeshCache.Of(("drum", stone), mesh => mesh.Cylinder(stone, default, 0.7f, Cell, taper: 0.85f));
-        var tip = MeshCache.Of(("finial", cap), mesh => mesh.Cone(cap, default, 0.95f, Cell, sides: 4));
-        for (var i = 0; i <= drums; i++) Piece(_root, i < drums ? drum : tip, OnGround(at, (i + 0.5f) * Cell), 0, Cell);
+        var drum = MeshCache.Of(("drum", stone), mesh => mesh.Cylinder(stone, default, 0.7f, Drum, taper: 0.85f));
+        var tip = MeshCache.Of(("finial", cap), mesh => mesh.Cone(cap, default, 0.95f, Drum, sides: 4));
+        for (var i = 0; i <= drums; i++) Piece(_root, i < drums ? drum : tip, OnGround(at, (i + 0.5f) * Drum), 0, Drum, Drum);
         return this;
     }
 

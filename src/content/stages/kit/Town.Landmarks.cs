@@ -5,30 +5,30 @@ internal sealed partial class Town
     /// <summary>A windmill, whose sails turn until they are shot off.</summary>
     public Town Windmill(Vector2 at, float heading, Color cap)
     {
-        const int Courses = 4;
+        const int Courses = 3;
         var mill = RoundTower(at, heading, Courses, Palette.Paper, Palette.Sand, cap);
-        var sails = MeshCache.Of("sails", mesh =>
+        var sails = MeshCache.Of("sails", mesh => mesh.At(default, scale: new Vector3(Grow), add: hub =>
         {
-            mesh.Cylinder(Palette.Wood, V(0, 0, -0.3f), 0.32f, 1.2f, V(90, 0, 0), sides: 6);
+            hub.Cylinder(Palette.Wood, V(0, 0, -0.3f), 0.32f, 1.2f, V(90, 0, 0), sides: 6);
             for (var arm = 0; arm < 4; arm++)
             {
-                mesh.At(default, turn: V(0, 0, 90 * arm), add: sail => sail
+                hub.At(default, turn: V(0, 0, 90 * arm), add: sail => sail
                     .Box(Palette.Wood, V(0, 1.7f, 0), V(0.18f, 3.4f, 0.18f))
                     .Box(Color.White, V(0.5f, 2.1f, 0), V(0.9f, 2.4f, 0.08f)));
             }
-        });
-        var hub = mill.Joint("Piece", V(0, Courses * Cell - 0.2f, 2.3f))
-            .OnLayer(Layers.Building).WithBox(V(4, 4, 0.4f));
+        }));
+        var hub = mill.Joint("Piece", V(0, Courses * Cell - 0.2f, 2.3f * Grow))
+            .OnLayer(Layers.Building).WithBox(V(4, 4, 0.4f) * Grow);
         hub.Part("Sails", sails);
         var turning = new Clip("turn", 7) { Loops = true }.Turn("Sails", Ease.Linear, (0, default), (7, V(0, 0, 360)));
         hub.Owner.Add(new ClipPlayer { Clips = [turning], Default = turning.Name });
         return this;
     }
 
-    /// <summary>A round, banded tower with a pointed cap.</summary>
+    /// <summary>A round, banded tower with a pointed cap. Its courses count those of props' size: it has fewer.</summary>
     public Town Silo(Vector2 at, int courses, Color walls, Color cap)
     {
-        RoundTower(at, 0, courses, walls, walls.Shade(0.12f), cap);
+        RoundTower(at, 0, Math.Max(2, courses - 1), walls, walls.Shade(0.12f), cap);
         return this;
     }
 
@@ -102,20 +102,20 @@ internal sealed partial class Town
     private Transform RoundTower(Vector2 at, float heading, int courses, Color walls, Color band, Color cap)
     {
         const int Sides = 6;
-        _taken.Add((at, at, 2.6f));
-        _paint.Disc(_theme.Paving, OnGround(at, 0.1f), 2.7f, 12);
+        _taken.Add((at, at, 2.6f * Grow));
+        _paint.Disc(_theme.Paving, OnGround(at, 0.1f), 2.7f * Grow, 12);
         var tower = _root.Joint("Tower", OnGround(at), V(0, heading, 0));
         for (var i = 0; i < courses * Sides; i++)
         {
             var (course, angle) = (i / Sides, 360f / Sides * i);
             var color = course % 2 == 0 ? walls : band;
-            var stone = MeshCache.Of(("tower", color), mesh => mesh.Box(color, default, V(1.85f, Cell, 0.8f)));
-            Piece(tower, stone, OnGround(Direction(angle) * 1.2f, (course + 0.5f) * Cell), angle, Cell, 1);
+            var stone = MeshCache.Of(("tower", color), mesh => mesh.Box(color, default, V(1.85f * Grow, Cell, 0.8f * Grow)));
+            Piece(tower, stone, OnGround(Direction(angle) * 1.2f * Grow, (course + 0.5f) * Cell), angle, Cell, Grow);
         }
 
-        var roof = MeshCache.Of(("cap", cap), mesh => mesh
-            .Cone(cap, default, 2.25f, 1.8f, sides: 12).Sphere(Palette.Gold, V(0, 0.95f, 0), 0.25f, sides: 6));
-        Piece(tower, roof, V(0, courses * Cell + 0.9f, 0), 0, 1.8f, 2.8f);
+        var roof = MeshCache.Of(("cap", cap), mesh => mesh.At(default, scale: new Vector3(Grow), add: top => top
+            .Cone(cap, default, 2.25f, 1.8f, sides: 12).Sphere(Palette.Gold, V(0, 0.95f, 0), 0.25f, sides: 6)));
+        Piece(tower, roof, V(0, courses * Cell + 0.9f * Grow, 0), 0, 1.8f * Grow, 2.8f * Grow);
         return tower;
     }
 }
