@@ -268,7 +268,7 @@ public sealed class ContentTests : IDisposable
             .ToList();
     }
 
-    /// <summary>The soldiers and vehicles that a building's piece stands in, as far in as a fifth of their size.</summary>
+    /// <summary>The soldiers and vehicles that a piece of a building stands in, as far in as a fifth of them.</summary>
     private static List<string> BuriedInBuildings()
     {
         var pieces = new Collider[4];
@@ -279,7 +279,8 @@ public sealed class ContentTests : IDisposable
             {
                 BoxCollider box => Physics.OverlapBox(
                     box.WorldCenter, box.Size * 0.4f, box.Transform.Rotation, pieces, buildings) > 0,
-                SphereCollider ball => Physics.OverlapSphere(ball.WorldCenter, ball.Radius * 0.8f, pieces, buildings) > 0,
+                SphereCollider ball =>
+                    Physics.OverlapSphere(ball.WorldCenter, ball.Radius * 0.8f, pieces, buildings) > 0,
                 _ => false,
             })
             .Select(collider => $"{collider.Owner.Name} at {collider.WorldCenter}")

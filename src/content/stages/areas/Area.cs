@@ -1,10 +1,10 @@
 namespace Quellmarch.Content;
 
 /// <summary>One of the ten lands: its look, what is built there, and what lies around its towns.</summary>
-/// <param name="Buildings">Each puts a building of at most 6 × 6 units at a place, with its door to a heading.</param>
+/// <param name="Buildings">What is built there, up to four blocks wide and deep.</param>
 /// <param name="Outskirts">Puts one feature of the land, some 7 units in radius, at a place beyond the town.</param>
 internal sealed record Area(
-    int Number, Theme Theme, Action<Town, Vector2, float>[] Buildings, Mesh Curio, Action<Town, Vector2> Outskirts)
+    int Number, Theme Theme, Building[] Buildings, Mesh Curio, Action<Town, Vector2> Outskirts)
 {
     public bool LiesByTheSea { get; init; }
 
@@ -19,3 +19,7 @@ internal sealed record Area(
     /// <summary>0 for the area's first general stage, 1 for its second, and so on.</summary>
     public int PlaceAmongGenerals(int stage) => Generals.ToList().IndexOf(stage);
 }
+
+/// <summary>A kind of building: how many blocks wide and deep it stands, and what puts it at a place, its door to a
+/// heading.</summary>
+internal sealed record Building(int Width, int Depth, Action<Town, Vector2, float> Lay);

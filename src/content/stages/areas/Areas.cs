@@ -21,11 +21,11 @@ internal static class Areas
             Water = Hex(0x3fd0d8),
         },
         [
-            (town, at, heading) => town.Domed(at, heading, 2, Hex(0xfff2d8), Teal),
-            (town, at, heading) => town.Pyramid(at, heading, Hex(0xe0a858), Palette.Gold),
-            (town, at, heading) => town.Shop(at, heading, 4, 3, 1, Hex(0xf0b888), Palette.Violet),
-            (town, at, heading) => town.Domed(at, heading, 1, Hex(0xffd9b0), Palette.Violet),
-            (town, at, _) => town.Silo(at, 4, Hex(0xfff2d8), Teal),
+            new(3, 3, (town, at, heading) => town.Domed(at, heading, 2, Hex(0xfff2d8), Teal)),
+            new(4, 4, (town, at, heading) => town.Pyramid(at, heading, Hex(0xe0a858), Palette.Gold)),
+            new(4, 3, (town, at, heading) => town.Shop(at, heading, 4, 3, 1, Hex(0xf0b888), Palette.Violet)),
+            new(3, 3, (town, at, heading) => town.Domed(at, heading, 1, Hex(0xffd9b0), Palette.Violet)),
+            new(3, 3, (town, at, _) => town.Silo(at, 4, Hex(0xfff2d8), Teal)),
         ],
         Curios.Urn, (town, at) => town.Pond(at, 4).Trees(at + V(5.5f, 1), at + V(-3, 5)));
 
@@ -40,11 +40,13 @@ internal static class Areas
             RoadMarks = Palette.Gold,
         },
         [
-            (town, at, heading) => town.Containers(at, heading, Teal, Palette.Orange, Palette.Violet, Palette.Green),
-            (town, at, heading) => town.House(at, heading, 4, 3, 2, Hex(0xd98a6a), Palette.Steel.Lighter(0.25f)),
-            (town, at, _) => town.Silo(at, 5, White, Palette.Orange),
-            (town, at, heading) => town.Containers(at, heading, Palette.Paper, Palette.Gold, Teal),
-            (town, at, heading) => town.Shop(at, heading, 3, 3, 2, Hex(0xfff2d8), Teal),
+            new(3, 3, (town, at, heading) =>
+                town.Containers(at, heading, Teal, Palette.Orange, Palette.Violet, Palette.Green)),
+            new(4, 3, (town, at, heading) =>
+                town.House(at, heading, 4, 3, 2, Hex(0xd98a6a), Palette.Steel.Lighter(0.25f))),
+            new(3, 3, (town, at, _) => town.Silo(at, 5, White, Palette.Orange)),
+            new(3, 3, (town, at, heading) => town.Containers(at, heading, Palette.Paper, Palette.Gold, Teal)),
+            new(3, 3, (town, at, heading) => town.Shop(at, heading, 3, 3, 2, Hex(0xfff2d8), Teal)),
         ],
         Curios.Buoy, (town, at) => town.Containers(at, 0, Teal, Palette.Orange, Palette.Paper))
     {
@@ -66,11 +68,11 @@ internal static class Areas
             },
         },
         [
-            (town, at, heading) => town.House(at, heading, 4, 3, 1, Timber, White),
-            (town, at, heading) => town.House(at, heading, 3, 3, 2, Hex(0xffe0a0), Teal),
-            (town, at, heading) => town.Stilted(at, heading, 2, Timber, White),
-            (town, at, heading) => town.House(at, heading, 3, 3, 2, Hex(0x9a6a4a), White),
-            (town, at, heading) => town.Domed(at, heading, 1, Hex(0xbfe4ff), White),
+            new(4, 3, (town, at, heading) => town.House(at, heading, 4, 3, 1, Timber, White)),
+            new(3, 3, (town, at, heading) => town.House(at, heading, 3, 3, 2, Hex(0xffe0a0), Teal)),
+            new(3, 3, (town, at, heading) => town.Stilted(at, heading, 2, Timber, White)),
+            new(3, 3, (town, at, heading) => town.House(at, heading, 3, 3, 2, Hex(0x9a6a4a), White)),
+            new(3, 3, (town, at, heading) => town.Domed(at, heading, 1, Hex(0xbfe4ff), White)),
         ],
         Curios.Snowman, (town, at) => town.Pond(at, 5.5f));
 
@@ -86,11 +88,11 @@ internal static class Areas
             RoadMarks = Hex(0x94683e),
         },
         [
-            (town, at, heading) => town.Stilted(at, heading, 1, Timber, Thatch),
-            (town, at, heading) => town.Pyramid(at, heading, Hex(0x8fa58a), Teal),
-            (town, at, heading) => town.House(at, heading, 4, 3, 1, Timber, Thatch),
-            (town, at, heading) => town.Keep(at, heading, 2, Hex(0xaab89c), Hex(0x6f9a5c)),
-            (town, at, heading) => town.Stilted(at, heading, 2, Hex(0xe0c088), Palette.Orange),
+            new(3, 3, (town, at, heading) => town.Stilted(at, heading, 1, Timber, Thatch)),
+            new(4, 4, (town, at, heading) => town.Pyramid(at, heading, Hex(0x8fa58a), Teal)),
+            new(4, 3, (town, at, heading) => town.House(at, heading, 4, 3, 1, Timber, Thatch)),
+            new(3, 3, (town, at, heading) => town.Keep(at, heading, 2, Hex(0xaab89c), Hex(0x6f9a5c))),
+            new(3, 3, (town, at, heading) => town.Stilted(at, heading, 2, Hex(0xe0c088), Palette.Orange)),
         ],
         Curios.Idol, (town, at) => town.Pond(at, 5));
 
@@ -107,11 +109,12 @@ internal static class Areas
             Growth = 0.4f,
         },
         [
-            (town, at, heading) => town.Shop(at, heading, 3, 3, 4, Hex(0xd3e6ff), Palette.Violet),
-            (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xffcdb0), Teal),
-            (town, at, heading) => town.Domed(at, heading, 3, White, Palette.Gold),
-            (town, at, heading) => town.Shop(at, heading, 3, 3, 3, Hex(0xffe9a0), Palette.Orange),
-            (town, at, heading) => town.House(at, heading, 3, 3, 3, Hex(0xd98a6a), Palette.Steel.Lighter(0.25f)),
+            new(3, 3, (town, at, heading) => town.Shop(at, heading, 3, 3, 4, Hex(0xd3e6ff), Palette.Violet)),
+            new(4, 3, (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xffcdb0), Teal)),
+            new(3, 3, (town, at, heading) => town.Domed(at, heading, 3, White, Palette.Gold)),
+            new(3, 3, (town, at, heading) => town.Shop(at, heading, 3, 3, 3, Hex(0xffe9a0), Palette.Orange)),
+            new(3, 3, (town, at, heading) =>
+                town.House(at, heading, 3, 3, 3, Hex(0xd98a6a), Palette.Steel.Lighter(0.25f))),
         ],
         Curios.Taxi, (town, at) => town.Field(at, V(10, 10)))
     {
@@ -135,11 +138,12 @@ internal static class Areas
             },
         },
         [
-            (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xe8d0a8), Teal),
-            (town, at, heading) => town.Stilted(at, heading, 3, Palette.Disabled, Palette.Steel.Lighter(0.2f)),
-            (town, at, heading) => town.House(at, heading, 4, 3, 1, Hex(0x9a6a4a), Palette.Disabled),
-            (town, at, _) => town.Silo(at, 3, Hex(0xb0bccc), Teal),
-            (town, at, heading) => town.Pyramid(at, heading, Hex(0x77707c), Palette.Gold),
+            new(4, 3, (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xe8d0a8), Teal)),
+            new(3, 3, (town, at, heading) =>
+                town.Stilted(at, heading, 3, Palette.Disabled, Palette.Steel.Lighter(0.2f))),
+            new(4, 3, (town, at, heading) => town.House(at, heading, 4, 3, 1, Hex(0x9a6a4a), Palette.Disabled)),
+            new(3, 3, (town, at, _) => town.Silo(at, 3, Hex(0xb0bccc), Teal)),
+            new(4, 4, (town, at, heading) => town.Pyramid(at, heading, Hex(0x77707c), Palette.Gold)),
         ],
         Curios.OreCart, (town, at) => town.Field(at, V(9, 9), 30));
 
@@ -161,11 +165,12 @@ internal static class Areas
             },
         },
         [
-            (town, at, heading) => town.Stilted(at, heading, 1, Hex(0xb0a888), Palette.Violet),
-            (town, at, heading) => town.House(at, heading, 3, 3, 2, Hex(0xb8a8c8), Palette.Steel.Lighter(0.15f)),
-            (town, at, heading) => town.Stilted(at, heading, 2, Timber, Thatch),
-            (town, at, _) => town.Silo(at, 3, Hex(0xe8dcc0), Palette.Violet),
-            (town, at, heading) => town.Keep(at, heading, 2, Hex(0x98a8a0), Hex(0x5c8f48)),
+            new(3, 3, (town, at, heading) => town.Stilted(at, heading, 1, Hex(0xb0a888), Palette.Violet)),
+            new(3, 3, (town, at, heading) =>
+                town.House(at, heading, 3, 3, 2, Hex(0xb8a8c8), Palette.Steel.Lighter(0.15f))),
+            new(3, 3, (town, at, heading) => town.Stilted(at, heading, 2, Timber, Thatch)),
+            new(3, 3, (town, at, _) => town.Silo(at, 3, Hex(0xe8dcc0), Palette.Violet)),
+            new(3, 3, (town, at, heading) => town.Keep(at, heading, 2, Hex(0x98a8a0), Hex(0x5c8f48))),
         ],
         Toadstool(Palette.Sky, 0.6f), (town, at) => town.Pond(at, 4.5f).Pond(at + V(4, 4), 2.6f));
 
@@ -187,11 +192,11 @@ internal static class Areas
             },
         },
         [
-            (town, at, heading) => town.Keep(at, heading, 3, Hex(0xb8b0c4), Palette.Gold),
-            (town, at, heading) => town.Pyramid(at, heading, Hex(0x9a8ca8), Palette.Orange),
-            (town, at, _) => town.Silo(at, 4, Hex(0xc8c0d0), Palette.Violet),
-            (town, at, heading) => town.Keep(at, heading, 2, Hex(0xd8c8b8), Palette.Violet),
-            (town, at, heading) => town.House(at, heading, 4, 3, 2, Hex(0xb8b0c4), Palette.Orange),
+            new(3, 3, (town, at, heading) => town.Keep(at, heading, 3, Hex(0xb8b0c4), Palette.Gold)),
+            new(4, 4, (town, at, heading) => town.Pyramid(at, heading, Hex(0x9a8ca8), Palette.Orange)),
+            new(3, 3, (town, at, _) => town.Silo(at, 4, Hex(0xc8c0d0), Palette.Violet)),
+            new(3, 3, (town, at, heading) => town.Keep(at, heading, 2, Hex(0xd8c8b8), Palette.Violet)),
+            new(4, 3, (town, at, heading) => town.House(at, heading, 4, 3, 2, Hex(0xb8b0c4), Palette.Orange)),
         ],
         Spires(Palette.Violet, Palette.Gold), (town, at) => town.Pond(at, 5).Pond(at + V(-4, 4), 2.4f));
 
@@ -213,11 +218,11 @@ internal static class Areas
             },
         },
         [
-            (town, at, heading) => town.Domed(at, heading, 1, White, Palette.Sky),
-            (town, at, _) => town.Silo(at, 5, White, Palette.Orange),
-            (town, at, heading) => town.Containers(at, heading, White, Palette.Orange, Palette.Violet),
-            (town, at, heading) => town.Domed(at, heading, 2, Hex(0xd8dcf0), Palette.Green),
-            (town, at, heading) => town.Stilted(at, heading, 2, White, Palette.Violet),
+            new(3, 3, (town, at, heading) => town.Domed(at, heading, 1, White, Palette.Sky)),
+            new(3, 3, (town, at, _) => town.Silo(at, 5, White, Palette.Orange)),
+            new(3, 3, (town, at, heading) => town.Containers(at, heading, White, Palette.Orange, Palette.Violet)),
+            new(3, 3, (town, at, heading) => town.Domed(at, heading, 2, Hex(0xd8dcf0), Palette.Green)),
+            new(3, 3, (town, at, heading) => town.Stilted(at, heading, 2, White, Palette.Violet)),
         ],
         Curios.Dish, (town, at) => town.Field(at, V(10, 9), 20));
 

@@ -81,7 +81,8 @@ internal static class Farmland
     {
         Village(stage).Road(V(2, 0), 8).Pond(V(-8, -4), 4)
             .Windmill(V(-8, 7.5f), 160, Palette.Orange).House(V(8.7f, 5.8f), 278, 3, 3, 2, Chalk, Palette.Violet)
-            .House(V(-1.8f, 12.5f), 98, 3, 3, 1, Straw, Teal).House(V(9.8f, -12.8f), 278, 3, 3, 1, Peach, Palette.Orange)
+            .House(V(-1.8f, 12.5f), 98, 3, 3, 1, Straw, Teal)
+            .House(V(9.8f, -12.8f), 278, 3, 3, 1, Peach, Palette.Orange)
             .Hay(V(-11.5f, 4.5f), V(-13, 2.9f), V(6.5f, -17.5f))
             .Sandbags(V(12, -4), 80, 4).Crates(V(4.6f, -12.6f), 10, 3).Fence(V(-9, -11), V(-3, -12))
             .Field(V(-23, 3), V(11, 16)).Field(V(18, 21), V(14, 10), 8).Trees(V(-15, -6), V(17, 1), V(-5, -16));

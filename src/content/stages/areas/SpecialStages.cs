@@ -55,7 +55,7 @@ internal static class SpecialStages
         var kind = buildings;
         foreach (var (at, heading) in Lots(area, nearest: 15).Where(lot => town.IsFree(lot.At, 4.8f)).Take(buildings))
         {
-            area.Buildings[kind++ % area.Buildings.Length](town, at, heading + 180);
+            area.Buildings[kind++ % area.Buildings.Length].Lay(town, at, heading + 180);
         }
 
         foreach (var (at, _) in Lots(area, nearest: 13).Where(lot => town.IsFree(lot.At, 1.2f)).Take(buildings))
@@ -91,7 +91,7 @@ internal static class SpecialStages
         var kind = 0;
         foreach (var (at, _) in Lots(area, nearest: Route.Reach + 4).Where(lot => town.IsFree(lot.At, 3.2f)).Take(8))
         {
-            area.Buildings[kind++ % area.Buildings.Length](town, at, at.Y > 0 ? 180 : 0);
+            area.Buildings[kind++ % area.Buildings.Length].Lay(town, at, at.Y > 0 ? 180 : 0);
         }
 
         AddOutskirts(town, area);

@@ -10,16 +10,19 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     private const float RoadRadius = 2.6f;
     private const float LotRadius = 3.3f;
 
-    /// <summary>How far a building's middle stands from the middle of its street, and how far apart two are.</summary>
+    /// <summary>
+    /// About how far the middle of a building in the first row stands from the middle of its street, which orders the
+    /// lots, and how far apart two stand.
+    /// </summary>
     private const float Setback = 6.9f;
 
     private const float Frontage = 8.8f;
 
-    /// <summary>Half the side of the square that any of the area's buildings fits in.</summary>
+    /// <summary>Half the side of the square that the largest of the area's buildings fits in.</summary>
     private const float Footprint = 4.25f;
 
-    /// <summary>Half the side of the square that a building's awning reaches.</summary>
-    private const float Reach = Footprint + 0.4f;
+    /// <summary>How far beyond its walls a building's lot reaches, for its eaves and awning.</summary>
+    private const float Margin = 0.45f;
     private const int Tries = 300;
     private const int DowntownBlocks = 15;
 
@@ -137,7 +140,7 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     /// <summary>
     /// Lines the streets with the area's buildings, the nearest lots to the middle first, each with its door to the
     /// street and its side to its neighbour's, wherever no one of the garrison stands; a town of one street has a lane
-    /// across it too. The ground between them is paved.
+    /// across it too, and what room is left within the town takes more. The ground between them is paved.
     /// </summary>
     private void Build((int First, List<(Vector2 At, float Radius)> Courts) town)
     {
@@ -145,14 +148,14 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
         _solids.Clear();
         _solids.AddRange(standing);
         var main = _streets[0].Heading;
-        var ways = _streets.Select(street => (street.Through, street.Heading, Setback)).ToList();
-        if (_streets.Count == 1) ways.Add((Vector2.Zero, main + 90, Footprint + 1.6f));
+        var ways = _streets.Select(street => (street.Through, street.Heading, Kerb: RoadRadius)).ToList();
+        if (_streets.Count == 1) ways.Add((Vector2.Zero, main + 90, 1.6f));
 
-        // The first row faces the way; a second stands back to back with it, facing the other way. Lots are tried
-        // at a quarter of a frontage apart, so that a building finds room between the garrison's posts.
-        var lots = new List<(Vector2 At, float Heading, float Rank)>();
+        // The first row faces the way, as near to it as the building's depth allows; a second stands back to back with
+        // it. Lots are tried a quarter of a frontage apart, so that a building finds room between the garrison's posts.
+        var lots = new List<(Func<Vector2, Vector2> Place, float Heading, float Rank)>();
         var shifts = new Random(number * 7919 + 17);
-        foreach (var (through, heading, setback) in ways)
+        foreach (var (through, heading, kerb) in ways)
         {
             foreach (var side in new[] { -1, 1 })
             {
@@ -161,27 +164,39 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
                 {
                     for (var row = 0; row < 2; row++)
                     {
-                        var at = through + Town.Direction(heading) * along
-                            + Town.Direction(heading + 90) * side * (setback + row * 2 * Footprint);
-                        lots.Add((at, heading - 90 * side + 180 * row, at.Length() + row * Frontage));
+                        var on = through + Town.Direction(heading) * along;
+                        var away = Town.Direction(heading + 90) * side;
+                        var back = row * 2 * Footprint;
+                        var rank = (on + away * (Setback + back)).Length() + row * Frontage;
+                        lots.Add((half => on + away * (kerb + back + half.Y), heading - 90 * side + 180 * row, rank));
                     }
                 }
             }
         }
 
-        var built = new List<(Vector2 At, float Heading)>();
-        Town.Raise = 1;
-        foreach (var (at, heading, _) in lots.OrderBy(lot => lot.Rank))
+        // Last, any room left within the town, with the door to the nearest street.
+        for (var i = 0; i < 15 * 15; i++)
         {
-            if (built.Count == Buildings) break;
-            if (!IsLot(at, heading) || !built.TrueForAll(other => AreApart((at, heading), other))) continue;
-            area.Buildings[(town.First + built.Count) % area.Buildings.Length](Town, at, heading);
-            built.Add((at, heading));
+            var at = Town.Turned(new Vector2(i % 15 - 7, i / 15 - 7) * Frontage / 4, main);
+            var street = _streets.MinBy(street => MathF.Abs(Beside(street, at)));
+            lots.Add((_ => at, street.Heading - 90 * MathF.Sign(Beside(street, at)), at.Length() + 2 * Frontage));
         }
 
-        _solids.AddRange(built.Select(lot => (lot.At, Reach * MathF.Sqrt(2))));
+        var built = new List<(Vector2 At, float Heading, Vector2 Half)>();
+        Town.Raise = 1;
+        foreach (var (place, heading, _) in lots.OrderBy(lot => lot.Rank))
+        {
+            if (built.Count == Buildings) break;
+            var kind = area.Buildings[(town.First + built.Count) % area.Buildings.Length];
+            var lot = (At: Vector2.Zero, Heading: heading, Half: HalfOf(kind));
+            lot.At = place(lot.Half);
+            if (!IsLot(lot) || !built.TrueForAll(other => AreApart(lot, other))) continue;
+            kind.Lay(Town, lot.At, heading);
+            built.Add(lot);
+        }
 
         Town.Raise = 0;
+        _solids.AddRange(built.Select(lot => (lot.At, lot.Half.Length())));
 
         // Flagstones over the whole block that the buildings stand in, turned with the main street.
         if (built.Count == 0) return;
@@ -194,17 +209,31 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     /// <summary>Six or seven, for they stand up to a storey higher than the area's buildings elsewhere.</summary>
     private int Buildings => 6 + number % 2;
 
-    private bool IsLot(Vector2 at, float heading)
+    /// <summary>Half the sides of the rectangle that a kind of building takes, across its door and along it.</summary>
+    private static Vector2 HalfOf(Building kind) =>
+        (new Vector2(kind.Width, kind.Depth) * Pieces.Size / 2) + new Vector2(Margin);
+
+    private bool IsLot((Vector2 At, float Heading, Vector2 Half) lot)
     {
         const float Room = 0.6f;
-        var isInTown = at.Length() <= TownRadius && (_square == 0 || at.Length() >= _square + Footprint);
-        if (!isInTown || !IsOffStreet(at, Footprint)) return false;
+        var reach = MathF.Max(lot.Half.X, lot.Half.Y);
+        var isInTown = lot.At.Length() <= TownRadius && (_square == 0 || lot.At.Length() >= _square + reach);
+        var isOffStreet = _streets.TrueForAll(street =>
+        {
+            var turn = (lot.Heading - street.Heading) * MathX.DegToRad;
+            var across = MathF.Abs(lot.Half.X * MathF.Cos(turn)) + MathF.Abs(lot.Half.Y * MathF.Sin(turn));
+            return MathF.Abs(Beside(street, lot.At)) >= RoadRadius + across - 0.01f;
+        });
+        if (!isInTown || !isOffStreet) return false;
 
-        // Against the garrison the lot's square counts, not its round: a vehicle may stand on the street before it.
+        // Against the garrison the lot's rectangle counts, not its round: a vehicle may stand on the street before it.
+        // An awning over the door reaches further.
         float Gap(Vector2 place)
         {
-            var local = Vector2.Abs(Town.Turned(place - at, -heading)) - new Vector2(Reach);
-            return Vector2.Max(local, Vector2.Zero).Length();
+            const float Awning = 1.1f;
+            var local = Town.Turned(place - lot.At, -lot.Heading);
+            local.Y = local.Y > 0 ? MathF.Max(0, local.Y - Awning) : local.Y;
+            return Vector2.Max(Vector2.Abs(local) - lot.Half, Vector2.Zero).Length();
         }
 
         return _solids.TrueForAll(solid => Gap(solid.At) >= solid.Radius * Room)
@@ -213,19 +242,23 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
     }
 
     /// <summary>
-    /// Whether two lots' squares, with room for an awning, miss each other: neither's middle, corners or middles of its
-    /// sides lie in the other.
+    /// Whether two lots' rectangles miss each other: neither's middle, corners or middles of its sides lie in the
+    /// other.
     /// </summary>
-    private static bool AreApart((Vector2 At, float Heading) one, (Vector2 At, float Heading) other)
+    private static bool AreApart(
+        (Vector2 At, float Heading, Vector2 Half) one, (Vector2 At, float Heading, Vector2 Half) other)
     {
-        if (Vector2.Distance(one.At, other.At) >= 2 * Reach * MathF.Sqrt(2)) return true;
+        if (Vector2.Distance(one.At, other.At) >= one.Half.Length() + other.Half.Length()) return true;
         return !LotMarks.Any(mark => IsInside(other, one, mark) || IsInside(one, other, mark));
 
-        static bool IsInside((Vector2 At, float Heading) lot, (Vector2 At, float Heading) marked, Vector2 mark)
+        static bool IsInside(
+            (Vector2 At, float Heading, Vector2 Half) lot,
+            (Vector2 At, float Heading, Vector2 Half) marked,
+            Vector2 mark)
         {
-            var place = marked.At + Town.Turned(mark * Reach, marked.Heading);
+            var place = marked.At + Town.Turned(mark * marked.Half, marked.Heading);
             var local = Vector2.Abs(Town.Turned(place - lot.At, -lot.Heading));
-            return local.X < Reach && local.Y < Reach;
+            return local.X < lot.Half.X && local.Y < lot.Half.Y;
         }
     }
 

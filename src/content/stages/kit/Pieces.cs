@@ -111,7 +111,7 @@ internal static class Pieces
         return tint > 0 ? wall.Lighter(tint) : wall.Darker(-tint);
     }
 
-    /// <summary>The bricks on the face of a block that looks towards +z: two a course, as many courses as fit.</summary>
+    /// <summary>The bricks on a face of a block that looks towards +z: two a course, as many courses as fit.</summary>
     private static MeshBuilder Bricks(this MeshBuilder mesh, Color wall, float height, float front)
     {
         var courses = Math.Max(1, (int)MathF.Round(height / Brick));
@@ -120,7 +120,8 @@ internal static class Pieces
         {
             var (column, row) = (i % 2, i / 2);
             // The top course stops short of the block's bevelled edge.
-            var (bottom, top) = (row * course + Joint / 2, (row + 1) * course - (row == courses - 1 ? Seam : Joint / 2));
+            var bottom = row * course + Joint / 2;
+            var top = (row + 1) * course - (row == courses - 1 ? Seam : Joint / 2);
             var at = V((column - 0.5f) * Brick, (bottom + top - height) / 2, front + 0.01f);
             mesh.Decal(Tinted(wall, i + row), at, V(Brick - Joint - Seam, top - bottom));
         }

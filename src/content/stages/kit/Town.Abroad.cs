@@ -91,10 +91,12 @@ internal sealed partial class Town
         floors = Raised(floors);
         var keep = Walls(at, heading, Width, Width, floors, stone, trim);
         Layer(keep, Width, floors * Cell, RoofHeight, stone.Shade(0.12f));
-        var merlon = MeshCache.Of(("merlon", trim), mesh => mesh.Box(trim, default, V(1, 0.9f, 1) * Grow, taper: 0.75f));
+        var merlon = MeshCache.Of(
+            ("merlon", trim), mesh => mesh.Box(trim, default, V(1, 0.9f, 1) * Grow, taper: 0.75f));
         for (var side = 0; side < 4; side++)
         {
-            var corner = Quaternion.Euler(0, 90 * side, 0) * V(1.6f * Grow, floors * Cell + RoofHeight + 0.45f * Grow, 1.6f * Grow);
+            var corner = Quaternion.Euler(0, 90 * side, 0)
+                * V(1.6f * Grow, floors * Cell + RoofHeight + 0.45f * Grow, 1.6f * Grow);
             Piece(keep, merlon, corner, 0, 0.9f * Grow, Grow);
         }
 

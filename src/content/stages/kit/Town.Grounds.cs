@@ -56,7 +56,10 @@ internal sealed partial class Town
         _taken.Add((at, at, 1));
         var drum = MeshCache.Of(("drum", stone), mesh => mesh.Cylinder(stone, default, 0.7f, Drum, taper: 0.85f));
         var tip = MeshCache.Of(("finial", cap), mesh => mesh.Cone(cap, default, 0.95f, Drum, sides: 4));
-        for (var i = 0; i <= drums; i++) Piece(_root, i < drums ? drum : tip, OnGround(at, (i + 0.5f) * Drum), 0, Drum, Drum);
+        for (var i = 0; i <= drums; i++)
+        {
+            Piece(_root, i < drums ? drum : tip, OnGround(at, (i + 0.5f) * Drum), 0, Drum, Drum);
+        }
         return this;
     }
 

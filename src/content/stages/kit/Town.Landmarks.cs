@@ -25,7 +25,10 @@ internal sealed partial class Town
         return this;
     }
 
-    /// <summary>A round, banded tower with a pointed cap. Its courses count those of props' size: it has fewer.</summary>
+    /// <summary>
+    /// A round, banded tower with a pointed cap. It asks for courses of the props' size, and stands one lower in the
+    /// buildings' larger ones.
+    /// </summary>
     public Town Silo(Vector2 at, int courses, Color walls, Color cap)
     {
         RoundTower(at, 0, Math.Max(2, courses - 1), walls, walls.Shade(0.12f), cap);
@@ -109,7 +112,8 @@ internal sealed partial class Town
         {
             var (course, angle) = (i / Sides, 360f / Sides * i);
             var color = course % 2 == 0 ? walls : band;
-            var stone = MeshCache.Of(("tower", color), mesh => mesh.Box(color, default, V(1.85f * Grow, Cell, 0.8f * Grow)));
+            var stone = MeshCache.Of(
+                ("tower", color), mesh => mesh.Box(color, default, V(1.85f * Grow, Cell, 0.8f * Grow)));
             Piece(tower, stone, OnGround(Direction(angle) * 1.2f * Grow, (course + 0.5f) * Cell), angle, Cell, Grow);
         }
 
