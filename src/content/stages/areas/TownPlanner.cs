@@ -182,17 +182,24 @@ internal sealed class TownPlanner(Stage stage, int number, Area area)
             lots.Add((_ => at, street.Heading - 90 * MathF.Sign(Beside(street, at)), at.Length() + 2 * Frontage));
         }
 
+        // Each lot takes the next of the area's buildings in turn that fits on it.
         var built = new List<(Vector2 At, float Heading, Vector2 Half)>();
+        var next = town.First;
         Town.Raise = 1;
         foreach (var (place, heading, _) in lots.OrderBy(lot => lot.Rank))
         {
             if (built.Count == Buildings) break;
-            var kind = area.Buildings[(town.First + built.Count) % area.Buildings.Length];
-            var lot = (At: Vector2.Zero, Heading: heading, Half: HalfOf(kind));
-            lot.At = place(lot.Half);
-            if (!IsLot(lot) || !built.TrueForAll(other => AreApart(lot, other))) continue;
-            kind.Lay(Town, lot.At, heading);
-            built.Add(lot);
+            for (var turn = 0; turn < area.Buildings.Length; turn++)
+            {
+                var kind = area.Buildings[(next + turn) % area.Buildings.Length];
+                var lot = (At: Vector2.Zero, Heading: heading, Half: HalfOf(kind));
+                lot.At = place(lot.Half);
+                if (!IsLot(lot) || !built.TrueForAll(other => AreApart(lot, other))) continue;
+                kind.Lay(Town, lot.At, heading);
+                built.Add(lot);
+                next += turn + 1;
+                break;
+            }
         }
 
         Town.Raise = 0;
