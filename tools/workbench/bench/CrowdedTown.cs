@@ -18,7 +18,8 @@ internal static class CrowdedTown
         float[] lots = [-17, -7.5f, 7.5f, 17];
         for (var i = 0; i < 16; i++)
         {
-            var (at, walls, roof) = (V(lots[i % 4], lots[i / 4]), Walls[i % 5], Roofs[(i + i / 4) % 4]);
+            var at = V(lots[i % 4], lots[i / 4]) * Pieces.Scale;
+            var (walls, roof) = (Walls[i % 5], Roofs[(i + i / 4) % 4]);
             var heading = at.Y < 0 ? 0 : 180;
             if (i % 3 == 1) town.Shop(at, heading, 5, 4, 5 + i % 2, walls, roof);
             else town.House(at, heading, 5, 5, 3 + i % 2, walls, roof);

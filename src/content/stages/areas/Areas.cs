@@ -109,7 +109,7 @@ internal static class Areas
             Growth = 0.4f,
         },
         [
-            new(3, 3, (town, at, heading) => town.Shop(at, heading, 3, 3, 4, Hex(0xd3e6ff), Palette.Violet)),
+            new(3, 3, (town, at, heading) => town.Shop(at, heading, 3, 3, 3, Hex(0xd3e6ff), Palette.Violet)),
             new(4, 3, (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xffcdb0), Teal)),
             new(3, 3, (town, at, heading) => town.Domed(at, heading, 3, White, Palette.Gold)),
             new(3, 3, (town, at, heading) => town.Shop(at, heading, 3, 3, 3, Hex(0xffe9a0), Palette.Orange)),
@@ -140,7 +140,7 @@ internal static class Areas
         [
             new(4, 3, (town, at, heading) => town.Shop(at, heading, 4, 3, 2, Hex(0xe8d0a8), Teal)),
             new(3, 3, (town, at, heading) =>
-                town.Stilted(at, heading, 3, Palette.Disabled, Palette.Steel.Lighter(0.2f))),
+                town.Stilted(at, heading, 2, Palette.Disabled, Palette.Steel.Lighter(0.2f))),
             new(4, 3, (town, at, heading) => town.House(at, heading, 4, 3, 1, Hex(0x9a6a4a), Palette.Disabled)),
             new(3, 3, (town, at, _) => town.Silo(at, 3, Hex(0xb0bccc), Teal)),
             new(4, 4, (town, at, heading) => town.Pyramid(at, heading, Hex(0x77707c), Palette.Gold)),

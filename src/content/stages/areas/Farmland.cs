@@ -80,7 +80,7 @@ internal static class Farmland
     private static void MillPond(Stage stage)
     {
         Village(stage).Road(V(2, 0), 8).Pond(V(-8, -4), 4)
-            .Windmill(V(-8, 7.5f), 160, Palette.Orange).House(V(8.7f, 5.8f), 278, 3, 3, 2, Chalk, Palette.Violet)
+            .Windmill(V(-9.5f, 7.5f), 160, Palette.Orange).House(V(8.7f, 5.8f), 278, 3, 3, 2, Chalk, Palette.Violet)
             .House(V(-1.8f, 12.5f), 98, 3, 3, 1, Straw, Teal)
             .House(V(9.8f, -12.8f), 278, 3, 3, 1, Peach, Palette.Orange)
             .Hay(V(-11.5f, 4.5f), V(-13, 2.9f), V(6.5f, -17.5f))
