@@ -217,6 +217,27 @@ public class AtlasPageTests
     }
 
     [Fact]
+    public void ASmoothPictureIsRasterisedAtItsShareOfTheShownPixels()
+    {
+        const string Smooth = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-detail="0.25">
+            <rect width="100" height="100" fill="#00f"/></svg>
+            """;
+        var atlas = new Atlas();
+        atlas.BeginFrame(1);
+        var region = Sprite.FromSvg("smooth", Smooth)!.RegionIn(atlas, new Vector2(800, 400));
+        atlas.EndFrame();
+
+        Assert.Equal(new Vector2(200, 100), region.Uv.Size * new Vector2(region.Page.Width, region.Page.Height));
+        Assert.Equal(new Vector2(800, 400), region.Pixels.Size);
+        Assert.Equal(Expected(SKColors.Blue), CentreOf(region));
+        foreach (var detail in new[] { "0", "1.5", "none" })
+        {
+            Assert.Null(Sprite.FromSvg("broken", Smooth.Replace("0.25", detail, StringComparison.Ordinal)));
+        }
+    }
+
+    [Fact]
     public void AFrameThatShowsMoreThanTheUsualPagesGetsThemAndTheyAreGivenBackOnceUnused()
     {
         const int Pictures = 40;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmarch.Content;
 
 /// <summary>The nine-slice pictures of the controls, drawn in any colour of the palette.</summary>
@@ -10,8 +12,8 @@ internal static class Skins
     public static Sprite Rounded =>
         Draw(80, 80, "36 36 36 36", """<rect width="80" height="80" rx="34" fill="#fff"/>""");
 
-    /// <summary>A soft light, white, to be tinted.</summary>
-    public static Sprite Glow => Draw(256, 256, "0 0 0 0", """
+    /// <summary>A soft light, white, to be tinted. Smooth all over, it is rasterised at a quarter of its size.</summary>
+    public static Sprite Glow => Draw(256, 256, "0 0 0 0", detail: 0.25f, body: """
         <radialGradient id="g"><stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".4"/>
         <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient><circle cx="128" cy="128" r="128" fill="url(#g)"/>
         """);
@@ -84,11 +86,12 @@ internal static class Skins
     private static string Hex(Color color) =>
         $"#{(byte)color.Packed:x2}{(byte)(color.Packed >> 8):x2}{(byte)(color.Packed >> 16):x2}";
 
-    private static Sprite Draw(int width, int height, string slice, string body)
+    private static Sprite Draw(int width, int height, string slice, string body, float detail = 1)
     {
         if (Drawn.TryGetValue(body, out var sprite)) return sprite;
+        var size = string.Create(CultureInfo.InvariantCulture, $"""width="{width}" height="{height}" data-detail="{detail}" """);
         return Drawn[body] = Sprite.FromSvg("skin", $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" data-slice="{slice}">{body}</svg>
+            <svg xmlns="http://www.w3.org/2000/svg" {size}data-slice="{slice}">{body}</svg>
             """)!;
     }
 }

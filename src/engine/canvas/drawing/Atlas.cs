@@ -167,10 +167,11 @@ internal sealed class Atlas
     /// Draws the picture in pixels from the top left. It runs on a worker thread, alongside other paints.
     /// </param>
     /// <param name="offset">Of a glyph: its bottom left corner from its pen position, in pixels.</param>
-    public Region Add(Key key, int width, int height, Action<SKCanvas> paint, Vector2 offset = default)
+    /// <param name="detail">The share of its pixels at which it is rasterised, for the device to stretch.</param>
+    public Region Add(Key key, int width, int height, Action<SKCanvas> paint, Vector2 offset = default, float detail = 1)
     {
         var size = new Vector2(width, height);
-        var shrink = MathF.Min(1, (LargestSide - 2f * Margin) / Math.Max(width, height));
+        var shrink = MathF.Min(detail, (LargestSide - 2f * Margin) / Math.Max(width, height));
         (width, height) = (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
         var (place, x, y) = Math.Max(width, height) + 2 * Margin > AloneFrom
             ? Alone(width + 2 * Margin, height + 2 * Margin)

@@ -28,11 +28,17 @@ public sealed class Sprite : Entity
     /// </summary>
     public Vector2 Pivot { get; private init; } = new(0.5f);
 
+    /// <summary>
+    /// The share of the pixels that it is shown at which it is rasterised in: below 1 for a smooth picture, which the
+    /// filtering of its texture brings back to its size, in a fraction of the memory.
+    /// </summary>
+    public float Detail { get; private init; } = 1;
+
     internal static Sprite Plain { get; } = new("plain", new Vector2(4), canvas => canvas.Clear(SKColors.White));
 
     /// <summary>
-    /// The root element's width and height are the native size, and its data-slice="left top right bottom" the
-    /// border. A broken picture is logged and answers null.
+    /// The root element's width and height are the native size, its data-slice="left top right bottom" the
+    /// border, and its data-detail the <see cref="Detail"/>. A broken picture is logged and answers null.
     /// </summary>
     public static Sprite? FromSvg(string name, string svg)
     {
@@ -43,8 +49,14 @@ public sealed class Sprite : Entity
             if (size.X <= 0 || size.Y <= 0) throw new FormatException("It has no width and height.");
             var slice = (root.Attribute("data-slice")?.Value ?? "0 0 0 0").Split(' ');
             var border = new Vector4([.. slice.Select(side => float.Parse(side, CultureInfo.InvariantCulture))]);
+            var detail = (float?)root.Attribute("data-detail") ?? 1;
+            if (detail is not (> 0 and <= 1)) throw new FormatException("Its detail is not above 0 and at most 1.");
             var picture = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
-            return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value.Picture)) { Border = border };
+            return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value.Picture))
+            {
+                Border = border,
+                Detail = detail,
+            };
         }
         catch (Exception exception) when (exception is XmlException or FormatException or ArgumentException)
         {
@@ -124,5 +136,5 @@ public sealed class Sprite : Entity
     {
         canvas.Scale(key.A / Size.X, key.B / Size.Y);
         Log.Guard(() => _paint(canvas));
-    });
+    }, detail: Detail);
 }
