@@ -1,37 +1,57 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quellmarch.Desktop;
 
 /// <summary>
 /// Frames in which the window draws and presents the frame before while the next one steps on a thread of its own.
 /// The steps come one after the other as before: only their drawing overlaps them, which is a frame later for it.
 /// </summary>
-internal sealed class SteppedFrames(GameWindow window)
+/// <param name="draw">Draws and presents what <paramref name="prepare"/> took last, reading nothing of the scene.</param>
+/// <param name="prepare">Takes from the scene what the next frame draws.</param>
+internal sealed class SteppedFrames(Action draw, Action prepare)
 {
     private readonly StepThread _steps = new();
     private bool _isPrepared;
 
-    /// <summary>Steps, and meanwhile draws and presents what was prepared last. Nothing steps after it returns.</summary>
+    public SteppedFrames(GameWindow window)
+        : this(() => { window.DrawPrepared(); window.Present(); }, window.Prepare)
+    {
+    }
+
+    /// <summary>
+    /// Steps, and meanwhile draws and presents what was prepared last. Nothing steps after it returns; when both the
+    /// step and the drawing fail, it throws both.
+    /// </summary>
     public void Step(Action step)
     {
         _steps.Begin(step);
+        ExceptionDispatchInfo? drawing = null;
         try
         {
-            if (_isPrepared)
-            {
-                window.DrawPrepared();
-                window.Present();
-            }
+            if (_isPrepared) draw();
         }
-        finally
+        catch (Exception failure)
         {
-            _isPrepared = false;
+            drawing = ExceptionDispatchInfo.Capture(failure);
+        }
+
+        _isPrepared = false;
+        try
+        {
             _steps.End();
         }
+        catch (Exception stepping) when (drawing is not null)
+        {
+            throw new AggregateException(drawing.SourceException, stepping);
+        }
+
+        drawing?.Throw();
     }
 
     /// <summary>Takes what the step left for the next <see cref="Step"/> to draw.</summary>
     public void Prepare()
     {
-        window.Prepare();
+        prepare();
         _isPrepared = true;
     }
 }

@@ -20,7 +20,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const float MonitorShare = 0.9f;
 
     private int _scenesLoaded;
-    private PictureArea _preparedArea;
 
     /// <summary>Ends the process with one sentence when there is no display or no OpenGL 3.3.</summary>
     /// <param name="size">In pixels; without it the window is as large as fits the monitor.</param>
@@ -70,12 +69,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
             NativeHeap.Trim();
         }
 
-        _preparedArea = Area;
-        Renderer.Prepare(_preparedArea);
+        Renderer.Prepare(Area);
     }
 
-    /// <summary>Reads nothing of the scene, which may step meanwhile.</summary>
-    public void DrawPrepared() => Renderer.DrawPrepared(_preparedArea);
+    /// <summary>
+    /// Reads nothing of the scene, which may step meanwhile. It fits the window as it is now, which may have changed
+    /// size since the list was taken: the list does not depend on it, only its pictures' sharpness does, for a frame.
+    /// </summary>
+    public void DrawPrepared() => Renderer.DrawPrepared(Area);
 
     /// <summary>Shows what was drawn.</summary>
     public void Present()
