@@ -53,6 +53,22 @@ public abstract class PlayScreenTest : IDisposable
         Game.StepUntil(() => Stage.InGaming);
     }
 
+    /// <summary>
+    /// Takes a window's reward, minimises the game while its coins are still in the air, kills it there and starts
+    /// again on the same save.
+    /// </summary>
+    private protected void TakeThenKillMinimised(MyButton gain)
+    {
+        Game.Click(gain);
+        Game.Step(3);
+        Assert.Equal(0, Coins);
+
+        Game.Run.SetFocus(false);
+        Game.Run.SetPaused(true);
+        Game.Kill();
+        Restart();
+    }
+
     /// <summary>Starts the game and waits until the main page has slid in.</summary>
     private protected void Play(PreparedPlayer? player = null)
     {

@@ -217,14 +217,7 @@ public class ProfileWindowTests : PlayScreenTest
         var window = WaitFor<UIOfflineWindow>();
         var (income, diamonds) = (Player.GetOfflineIncome().x, Player.GetOfflineDiamond().x);
         Game.StepUntil(() => window._gainBtn.IsRunning);
-        Game.Click(window._gainBtn);
-        Game.Step(3);
-        Assert.Equal(0, Coins);
-
-        Game.Run.SetFocus(false);
-        Game.Run.SetPaused(true);
-        Game.Kill();
-        Restart();
+        TakeThenKillMinimised(window._gainBtn);
         Assert.Equal((income, 20 + diamonds), (Coins, Player.Diamond.x));
     }
 

@@ -192,15 +192,7 @@ public sealed class ResultWindowTests : PlayScreenTest
         var kill = AddSoldiers(2);
         kill();
         var reward = StageReward * (won ? 1 : 0.5);
-        var window = Finish(won);
-        Game.Click(window._gainBtn);
-        Game.Step(3);
-        Assert.Equal(0, Coins);
-
-        Game.Run.SetFocus(false);
-        Game.Run.SetPaused(true);
-        Game.Kill();
-        Restart();
+        TakeThenKillMinimised(Finish(won)._gainBtn);
         Assert.Equal((reward, next), (Coins, Player.CurrentStage));
     }
 
