@@ -26,11 +26,16 @@ internal sealed class MeshPass
 
     public int DrawCalls { get; set; }
 
+    /// <summary>Those of <see cref="DrawCalls"/> that drew the shadow map.</summary>
+    public int ShadowDrawCalls { get; set; }
+
     /// <summary>Leaves the shadow map as the target of drawing.</summary>
     public void DrawShadows(View view)
     {
         BeginSolids();
+        var before = DrawCalls;
         _shadows.Draw(view, _depth);
+        ShadowDrawCalls += DrawCalls - before;
     }
 
     public void Draw(View view)

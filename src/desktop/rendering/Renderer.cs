@@ -21,6 +21,9 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Those of the last frame.</summary>
     public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
 
+    /// <summary>Those of the last frame's <see cref="DrawCalls"/> that drew the sun's shadow map.</summary>
+    public int ShadowDrawCalls => _meshes.ShadowDrawCalls;
+
     /// <summary>
     /// Fills the draw list from the scene and brings the device's copies of its textures up to date. What
     /// <see cref="DrawPrepared"/> does after it reads nothing else of the scene, which may step on meanwhile.
@@ -54,7 +57,7 @@ internal sealed partial class Renderer : IDisposable
     private void DrawPrepared(PictureArea area, uint framebuffer)
     {
         PassClock.Start();
-        _meshes.DrawCalls = _triangles.DrawCalls = 0;
+        _meshes.DrawCalls = _meshes.ShadowDrawCalls = _triangles.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         var views = _list.Views;

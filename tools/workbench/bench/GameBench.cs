@@ -24,7 +24,7 @@ internal static class GameBench
 
         timer.MeasureUntil(() => GameCtrl.Instance.InGaming);
         timer.Measure(60);
-        var battle = Battle(game, timer);
+        var battle = Battle(game, timer, window.Renderer);
         var windowOpen = new[]
         {
             Opening<UISettingWindow>(timer, UIPrefabPath.UI_SettingWindow),
@@ -42,7 +42,7 @@ internal static class GameBench
             + $"window_open_ms={windowOpen.Max():f0} rss_mb={Environment.WorkingSet >> 20}");
     }
 
-    private static List<Frame> Battle(HeadlessGame game, FrameTimer timer)
+    private static List<Frame> Battle(HeadlessGame game, FrameTimer timer, Renderer renderer)
     {
         var pieces = SceneObject.FindAll<Collider>().FindAll(piece => LayerNames.NameOf(piece.Owner.Layer) == Layers.Building);
         ShellTheOuterBlocks(game, pieces);
@@ -59,7 +59,9 @@ internal static class GameBench
             Console.WriteLine(string.Join(' ', passes));
         }
 
-        Console.WriteLine($"pieces={pieces.Count} loose={pieces.Count(piece => piece.Get<Body>() is not null)}");
+        Console.WriteLine(
+            $"pieces={pieces.Count} loose={pieces.Count(piece => piece.Get<Body>() is not null)} "
+            + $"draw_calls={renderer.DrawCalls} shadow_draw_calls={renderer.ShadowDrawCalls}");
         return frames;
     }
 
