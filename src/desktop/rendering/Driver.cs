@@ -11,6 +11,10 @@ internal static unsafe class Driver
     private const uint Version = 0x1F02;
     private const uint MaxDrawBuffers = 0x8824;
     private const uint Texture2D = 0x0DE1;
+    private const uint Triangles = 0x0004;
+    private const uint UnsignedShort = 0x1403;
+    private const uint CopyRead = 0x8F36;
+    private const uint CopyWrite = 0x8F37;
 
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Find("glFinish");
@@ -21,7 +25,36 @@ internal static unsafe class Driver
         (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)
         Find("glCopyImageSubData");
 
+    private static readonly delegate* unmanaged<uint, uint, void> BindBufferCall =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
+
+    private static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> CopyBufferCall =
+        (delegate* unmanaged<uint, uint, nint, nint, nint, void>)Find("glCopyBufferSubData");
+
+    // Many draws with their commands in a buffer: OpenGL 4.3, and the instance of each command's own from 4.2.
+    private static readonly delegate* unmanaged<uint, uint, void*, int, int, void> DrawManyCall =
+        (delegate* unmanaged<uint, uint, void*, int, int, void>)Find("glMultiDrawElementsIndirect");
+
+    private static readonly bool HasBaseInstance = Find("glDrawElementsInstancedBaseVertexBaseInstance") != null;
+
     public static bool CanCopyImages => CopyImageCall != null;
+
+    /// <summary>Whether <see cref="DrawMany"/> can be called: its commands' first instances are kept to.</summary>
+    public static bool CanDrawMany =>
+        DrawManyCall != null && HasBaseInstance && BindBufferCall != null && CopyBufferCall != null;
+
+    public static void BindBuffer(uint target, uint buffer) => BindBufferCall(target, buffer);
+
+    /// <summary>Copies the first bytes of one buffer into another.</summary>
+    public static void CopyBuffer(uint from, uint to, int bytes)
+    {
+        BindBufferCall(CopyRead, from);
+        BindBufferCall(CopyWrite, to);
+        CopyBufferCall(CopyRead, CopyWrite, 0, 0, bytes);
+    }
+
+    /// <summary>Draws the triangles of the bound vertex array as the bound buffer of commands lists them.</summary>
+    public static void DrawMany(int commands) => DrawManyCall(Triangles, UnsignedShort, null, commands, 0);
 
     /// <summary>Copies the whole of one texture's first level into another of the same size and format.</summary>
     public static void CopyImage(uint from, uint to, int width, int height) =>

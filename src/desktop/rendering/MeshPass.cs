@@ -15,6 +15,9 @@ internal sealed class MeshPass
     private const float LandRadius = 50;
     private const int InstancesPerFlush = 300;
 
+    // Where the device can, the meshes of a pass that share a program and its settings are drawn by one call.
+    private readonly MeshStore? _store;
+    private readonly GpuCache<Mesh, StoredMesh> _stored;
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly ShaderProgram _depth = Shaders.Depth();
     private readonly ShaderProgram _lit = Shaders.Lit();
@@ -22,7 +25,12 @@ internal sealed class MeshPass
     private readonly ShadowMap _shadows;
     private int _unflushedInstances;
 
-    public MeshPass() => _shadows = new ShadowMap(Draw);
+    public MeshPass()
+    {
+        _store = Driver.CanDrawMany ? new MeshStore() : null;
+        _stored = new(mesh => _store!.Store(mesh));
+        _shadows = new ShadowMap(Draw, Submit);
+    }
 
     public int DrawCalls { get; set; }
 
@@ -46,23 +54,28 @@ internal sealed class MeshPass
         Flush();
         PassClock.Mark("land");
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: <= LandRadius });
+        Submit();
         PassClock.Mark("lit_meshes");
 
         _unlit.Use();
         _unlit.Set("viewProjection", view.ViewProjection);
         _unlit.Set("coverage", 1);
         Draw(view, static batch => batch.Material == Material.Glowing);
+        Submit();
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         Draw(view, static batch => batch.Material == Material.Transparent);
+        Submit();
         _unlit.Set("coverage", 0);
         Draw(view, static batch => batch.Material == Material.Additive);
+        Submit();
         PassClock.Mark("unlit_meshes");
     }
 
     public void EndFrame()
     {
+        _stored.EndFrame();
         _meshes.EndFrame();
         _shadows.EndFrame();
     }
@@ -107,14 +120,29 @@ internal sealed class MeshPass
     private void Draw(Mesh mesh, List<MeshInstance> instances)
     {
         if (instances.Count == 0) return;
-        _meshes[mesh].Draw(instances);
-        DrawCalls++;
+        if (_store is null)
+        {
+            _meshes[mesh].Draw(instances);
+            DrawCalls++;
+        }
+        else
+        {
+            _store.Add(_stored[mesh], instances);
+        }
+
         _unflushedInstances += instances.Count;
         if (_unflushedInstances >= InstancesPerFlush) Flush();
     }
 
+    /// <summary>Draws what waits to be drawn together, before a program, its settings or the target change.</summary>
+    private void Submit()
+    {
+        if (_store?.Draw() == true) DrawCalls++;
+    }
+
     private void Flush()
     {
+        Submit();
         _unflushedInstances = 0;
         Driver.Flush();
     }

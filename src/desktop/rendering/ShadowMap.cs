@@ -29,6 +29,7 @@ internal sealed unsafe class ShadowMap
     private readonly List<MeshBatch> _gone = [];
     private readonly List<MeshInstance> _redrawn = [];
     private readonly Action<Mesh, List<MeshInstance>> _draw;
+    private readonly Action _submit;
     private Matrix4x4 _keptProjection;
     private float _keptRadius;
     private bool _isKept;
@@ -36,7 +37,9 @@ internal sealed unsafe class ShadowMap
     private View? _owner;
     private bool _isOwnerDrawn, _wasOwnerDrawn;
 
-    public ShadowMap(Action<Mesh, List<MeshInstance>> draw) => _draw = draw;
+    /// <param name="draw">Draws, or has drawn at the next <paramref name="submit"/>, a mesh's instances.</param>
+    /// <param name="submit">Draws all that waits to be drawn; called before the target changes.</param>
+    public ShadowMap(Action<Mesh, List<MeshInstance>> draw, Action submit) => (_draw, _submit) = (draw, submit);
 
     /// <summary>The depth texture that the last <see cref="Draw"/> left for the lit meshes.</summary>
     public uint Texture { get; private set; }
@@ -102,6 +105,7 @@ internal sealed unsafe class ShadowMap
             _draw(batch.Mesh.Silhouette, casters.Moving);
         }
 
+        _submit();
         if (!isCopied) _kept.Begin();
         Texture = isCopied ? _whole.Depth : _kept.Depth;
     }
@@ -118,6 +122,7 @@ internal sealed unsafe class ShadowMap
             if (batch.Casters.Count > 0) _draw(batch.Mesh.Silhouette, batch.Casters);
         }
 
+        _submit();
         Texture = target.Depth;
     }
 
@@ -134,6 +139,8 @@ internal sealed unsafe class ShadowMap
             casters.Keep(batch.Casters, _redrawn, this, batch.Mesh.Silhouette);
             if (_redrawn.Count > 0) _draw(batch.Mesh.Silhouette, _redrawn);
         }
+
+        _submit();
     }
 
     /// <summary>Draws again the tiles that kept casters have left, with the kept casters that remain.</summary>
@@ -165,6 +172,7 @@ internal sealed unsafe class ShadowMap
             if (_redrawn.Count > 0) _draw(batch.Mesh.Silhouette, _redrawn);
         }
 
+        _submit();
         Rlgl.DisableScissorTest();
     }
 
