@@ -21,6 +21,9 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Those of the last frame.</summary>
     public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
 
+    /// <summary>Those of the last frame's <see cref="DrawCalls"/> that drew meshes, the shadow map's included.</summary>
+    public int MeshDrawCalls => _meshes.DrawCalls;
+
     /// <summary>Those of the last frame's <see cref="DrawCalls"/> that drew the sun's shadow map.</summary>
     public int ShadowDrawCalls => _meshes.ShadowDrawCalls;
 

@@ -61,7 +61,8 @@ internal static class GameBench
 
         Console.WriteLine(
             $"pieces={pieces.Count} loose={pieces.Count(piece => piece.Get<Body>() is not null)} "
-            + $"draw_calls={renderer.DrawCalls} shadow_draw_calls={renderer.ShadowDrawCalls}");
+            + $"draw_calls={renderer.DrawCalls} mesh_draw_calls={renderer.MeshDrawCalls} "
+            + $"shadow_draw_calls={renderer.ShadowDrawCalls}");
         return frames;
     }
 
