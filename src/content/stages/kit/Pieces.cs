@@ -2,8 +2,8 @@ namespace Quellmarch.Content;
 
 /// <summary>
 /// The blocks of buildings. Each is centred on its pivot and shows its outside towards +z. A block is large, so that a
-/// town reads at the camera's distance and few of them build a house; each face shows the smaller bricks that it is
-/// laid of, two courses of two, and a roof the rows of its tiles. The bricks are paint: a block flies as one.
+/// town reads at the camera's distance and few of them build a house. Each block reads as one chunky brick, its faces
+/// framed by a darker joint, and a roof rises in steps of such blocks, one row of tiles a step.
 /// </summary>
 internal static class Pieces
 {
@@ -17,15 +17,13 @@ internal static class Pieces
     private const float Front = Size / 2;
     private const float Seam = 0.09f;
 
-    /// <summary>A brick's side, and the joint of mortar between two.</summary>
-    private const float Brick = Size / 2;
+    /// <summary>How much of the joint between two blocks shows beyond their bevelled edges.</summary>
+    private const float Joint = 0.05f;
 
-    private const float Joint = 0.07f;
+    /// <summary>How far a roof's step reaches over the one below it.</summary>
+    private const float Overhang = 0.16f;
 
     private static readonly Color Glass = Color.Hex(0x58b7f0);
-
-    // Bricks a little lighter or darker than their wall, in a fixed order, so that each shows as a brick of its own.
-    private static readonly float[] Tints = [0.1f, 0, 0.05f, -0.04f];
 
     public static Mesh Chimney { get; } = new MeshBuilder().At(default, scale: new Vector3(Scale), add: mesh => mesh
             .Box(Color.Hex(0xc9705a), default, V(0.62f, 1.3f, 0.62f))
@@ -43,57 +41,38 @@ internal static class Pieces
         .BothSides(side => side.Box(Palette.Wood, V(0.42f, 0, 0), V(0.2f, 1.1f, 1.1f)))
         .Build();
 
-    /// <summary>A block of a height, with bricks on its four sides and its top.</summary>
-    public static Mesh Slab(Color color, float height) => MeshCache.Of(("slab", color, height), mesh =>
-    {
-        mesh.Block(Mortar(color), default, V(Size, height, Size), bevel: Seam);
-        mesh.Around(4, side => side.Bricks(color, height, Front));
-        var top = Brick - 2 * Seam;
-        for (var i = 0; i < 4; i++)
-        {
-            var at = V((i % 2 - 0.5f) * Brick, height / 2 + 0.012f, (i / 2 - 0.5f) * Brick);
-            mesh.Patch(Tinted(color, i + 1), at, V(top, top));
-        }
-    });
+    /// <summary>A block of a height, each face one brick of its own, framed by the joint around it.</summary>
+    public static Mesh Slab(Color color, float height) => MeshCache.Of(("slab", color, height), mesh => mesh
+        .Block(Mortar(color), default, V(Size, height, Size), bevel: Seam)
+        .Around(4, side => side.Panel(color, height))
+        .Patch(color.Lighter(0.05f), V(0, height / 2 + 0.012f, 0), V(Size - 2 * Seam - Joint, Size - 2 * Seam - Joint)));
 
-    /// <summary>Two small windows over the lower course, with a sill under them.</summary>
-    public static Mesh Window(Color wall, Color trim) => MeshCache.Of(("window", wall, trim), mesh =>
-    {
-        mesh.Block(Mortar(wall), default, new Vector3(Size), bevel: Seam).Bricks(wall, Size, Front);
-        foreach (var x in new[] { -Brick / 2, Brick / 2 })
-        {
-            mesh.Decal(Color.White, V(x, Brick / 2 + 0.02f, Front + 0.02f), V(0.72f, 0.74f))
-                .Decal(x < 0 ? Glass.Shade(0.2f) : Glass, V(x, Brick / 2 + 0.04f, Front + 0.03f), V(0.52f, 0.56f))
-                .Decal(trim, V(x, 0.12f, Front + 0.03f), V(0.86f, 0.14f));
-        }
-    });
+    /// <summary>One square window filling most of the face, over a sill.</summary>
+    public static Mesh Window(Color wall, Color trim) => MeshCache.Of(("window", wall, trim), mesh => mesh
+        .Block(Mortar(wall), default, new Vector3(Size), bevel: Seam).Panel(wall, Size)
+        .Decal(Glass.Shade(0.15f), V(0, 0.1f, Front + 0.02f), V(1.12f, 1.16f))
+        .Decal(Glass, V(0.1f, 0.18f, Front + 0.03f), V(0.8f, 0.86f))
+        .Decal(trim, V(0, -0.58f, Front + 0.03f), V(1.32f, 0.16f)));
 
-    /// <summary>A door across the lower course, with a small window over it.</summary>
+    /// <summary>A door across the block's lower part, in a frame.</summary>
     public static Mesh Door(Color wall, Color trim) => MeshCache.Of(("door", wall, trim), mesh => mesh
-        .Block(Mortar(wall), default, new Vector3(Size), bevel: Seam).Bricks(wall, Size, Front)
-        .Decal(Color.White, V(0, -0.38f, Front + 0.02f), V(1.1f, 1.36f))
-        .Decal(trim.Shade(), V(0, -0.44f, Front + 0.03f), V(0.86f, 1.22f))
-        .Decal(Palette.Gold, V(0.24f, -0.5f, Front + 0.045f), V(0.15f, 0.15f))
-        .Decal(Color.White, V(0, Brick / 2 + 0.04f, Front + 0.02f), V(0.72f, 0.6f))
-        .Decal(Glass, V(0, Brick / 2 + 0.06f, Front + 0.03f), V(0.52f, 0.42f)));
+        .Block(Mortar(wall), default, new Vector3(Size), bevel: Seam).Panel(wall, Size)
+        .Decal(Color.White, V(0, -0.2f, Front + 0.02f), V(1.2f, 1.58f))
+        .Decal(trim.Shade(), V(0, -0.26f, Front + 0.03f), V(0.94f, 1.44f))
+        .Decal(Palette.Gold, V(0.26f, -0.3f, Front + 0.045f), V(0.16f, 0.16f)));
 
-    /// <summary>Two courses of two tiles each, whose lower edge overhangs.</summary>
-    public static Mesh RoofSlope(Color tiles) => MeshCache.Of(("slope", tiles), mesh => mesh.At(
-        default,
-        scale: new Vector3(Scale),
-        add: roof => roof
-            .Wedge(tiles.Shade(0.12f), default, V(1.4f, 0.95f, 1.4f))
-            .BothSides(side => side
-                .Block(tiles, V(0.36f, -0.2f, 0.46f), V(0.73f, 0.2f, 1), V(28, 0, 0), bevel: Seam / Scale)
-                .Block(tiles.Lighter(0.1f), V(0.36f, 0.32f, -0.28f), V(0.73f, 0.2f, 1), V(28, 0, 0),
-                    bevel: Seam / Scale))));
+    /// <summary>
+    /// One step of a stepped roof: a row's tile, as high as the roof rises over a block, whose front lip overhangs the
+    /// step below it.
+    /// </summary>
+    public static Mesh RoofSlope(Color tiles) => MeshCache.Of(("slope", tiles), mesh => mesh
+        .Block(tiles.Shade(0.12f), V(0, 0, Overhang / 2), V(Size, RoofRise, Size + Overhang), bevel: Seam)
+        .Patch(tiles.Lighter(0.06f), V(0, RoofRise / 2 + 0.012f, Overhang / 2), V(Size - 2 * Seam - Joint, Size)));
 
-    public static Mesh RoofRidge(Color tiles) => MeshCache.Of(("ridge", tiles), mesh => mesh.At(
-        default,
-        scale: new Vector3(Scale),
-        add: ridge => ridge
-            .Ridge(tiles, V(0, -0.13f, 0), V(1.5f, 0.6f, 1.75f))
-            .Box(tiles.Lighter(0.3f), V(0, 0.12f, 0), V(1.52f, 0.22f, 0.3f))));
+    /// <summary>The top step of a roof that rises from both sides, capped lighter.</summary>
+    public static Mesh RoofRidge(Color tiles) => MeshCache.Of(("ridge", tiles), mesh => mesh
+        .Block(tiles.Shade(0.12f), default, V(Size, RoofRise, Size + 2 * Overhang), bevel: Seam)
+        .Patch(tiles.Lighter(0.2f), V(0, RoofRise / 2 + 0.012f, 0), V(Size - 2 * Seam - Joint, Size)));
 
     public static Mesh Awning(Color cloth) => MeshCache.Of(("awning", cloth), mesh => mesh.At(
         default,
@@ -102,30 +81,10 @@ internal static class Pieces
             .Wedge(cloth, V(-0.35f, 0, 0), V(0.7f, 0.5f, 1))
             .Wedge(Palette.Paper, V(0.35f, 0, 0), V(0.7f, 0.5f, 1))));
 
-    /// <summary>The joints between the bricks, which the block's own colour shows.</summary>
+    /// <summary>The joint between two blocks, which the block's bevelled edges show.</summary>
     private static Color Mortar(Color wall) => wall.Shade(0.2f);
 
-    private static Color Tinted(Color wall, int brick)
-    {
-        var tint = Tints[brick % Tints.Length];
-        return tint > 0 ? wall.Lighter(tint) : wall.Darker(-tint);
-    }
-
-    /// <summary>The bricks on a face of a block that looks towards +z: two a course, as many courses as fit.</summary>
-    private static MeshBuilder Bricks(this MeshBuilder mesh, Color wall, float height, float front)
-    {
-        var courses = Math.Max(1, (int)MathF.Round(height / Brick));
-        var course = height / courses;
-        for (var i = 0; i < 2 * courses; i++)
-        {
-            var (column, row) = (i % 2, i / 2);
-            // The top course stops short of the block's bevelled edge.
-            var bottom = row * course + Joint / 2;
-            var top = (row + 1) * course - (row == courses - 1 ? Seam : Joint / 2);
-            var at = V((column - 0.5f) * Brick, (bottom + top - height) / 2, front + 0.01f);
-            mesh.Decal(Tinted(wall, i + row), at, V(Brick - Joint - Seam, top - bottom));
-        }
-
-        return mesh;
-    }
+    /// <summary>The face of a block that looks towards +z, inside its bevelled edges.</summary>
+    private static MeshBuilder Panel(this MeshBuilder mesh, Color wall, float height) =>
+        mesh.Decal(wall, V(0, 0, Front + 0.01f), V(Size - 2 * Seam - Joint, height - 2 * Seam - Joint));
 }
