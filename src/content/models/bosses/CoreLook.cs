@@ -60,7 +60,7 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 Crown
         Scale = GreatScale,
     };
 
-    /// <summary>A command bunker under a sweeping radar dish.</summary>
+    /// <summary>A command bunker under a sweeping grey radar dish on its mast.</summary>
     public static CoreLook Bunker { get; } = new(
         Plinth()
             .Cylinder(Paint, V(0, 2.1f, 0), 2.9f, 2.2f, taper: 0.8f)
@@ -71,11 +71,11 @@ internal sealed record CoreLook(Mesh Body, Mesh Crown, Mesh Lamps, Vector3 Crown
             .Build(),
         new MeshBuilder()
             .Box(Palette.Steel, V(0, 0.5f, 0), V(0.6f, 1.4f, 0.6f))
-            .At(V(0, 1.7f, 0.3f), turn: V(52, 0, 0), add: dish => dish
-                .Cylinder(Palette.Paper, default, 0.6f, 0.7f, taper: 3.6f, sides: 12)
-                .Disc(Paint, V(0, 0.37f, 0), 1.7f, 12)
-                .Disc(Palette.Paper, V(0, 0.4f, 0), 1.1f, 12)
-                .Cone(Palette.Steel, V(0, 1.1f, 0), 0.25f, 1.5f, sides: 5))
+            .At(V(0, 1.7f, 0.3f), turn: V(40, 0, 0), add: dish => dish
+                .Cylinder(Palette.Disabled.Lighter(0.4f), default, 0.6f, 0.7f, taper: 3.6f, sides: 12)
+                .Disc(Palette.Disabled.Lighter(0.15f), V(0, 0.37f, 0), 2.05f, 12)
+                .BothSides(strut => strut.Box(Palette.Steel, V(0.55f, 0.9f, 0), V(0.16f, 1.3f, 0.16f), V(0, 0, 28)))
+                .Cone(Palette.Steel.Shade(0.2f), V(0, 1.55f, 0), 0.3f, 0.5f, sides: 5))
             .Build(),
         new MeshBuilder().Sphere(Fire, V(0, 2.85f, 1.8f), 0.32f, sides: 6).Build(),
         V(0, 4, 0), Whirl);
