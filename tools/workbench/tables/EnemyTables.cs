@@ -17,7 +17,7 @@ internal static class EnemyTables
     /// The same for each area's boss, measured so that the danger rises evenly whatever the guard's size. The content
     /// tests fail when the planner moves a garrison that this and <see cref="HuddledStages"/> were measured on.
     /// </summary>
-    private static readonly double[] BossGuards = [2.4, 4.6, 4.2, 5.6, 4, 2.5, 3.8, 3.9, 2.5, 2.45];
+    private static readonly double[] BossGuards = [2.4, 4.6, 4.2, 5.6, 4, 2.5, 3.8, 3.9, 2.5, 2.7];
 
     /// <summary>Towns whose garrison happens to stand so close together that one blast hits many.</summary>
     private static readonly int[] HuddledStages = [12, 18, 19, 24, 33, 46, 48, 51, 73, 78, 99];
