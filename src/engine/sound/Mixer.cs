@@ -10,7 +10,13 @@ public sealed class Mixer
     private const float Recovery = 5f / SoundClip.SampleRate;
     private const float FadeStep = 200f / SoundClip.SampleRate;
 
+    // The samples for which the voices' shares of a sound played in step hold: about 6 ms.
+    private const int Chunk = 256;
+
     private readonly List<Voice> _voices = [];
+
+    // The volumes of the voices that play one clip in step, summed and squared: see Fill.
+    private readonly Dictionary<(float[] Samples, double At, float Pitch), (float Sum, float Squares)> _inStep = [];
     private float _limiterGain = 1;
 
     /// <summary>While true the output is silence and no voice moves on.</summary>
@@ -27,9 +33,9 @@ public sealed class Mixer
         if (IsPaused) return;
         lock (_voices)
         {
-            for (var i = _voices.Count - 1; i >= 0; i--)
+            for (var start = 0; start < output.Length; start += Chunk)
             {
-                if (!_voices[i].AddTo(output)) _voices.RemoveAt(i);
+                AddVoices(output.Slice(start, Math.Min(Chunk, output.Length - start)));
             }
         }
 
@@ -38,6 +44,26 @@ public sealed class Mixer
             _limiterGain += (1 - _limiterGain) * Recovery;
             if (MathF.Abs(sample) * _limiterGain > Ceiling) _limiterGain = Ceiling / MathF.Abs(sample);
             sample *= _limiterGain * Volume;
+        }
+    }
+
+    /// <summary>
+    /// Copies of one clip started together, as the shots of a volley are, would add up sample for sample into one
+    /// sound as loud as their number times one. They add up as so many sounds apart do, by their power.
+    /// </summary>
+    private void AddVoices(Span<float> output)
+    {
+        _inStep.Clear();
+        foreach (var voice in _voices)
+        {
+            var (sum, squares) = _inStep.GetValueOrDefault(voice.Step);
+            _inStep[voice.Step] = (sum + voice.Loudness, squares + voice.Loudness * voice.Loudness);
+        }
+
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var (sum, squares) = _inStep[_voices[i].Step];
+            if (!_voices[i].AddTo(output, squares > 0 ? MathF.Sqrt(squares) / sum : 1)) _voices.RemoveAt(i);
         }
     }
 
@@ -61,6 +87,7 @@ public sealed class Mixer
     {
         private double _position;
         private float _fade = 1;
+        private float _share = 1;
         private volatile bool _isReleased;
 
         public float Volume { get; set; }
@@ -69,20 +96,30 @@ public sealed class Mixer
 
         public bool CanYield => !loop && !_isReleased;
 
+        /// <summary>Voices with one step play the same samples at the same place and speed.</summary>
+        public (float[] Samples, double At, float Pitch) Step => (samples, _position, pitch);
+
+        public float Loudness => Volume * _fade;
+
         public void Release() => _isReleased = true;
 
-        /// <summary>Answers false when the voice has ended.</summary>
-        public bool AddTo(Span<float> output)
+        /// <summary>
+        /// Adds a share of the voice to the output, from the first sample if it has just started, and otherwise moving
+        /// to it as fast as a stopped voice fades. Answers false when the voice has ended.
+        /// </summary>
+        public bool AddTo(Span<float> output, float share = 1)
         {
+            if (_position == 0) _share = share;
             foreach (ref var sample in output)
             {
+                _share += Math.Clamp(share - _share, -FadeStep, FadeStep);
                 if (loop && samples.Length > 0) _position %= samples.Length;
                 if (_isReleased) _fade -= FadeStep;
                 var index = (int)_position;
                 if (index >= samples.Length || _fade <= 0) return false;
 
                 var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : 0;
-                sample += float.Lerp(samples[index], next, (float)(_position - index)) * Volume * _fade;
+                sample += float.Lerp(samples[index], next, (float)(_position - index)) * Volume * _fade * _share;
                 _position += pitch;
             }
 

@@ -47,22 +47,26 @@ public sealed class SoundRecipeTests : IDisposable
     }
 
     // Each wave lands at once, so that its blasts add up in step: the worst case of the skill at its highest level.
+    // Copies started in one frame, as a wave's launches are, the mixer adds by their power.
     [Theory]
-    [InlineData("clustermissileHit", 5, 0.4f, 5)]
-    [InlineData("densityBombingHit", 4, 0.3f, 6)]
-    [InlineData("meteoriteHit", 1, 0.5f, 6)]
-    [InlineData("bomberBulletHit", 1, 0.15f, 12)]
-    [InlineData("lightningHit", 1, 0.3f, 16)]
-    [InlineData("gatlinHit", 1, 0.05f, 60)]
+    [InlineData("clustermissileHit", 5, 0.4f, 5, false)]
+    [InlineData("clustermissileShoot", 5, 0.4f, 5, true)]
+    [InlineData("densityBombingHit", 4, 0.3f, 6, false)]
+    [InlineData("meteoriteHit", 1, 0.5f, 6, false)]
+    [InlineData("bomberBulletHit", 1, 0.15f, 12, false)]
+    [InlineData("lightningHit", 1, 0.3f, 16, false)]
+    [InlineData("gatlinHit", 1, 0.05f, 60, false)]
+    [InlineData("flameEruption", 1, 0.5f, 6, false)]
     public void AVolleyOfBlastsSumsNeitherPastTheNukeNorIntoTheLimiter(
-        string blast, int perWave, float apart, int waves)
+        string blast, int perWave, float apart, int waves, bool startedTogether)
     {
         var one = Samples($"Audio/{blast}");
+        var copies = startedTogether ? MathF.Sqrt(perWave) : perWave;
         var step = (int)(apart * SoundClip.SampleRate);
         var mix = new float[(waves - 1) * step + one.Length];
         for (var wave = 0; wave < waves; wave++)
         {
-            for (var i = 0; i < one.Length; i++) mix[wave * step + i] += one[i] * perWave;
+            for (var i = 0; i < one.Length; i++) mix[wave * step + i] += one[i] * copies;
         }
 
         Assert.InRange(Loudness.Of(mix), -60, LoudnessOf("nuclearHit") - 1);

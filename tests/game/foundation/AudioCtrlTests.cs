@@ -35,7 +35,9 @@ public sealed class AudioCtrlTests : ServiceTest
     {
         Audio.PlayMultipleSound(Hum, isLoop: true);
         Audio.PlaySingleSound2D(Hum);
-        AssertHeard(0.2f);
+
+        // Two copies of one clip started together add up by their power.
+        AssertHeard(0.1f * MathF.Sqrt(2));
         Audio.SwitchOtherAudio(false);
         AssertHeard(0);
         Audio.SwitchOtherAudio(true);
