@@ -74,6 +74,18 @@ public sealed class SoundRecipeTests : IDisposable
         Assert.InRange(Samples("Audio/nuclearHit").Max(MathF.Abs), 0, MixerCeiling);
     }
 
+    // A click is a step from one sample to the next out of all proportion to the sound around it.
+    [Fact]
+    public void NoSoundClicksWithinIt()
+    {
+        var tone = Enumerable.Range(0, SoundClip.SampleRate / 10).Select(i => 0.1f * MathF.Sin(i * 0.05f)).ToArray();
+        Assert.Empty(Clicks(tone));
+        tone[2000] = 0.9f;
+        Assert.Equal([1999, 2000], Clicks(tone));
+
+        Assert.All(Resources.PathsOf<SoundClip>(), path => Assert.Empty(Clicks(Samples(path))));
+    }
+
     [Theory]
     [InlineData("Audio/LaserLoop")]
     [InlineData("Audio/tornadoLoop")]
@@ -107,4 +119,25 @@ public sealed class SoundRecipeTests : IDisposable
     private static float LoudnessOf(string name) => Loudness.Of(Samples($"Audio/{name}"));
 
     private static float Power(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    /// <summary>
+    /// Where a sample steps to the next by more than eight times the power of the 10 ms around it, or by more than a
+    /// hundredth where that is quieter still.
+    /// </summary>
+    private static List<int> Clicks(float[] samples)
+    {
+        const int Around = SoundClip.SampleRate / 200;
+        var squares = new double[samples.Length + 1];
+        for (var i = 0; i < samples.Length; i++) squares[i + 1] = squares[i] + samples[i] * samples[i];
+
+        var clicks = new List<int>();
+        for (var i = 0; i + 1 < samples.Length; i++)
+        {
+            var (from, to) = (Math.Max(0, i - Around), Math.Min(samples.Length, i + Around));
+            var power = Math.Sqrt((squares[to] - squares[from]) / (to - from));
+            if (MathF.Abs(samples[i + 1] - samples[i]) > Math.Max(0.01, 8 * power)) clicks.Add(i);
+        }
+
+        return clicks;
+    }
 }
