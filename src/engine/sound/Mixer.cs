@@ -15,7 +15,7 @@ public sealed class Mixer
 
     private readonly List<Voice> _voices = [];
 
-    // The volumes of the voices that play one clip in step, summed and squared: see Fill.
+    // The levels of the voices that play one clip in step, summed and squared: see AddVoices.
     private readonly Dictionary<(float[] Samples, double At, float Pitch), (float Sum, float Squares)> _inStep = [];
     private float _limiterGain = 1;
 
@@ -57,7 +57,7 @@ public sealed class Mixer
         foreach (var voice in _voices)
         {
             var (sum, squares) = _inStep.GetValueOrDefault(voice.Step);
-            _inStep[voice.Step] = (sum + voice.Loudness, squares + voice.Loudness * voice.Loudness);
+            _inStep[voice.Step] = (sum + voice.Level, squares + voice.Level * voice.Level);
         }
 
         for (var i = _voices.Count - 1; i >= 0; i--)
@@ -99,7 +99,7 @@ public sealed class Mixer
         /// <summary>Voices with one step play the same samples at the same place and speed.</summary>
         public (float[] Samples, double At, float Pitch) Step => (samples, _position, pitch);
 
-        public float Loudness => Volume * _fade;
+        public float Level => Volume * _fade;
 
         public void Release() => _isReleased = true;
 
