@@ -17,9 +17,10 @@ internal sealed partial class Renderer : IDisposable
     private readonly MeshPass _meshes = new();
     private readonly TrianglePass _triangles = new();
     private readonly EdgeSmoother _smoother = new();
+    private readonly CoveredParts _covered = new();
 
     /// <summary>Those of the last frame.</summary>
-    public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
+    public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls + _covered.DrawCalls;
 
     /// <summary>Those of the last frame's <see cref="DrawCalls"/> that drew meshes, the shadow map's included.</summary>
     public int MeshDrawCalls => _meshes.DrawCalls;
@@ -60,7 +61,7 @@ internal sealed partial class Renderer : IDisposable
     private void DrawPrepared(PictureArea area, uint framebuffer)
     {
         PassClock.Start();
-        _meshes.DrawCalls = _meshes.ShadowDrawCalls = _triangles.DrawCalls = 0;
+        _meshes.DrawCalls = _meshes.ShadowDrawCalls = _triangles.DrawCalls = _covered.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         var views = _list.Views;
@@ -79,6 +80,8 @@ internal sealed partial class Renderer : IDisposable
             Clear(view.Background ?? (i == 0 ? Border : null));
             Rlgl.DisableScissorTest();
             PassClock.Mark("clear");
+            if (view.Viewport == Camera.FullViewport) _covered.Draw(_list.Covered, area);
+            PassClock.Mark("covered_parts");
             _meshes.Draw(view);
             _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
             PassClock.Mark("particles");
@@ -122,5 +125,9 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    public void Dispose() => _triangles.Dispose();
+    public void Dispose()
+    {
+        _triangles.Dispose();
+        _covered.Dispose();
+    }
 }

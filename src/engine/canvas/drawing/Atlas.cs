@@ -168,7 +168,10 @@ internal sealed class Atlas
     /// </param>
     /// <param name="offset">Of a glyph: its bottom left corner from its pen position, in pixels.</param>
     /// <param name="detail">The share of its pixels at which it is rasterised, for the device to stretch.</param>
-    public Region Add(Key key, int width, int height, Action<SKCanvas> paint, Vector2 offset = default, float detail = 1)
+    /// <param name="findsCore">Finds the picture's <see cref="OpaqueCore"/> once it is painted.</param>
+    public Region Add(
+        Key key, int width, int height, Action<SKCanvas> paint, Vector2 offset = default, float detail = 1,
+        bool findsCore = false)
     {
         var size = new Vector2(width, height);
         var shrink = MathF.Min(detail, (LargestSide - 2f * Margin) / Math.Max(width, height));
@@ -178,9 +181,10 @@ internal sealed class Atlas
             : Reserve(width + 2 * Margin, height + 2 * Margin);
         var page = _places[place]!;
         page.MarkChanged(y, height + 2 * Margin);
+        var core = findsCore ? new OpaqueCore() : null;
 
         // Places never overlap, so the workers write to the page side by side.
-        var task = Task.Run(() => Log.Guard(() => Rasterise(page, (x, y, width, height), canvas =>
+        var task = Task.Run(() => Log.Guard(() => Rasterise(page, (x, y, width, height), core, canvas =>
         {
             canvas.Scale(shrink);
             paint(canvas);
@@ -197,10 +201,11 @@ internal sealed class Atlas
 
         var pageSize = new Vector2(page.Width, page.Height);
         var uv = new Rect(new Vector2(x + Margin, y + Margin) / pageSize, new Vector2(width, height) / pageSize);
-        return _regions[key] = new Region(page, uv, new Rect(offset, size), place);
+        return _regions[key] = new Region(page, uv, new Rect(offset, size), place, core);
     }
 
-    private static void Rasterise(Texture page, (int X, int Y, int Width, int Height) place, Action<SKCanvas> paint)
+    private static void Rasterise(
+        Texture page, (int X, int Y, int Width, int Height) place, OpaqueCore? core, Action<SKCanvas> paint)
     {
         var (width, height) = (place.Width, place.Height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -211,6 +216,7 @@ internal sealed class Atlas
         }
 
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        core?.Find(source, width, height, (place.X + Margin, place.Y + Margin), (page.Width, page.Height));
         if (!page.IsOnDevice)
         {
             Copy(source, width, height, page.Pixels.AsSpan(place.Y * page.Width + place.X), page.Width);
@@ -341,6 +347,7 @@ internal sealed class Atlas
     public readonly record struct Key(object Source, int A, int B);
 
     /// <param name="Place">Of the page among the atlas's own.</param>
-    public readonly record struct Region(Texture Page, Rect Uv, Rect Pixels, int Place);
+    /// <param name="Core">Of a sprite: its wholly opaque part, known once the frame that shows it is filled.</param>
+    public readonly record struct Region(Texture Page, Rect Uv, Rect Pixels, int Place, OpaqueCore? Core = null);
 }
 

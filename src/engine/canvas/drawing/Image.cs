@@ -77,7 +77,7 @@ public class Image : Graphic
             ImageFill.FromTop => new Rect(0, 1 - amount, 1, amount),
             _ => new Rect(0, 0, amount, 1),
         };
-        painter.Quad(region.Page, PartOf(region.Uv, shown), PartOf(rect, shown), Color);
+        painter.Quad(region.Page, PartOf(region.Uv, shown), PartOf(rect, shown), Color, region.Core);
     }
 
     private static Rect PartOf(Rect whole, Rect share) =>
@@ -102,7 +102,7 @@ public class Image : Graphic
             var cell = Cell(cuts, slice);
             if (cell is { Width: > 0, Height: > 0 })
             {
-                painter.Quad(region.Page, PartOf(region.Uv, Cell(shares, slice)), cell, Color);
+                painter.Quad(region.Page, PartOf(region.Uv, Cell(shares, slice)), cell, Color, region.Core);
             }
         }
 

@@ -8,7 +8,11 @@ internal sealed class Painter(bool picturesOnDevice = false)
 
     // What held subtrees would show: drawn only to have their pictures rasterised, and then thrown away.
     private readonly TriangleList _rehearsal = new();
+
+    // Opaque pictures drawn upright on the screen this frame, whose cores are known once the frame is filled.
+    private readonly List<(OpaqueCore Core, Rect Uv, Rect Screen, Rect? Clip)> _covering = [];
     private Matrix4x4 _toWorld;
+    private bool _onScreen;
     private bool _snaps;
     private Graphic? _graphic;
 
@@ -24,13 +28,33 @@ internal sealed class Painter(bool picturesOnDevice = false)
     public void PaintScreen(TriangleList list)
     {
         PictureHold.MarkPainted();
+        _covering.Clear();
         Paint(_order.OfScreen(), list, onScreen: true);
+    }
+
+    /// <summary>
+    /// Lists the parts of the screen that the last <see cref="PaintScreen"/> covered wholly, in screen units from its
+    /// bottom left corner. Their pictures must be painted by then.
+    /// </summary>
+    public void ListCovered(List<Rect> covered)
+    {
+        covered.Clear();
+        foreach (var (core, uv, screen, clip) in _covering)
+        {
+            var shown = core.Uv.Intersect(uv);
+            if (shown.Width <= 0 || shown.Height <= 0) continue;
+            var part = new Rect(
+                screen.Min + (shown.Min - uv.Min) / uv.Size * screen.Size, shown.Size / uv.Size * screen.Size);
+            if (clip is { } cut) part = part.Intersect(cut);
+            if (part is { Width: > 0, Height: > 0 }) covered.Add(part);
+        }
     }
 
     public void PaintInWorld(Canvas canvas, TriangleList list) => Paint(_order.Of(canvas), list, onScreen: false);
 
     /// <summary>Draws a part of a picture on a rectangle of the current item.</summary>
-    public void Quad(Texture texture, Rect uv, Rect local, Color color)
+    /// <param name="core">The picture's opaque part, if it has one: what lies under it on the screen is hidden.</param>
+    public void Quad(Texture texture, Rect uv, Rect local, Color color, OpaqueCore? core = null)
     {
         if (_graphic?.Material is { } material)
         {
@@ -41,6 +65,13 @@ internal sealed class Painter(bool picturesOnDevice = false)
         var (min, max) = (Place(local.Min), Place(local.Max));
         var (lowRight, highLeft) = (Place(new Vector2(local.Max.X, local.Y)), Place(new Vector2(local.X, local.Max.Y)));
         var paint = PaintOf(color);
+        var upright = lowRight.Y == min.Y && highLeft.X == min.X && max.X > min.X && max.Y > min.Y;
+        if (core is not null && _onScreen && upright && color.A * Alpha >= 1 && uv is { Width: > 0, Height: > 0 })
+        {
+            var half = Screen.Size / 2;
+            _covering.Add((core, uv, Rect.Between(min.XY + half, max.XY + half), List.Clip));
+        }
+
         List.AddQuad(
             texture,
             new FlatVertex(min, uv.Min, paint),
@@ -99,6 +130,7 @@ internal sealed class Painter(bool picturesOnDevice = false)
         List = list;
         _graphic = item as Graphic;
         _toWorld = ((Component)item).Transform.LocalToWorld;
+        _onScreen = onScreen;
         _snaps = onScreen && MathF.Abs(_toWorld.M11 - 1) + MathF.Abs(_toWorld.M22 - 1) < 1e-4f;
         (Alpha, list.Clip) = (state.Alpha, onScreen ? state.Clip : null);
         item.Paint(this);

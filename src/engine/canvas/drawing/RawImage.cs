@@ -15,7 +15,7 @@ public class RawImage : Graphic
         if (!Texture.Exists)
         {
             var plain = Sprite.Plain.RegionIn(painter.Atlas, Sprite.Plain.Size);
-            painter.Quad(plain.Page, plain.Uv, rect, Color);
+            painter.Quad(plain.Page, plain.Uv, rect, Color, plain.Core);
             return;
         }
 

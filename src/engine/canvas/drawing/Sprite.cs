@@ -136,5 +136,5 @@ public sealed class Sprite : Entity
     {
         canvas.Scale(key.A / Size.X, key.B / Size.Y);
         Log.Guard(() => _paint(canvas));
-    }, detail: Detail);
+    }, detail: Detail, findsCore: true);
 }

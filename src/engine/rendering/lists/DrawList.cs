@@ -25,6 +25,12 @@ public sealed class DrawList(bool picturesOnDevice = false)
     /// <summary>The screen's canvases, in screen units from the screen's centre.</summary>
     public TriangleList Screen { get; } = new();
 
+    /// <summary>
+    /// Parts of the screen, in its units from its bottom left corner, that the canvases of <see cref="Screen"/> paint
+    /// over wholly: a device need not shade the 3D picture under them.
+    /// </summary>
+    public List<Rect> Covered { get; } = [];
+
     /// <param name="pixelsPerUnit">The picture's real size against the screen that the game sees.</param>
     /// <param name="only">Leaves out every other camera, and the screen's canvases.</param>
     public void Fill(float pixelsPerUnit, Camera? only = null)
@@ -44,7 +50,9 @@ public sealed class DrawList(bool picturesOnDevice = false)
         while (_views.Count < _cameras.Count) _views.Add(new View(_painter));
         for (var i = 0; i < _cameras.Count; i++) _views[i].Fill(_cameras[i]);
         Screen.Clear();
+        Covered.Clear();
         if (only is null) _painter.PaintScreen(Screen);
         _painter.Atlas.EndFrame();
+        if (only is null) _painter.ListCovered(Covered);
     }
 }

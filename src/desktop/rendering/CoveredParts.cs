@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Quellmarch.Desktop;
+
+/// <summary>
+/// Marks the parts of the 3D picture that opaque canvases will paint over as nearer than anything that it shows, so
+/// that the device shades none of its pixels there. What the window shows is the same, pixel for pixel.
+/// </summary>
+internal sealed unsafe class CoveredParts : IDisposable
+{
+    // Smoothing the edges reads each pixel's neighbours, so the pixels next to a covered part are shaded too.
+    private const int Inset = 1;
+
+    // The bars beside a picture narrower than the window take their colours from strips along its sides.
+    private const float BesideStrip = 0.15f;
+
+    // A part costs the drawing thread about as much as the device's workers save on a thousand pixels.
+    private const float LeastPixels = 1024;
+    private const float LeastSide = 8;
+
+    private readonly ShaderProgram _nearest = Shaders.Nearest();
+    private readonly StreamBuffer<Vector2> _corners = new();
+    private readonly List<Vector2> _vertices = [];
+    private readonly uint _array = Rlgl.LoadVertexArray();
+
+    public int DrawCalls { get; set; }
+
+    /// <summary>Writes the nearest depth into the covered parts of the target, which has the area's size.</summary>
+    public void Draw(List<Rect> covered, PictureArea area)
+    {
+        _vertices.Clear();
+        var size = new Vector2(area.Width, area.Height);
+        var (left, right) = area.X > 0 ? (BesideStrip * size.X, (1 - BesideStrip) * size.X) : (0, size.X);
+        foreach (var part in covered)
+        {
+            var (min, max) = (part.Min * area.PixelsPerUnit, part.Max * area.PixelsPerUnit);
+            var low = new Vector2(MathF.Max(MathF.Ceiling(min.X) + Inset, left), MathF.Ceiling(min.Y) + Inset);
+            var high = new Vector2(MathF.Min(MathF.Floor(max.X) - Inset, right), MathF.Floor(max.Y) - Inset);
+            var sides = high - low;
+            if (sides.X < LeastSide || sides.Y < LeastSide || sides.X * sides.Y < LeastPixels) continue;
+            var (a, b) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
+            var (rightLow, leftHigh) = (new Vector2(b.X, a.Y), new Vector2(a.X, b.Y));
+            _vertices.Add(a);
+            _vertices.Add(rightLow);
+            _vertices.Add(b);
+            _vertices.Add(a);
+            _vertices.Add(b);
+            _vertices.Add(leftHigh);
+        }
+
+        if (_vertices.Count == 0) return;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.ColorMask(false, false, false, false);
+        _nearest.Use();
+        Rlgl.EnableVertexArray(_array);
+        _corners.Upload(_vertices);
+        new VertexLayout(0, sizeof(Vector2)).Floats(2);
+        Rlgl.DrawVertexArray(0, _vertices.Count);
+        Rlgl.ColorMask(true, true, true, true);
+        DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        _corners.Dispose();
+        Rlgl.UnloadVertexArray(_array);
+    }
+}

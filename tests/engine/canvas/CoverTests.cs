@@ -1,0 +1,78 @@
+namespace Quellmarch.Engine.Tests;
+
+public class CoverTests : CanvasTest
+{
+    private const string Ring = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+        <circle cx="50" cy="50" r="40" fill="none" stroke="#00f" stroke-width="20"/></svg>
+        """;
+
+    [Theory]
+    [InlineData(new[] { "###", "###" }, 0, 0, 3, 2)]
+    [InlineData(new[] { "#.#", "###" }, 0, 1, 3, 2)]
+    [InlineData(new[] { ".##", ".##", "###" }, 1, 0, 3, 3)]
+    [InlineData(new[] { "##.#", "#~..", "####" }, 0, 2, 4, 3)]
+    public void TheLargestOpaqueRectangleIsFoundAndAnyTranslucencyBreaksIt(
+        string[] rows, int left, int top, int right, int bottom)
+    {
+        var pixels = rows.SelectMany(row => row.Select(pixel => pixel switch
+        {
+            '#' => 0xff00ff00u,
+            '~' => 0xfe00fe00u,
+            _ => 0u,
+        })).ToArray();
+        Assert.Equal((left, top, right, bottom), OpaqueCore.Largest(pixels, rows[0].Length, rows.Length));
+        Assert.Null(OpaqueCore.Largest(new uint[6], 3, 2));
+    }
+
+    [Theory]
+    [InlineData("plain", true)]
+    [InlineData("translucent", false)]
+    [InlineData("faded group", false)]
+    [InlineData("turned", false)]
+    public void AnOpaqueUprightRectangleCoversItselfWhole(string variant, bool covers)
+    {
+        var box = Box(Root);
+        switch (variant)
+        {
+            case "translucent":
+                box.Owner.Get<Image>()!.Color = Color.White.WithAlpha(0.99f);
+                break;
+            case "faded group":
+                Root.Owner.Add(new CanvasGroup { Alpha = 0.5f });
+                break;
+            case "turned":
+                box.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.1f);
+                break;
+        }
+
+        var covered = Covered();
+        Assert.Equal(covers ? [new Rect(Center - new Vector2(100), new Vector2(200))] : [], covered);
+    }
+
+    [Fact]
+    public void APictureCoversOnlyWithinItsOpaquePixelsAndWithinItsMask()
+    {
+        var ring = Box(Root, "ring", 400, 400);
+        ring.Owner.Get<Image>()!.Sprite = Sprite.FromSvg("ring", Ring);
+        var band = Assert.Single(Covered(1));
+        Assert.False(band.Contains(Center));
+        foreach (var corner in new[] { band.Min, band.Max, new(band.X, band.Max.Y), new(band.Max.X, band.Y) })
+        {
+            var fromMiddle = (corner - Center).Length();
+            Assert.InRange(fromMiddle, 120, 200);
+        }
+
+        var mask = Box(Root, "mask", 100, 1000);
+        mask.Owner.Add<RectMask>();
+        Box(mask, "inside", 300, 300);
+        Assert.Contains(new Rect(Center - new Vector2(50, 150), new Vector2(100, 300)), Covered(1));
+    }
+
+    private static List<Rect> Covered(float pixelsPerUnit = 0.5f)
+    {
+        var list = new DrawList();
+        list.Fill(pixelsPerUnit);
+        return list.Covered;
+    }
+}
