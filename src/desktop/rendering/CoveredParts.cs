@@ -31,9 +31,10 @@ internal sealed unsafe class CoveredParts : IDisposable
         _vertices.Clear();
         var size = new Vector2(area.Width, area.Height);
         var (left, right) = area.X > 0 ? (BesideStrip * size.X, (1 - BesideStrip) * size.X) : (0, size.X);
+        var pixelsPerUnit = size / Screen.Size;
         foreach (var part in covered)
         {
-            var (min, max) = (part.Min * area.PixelsPerUnit, part.Max * area.PixelsPerUnit);
+            var (min, max) = (part.Min * pixelsPerUnit, part.Max * pixelsPerUnit);
             var low = new Vector2(MathF.Max(MathF.Ceiling(min.X) + Inset, left), MathF.Ceiling(min.Y) + Inset);
             var high = new Vector2(MathF.Min(MathF.Floor(max.X) - Inset, right), MathF.Floor(max.Y) - Inset);
             var sides = high - low;

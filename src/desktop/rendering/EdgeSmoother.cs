@@ -53,10 +53,11 @@ internal sealed class EdgeSmoother
         _beside.Set("reach", (float)area.X / area.Width);
         Rlgl.EnableTexture(_target.Texture.Id);
         Rlgl.EnableVertexArray(_noVertices);
-        foreach (var (side, x) in new[] { (-1f, 0), (1f, area.X + area.Width) })
+        // The bar on the right is a pixel wider when the window's spare width is odd.
+        foreach (var (side, x, width) in new[] { (-1f, 0, area.X), (1f, area.X + area.Width, area.X + 1) })
         {
             _beside.Set("side", side);
-            Rlgl.Viewport(x, area.Y, area.X + 1, area.Height);
+            Rlgl.Viewport(x, area.Y, width, area.Height);
             Rlgl.DrawVertexArray(0, 3);
         }
 

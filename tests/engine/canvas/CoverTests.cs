@@ -1,3 +1,6 @@
+using System.Threading;
+using SkiaSharp;
+
 namespace Quellmarch.Engine.Tests;
 
 public class CoverTests : CanvasTest
@@ -22,7 +25,6 @@ public class CoverTests : CanvasTest
             _ => 0u,
         })).ToArray();
         Assert.Equal((left, top, right, bottom), OpaqueCore.Largest(pixels, rows[0].Length, rows.Length));
-        Assert.Null(OpaqueCore.Largest(new uint[6], 3, 2));
     }
 
     [Theory]
@@ -30,11 +32,19 @@ public class CoverTests : CanvasTest
     [InlineData("translucent", false)]
     [InlineData("faded group", false)]
     [InlineData("turned", false)]
+    [InlineData("barely turned", false)]
     public void AnOpaqueUprightRectangleCoversItselfWhole(string variant, bool covers)
     {
         var box = Box(Root);
+        var pixelsPerUnit = 0.5f;
         switch (variant)
         {
+            // Its corners land on whole pixels one by one, not all in line.
+            case "barely turned":
+                (box.SizeDelta, box.AnchoredPosition) = (new Vector2(601, 301), new Vector2(0.3f, 0.2f));
+                box.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 2e-5f);
+                pixelsPerUnit = 0.7f;
+                break;
             case "translucent":
                 box.Owner.Get<Image>()!.Color = Color.White.WithAlpha(0.99f);
                 break;
@@ -46,8 +56,53 @@ public class CoverTests : CanvasTest
                 break;
         }
 
-        var covered = Covered();
+        var covered = Covered(pixelsPerUnit);
         Assert.Equal(covers ? [new Rect(Center - new Vector2(100), new Vector2(200))] : [], covered);
+    }
+
+    [Fact]
+    public void APictureCoversItsOpaquePartAPixelInFromWhereItEndsInside()
+    {
+        const string TopHalf = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+            <rect width="100" height="50" fill="#0f0"/></svg>
+            """;
+        Box(Root).Owner.Get<Image>()!.Sprite = Sprite.FromSvg("top half", TopHalf);
+        Assert.Equal([new Rect(Center.X - 100, Center.Y + 1, 200, 99)], Covered(1));
+        Assert.Null(OpaqueCore.Largest(new uint[6], 3, 2));
+    }
+
+    [Fact]
+    public void AWindowHeldBackUntilItsPicturesAreReadyCoversNothingMeanwhile()
+    {
+        var window = Box(Root, "window", 300, 300);
+        var hold = window.Owner.Add<PictureHold>();
+        var list = new DrawList();
+        Game.Step();
+        list.Fill(1);
+
+        using var painting = new ManualResetEventSlim();
+        window.Owner.Get<Image>()!.Sprite = new Sprite("slow", new Vector2(300), canvas =>
+        {
+            painting.Wait(TimeSpan.FromSeconds(5));
+            canvas.Clear(SKColors.Red);
+        });
+        hold.Hold(() => { });
+        Game.Step();
+        list.Fill(1);
+        Assert.True(hold.IsHolding);
+
+        // Its pictures are ready a frame before it shows.
+        for (var frame = 0; frame < 6 && (hold.IsHolding || list.Covered.Count == 0); frame++)
+        {
+            if (hold.IsHolding) Assert.Empty(list.Covered);
+            if (frame == 1) painting.Set();
+            Thread.Sleep(20);
+            Game.Step();
+            list.Fill(1);
+        }
+
+        Assert.Equal([new Rect(Center - new Vector2(150), new Vector2(300))], list.Covered);
     }
 
     [Fact]

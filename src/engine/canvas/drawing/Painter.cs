@@ -12,7 +12,9 @@ internal sealed class Painter(bool picturesOnDevice = false)
     // Opaque pictures drawn upright on the screen this frame, whose cores are known once the frame is filled.
     private readonly List<(OpaqueCore Core, Rect Uv, Rect Screen, Rect? Clip)> _covering = [];
     private Matrix4x4 _toWorld;
-    private bool _onScreen;
+
+    // Whether the item being painted is shown on the screen this frame: neither in the world nor rehearsed.
+    private bool _covers;
     private bool _snaps;
     private Graphic? _graphic;
 
@@ -65,8 +67,10 @@ internal sealed class Painter(bool picturesOnDevice = false)
         var (min, max) = (Place(local.Min), Place(local.Max));
         var (lowRight, highLeft) = (Place(new Vector2(local.Max.X, local.Y)), Place(new Vector2(local.X, local.Max.Y)));
         var paint = PaintOf(color);
-        var upright = lowRight.Y == min.Y && highLeft.X == min.X && max.X > min.X && max.Y > min.Y;
-        if (core is not null && _onScreen && upright && color.A * Alpha >= 1 && uv is { Width: > 0, Height: > 0 })
+        // Each corner lands on whole pixels by itself, so all four must line up.
+        var upright = lowRight.Y == min.Y && highLeft.X == min.X && lowRight.X == max.X && highLeft.Y == max.Y
+            && max.X > min.X && max.Y > min.Y;
+        if (core is not null && _covers && upright && color.A * Alpha >= 1 && uv is { Width: > 0, Height: > 0 })
         {
             var half = Screen.Size / 2;
             _covering.Add((core, uv, Rect.Between(min.XY + half, max.XY + half), List.Clip));
@@ -130,7 +134,7 @@ internal sealed class Painter(bool picturesOnDevice = false)
         List = list;
         _graphic = item as Graphic;
         _toWorld = ((Component)item).Transform.LocalToWorld;
-        _onScreen = onScreen;
+        _covers = onScreen && list != _rehearsal;
         _snaps = onScreen && MathF.Abs(_toWorld.M11 - 1) + MathF.Abs(_toWorld.M22 - 1) < 1e-4f;
         (Alpha, list.Clip) = (state.Alpha, onScreen ? state.Clip : null);
         item.Paint(this);
