@@ -14,6 +14,7 @@ internal sealed class Cloner
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly Dictionary<Type, Kind> KindByType = [];
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> _components = [];
@@ -72,38 +73,63 @@ internal sealed class Cloner
     private object? CopyValue(object? value)
     {
         if (value is null or string) return value;
+        var type = value.GetType();
+        var kind = KindOf(type);
+
+        // A boxed value is a new object each time, so it has no copy yet.
+        if (kind == Kind.Kept && type.IsValueType) return value;
         if (_copies.TryGetValue(value, out var known)) return known;
 
-        var type = value.GetType();
-        switch (value)
+        switch (kind)
         {
-            case Entity:
-                return value;
-            case Array { Rank: 1 } array:
+            case Kind.Array:
+                var array = (Array)value;
                 var arrayCopy = (Array)array.Clone();
                 for (var i = 0; i < array.Length; i++) arrayCopy.SetValue(CopyValue(array.GetValue(i)), i);
                 return arrayCopy;
-            case IList list when IsMadeOf(type, typeof(List<>)):
+            case Kind.List:
                 var listCopy = (IList)Activator.CreateInstance(type)!;
-                foreach (var item in list) listCopy.Add(CopyValue(item));
+                foreach (var item in (IList)value) listCopy.Add(CopyValue(item));
                 return listCopy;
-            case IDictionary map when IsMadeOf(type, typeof(Dictionary<,>)):
+            case Kind.Map:
                 var mapCopy = (IDictionary)Activator.CreateInstance(type)!;
-                foreach (DictionaryEntry entry in map) mapCopy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+                foreach (DictionaryEntry entry in (IDictionary)value)
+                {
+                    mapCopy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+                }
+
                 return mapCopy;
-            case IEnumerable items when IsMadeOf(type, typeof(HashSet<>)) || IsMadeOf(type, typeof(Queue<>)):
-                return Refill(type, [.. items]);
-            case IEnumerable items when IsMadeOf(type, typeof(Stack<>)):
-                return Refill(type, [.. items.Cast<object?>().Reverse()]);
-            case ITuple when type.IsValueType:
+            case Kind.InOrder:
+                return Refill(type, [.. (IEnumerable)value]);
+            case Kind.Reversed:
+                return Refill(type, [.. ((IEnumerable)value).Cast<object?>().Reverse()]);
+            case Kind.Tuple:
                 var tuple = Activator.CreateInstance(type);
                 foreach (var field in type.GetFields()) field.SetValue(tuple, CopyValue(field.GetValue(value)));
                 return tuple;
-            case not null when type.IsDefined(typeof(AuthoredAttribute), inherit: true):
+            case Kind.Authored:
                 return CopyFields(value, _copies[value] = Activator.CreateInstance(type, nonPublic: true)!);
             default:
                 return value;
         }
+    }
+
+    /// <summary>How values of a type are copied: asked once for each type, as asking is slow.</summary>
+    private static Kind KindOf(Type type)
+    {
+        if (KindByType.TryGetValue(type, out var kind)) return kind;
+        return KindByType[type] = type switch
+        {
+            _ when type.IsAssignableTo(typeof(Entity)) => Kind.Kept,
+            { IsArray: true } when type.GetArrayRank() == 1 => Kind.Array,
+            _ when IsMadeOf(type, typeof(List<>)) => Kind.List,
+            _ when IsMadeOf(type, typeof(Dictionary<,>)) => Kind.Map,
+            _ when IsMadeOf(type, typeof(HashSet<>)) || IsMadeOf(type, typeof(Queue<>)) => Kind.InOrder,
+            _ when IsMadeOf(type, typeof(Stack<>)) => Kind.Reversed,
+            { IsValueType: true } when type.IsAssignableTo(typeof(ITuple)) => Kind.Tuple,
+            _ when type.IsDefined(typeof(AuthoredAttribute), inherit: true) => Kind.Authored,
+            _ => Kind.Kept,
+        };
     }
 
     private object? Refill(Type collection, object?[] items)
@@ -132,5 +158,18 @@ internal sealed class Cloner
         if (((MemberInfo?)property ?? field).IsDefined(typeof(AuthoredAttribute))) return true;
         if (field.FieldType.IsAssignableTo(typeof(Delegate))) return false;
         return field.IsPublic || property?.SetMethod is { IsPublic: true };
+    }
+
+    /// <summary>Kept values are shared by the copy; a stack refills in reverse, as it lists its top first.</summary>
+    private enum Kind
+    {
+        Kept,
+        Array,
+        List,
+        Map,
+        InOrder,
+        Reversed,
+        Tuple,
+        Authored,
     }
 }
