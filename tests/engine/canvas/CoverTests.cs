@@ -5,11 +5,6 @@ namespace Quellmarch.Engine.Tests;
 
 public class CoverTests : CanvasTest
 {
-    private const string Ring = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
-        <circle cx="50" cy="50" r="40" fill="none" stroke="#00f" stroke-width="20"/></svg>
-        """;
-
     [Theory]
     [InlineData(new[] { "###", "###" }, 0, 0, 3, 2)]
     [InlineData(new[] { "#.#", "###" }, 0, 1, 3, 2)]
@@ -108,6 +103,10 @@ public class CoverTests : CanvasTest
     [Fact]
     public void APictureCoversOnlyWithinItsOpaquePixelsAndWithinItsMask()
     {
+        const string Ring = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+            <circle cx="50" cy="50" r="40" fill="none" stroke="#00f" stroke-width="20"/></svg>
+            """;
         var ring = Box(Root, "ring", 400, 400);
         ring.Owner.Get<Image>()!.Sprite = Sprite.FromSvg("ring", Ring);
         var band = Assert.Single(Covered(1));
