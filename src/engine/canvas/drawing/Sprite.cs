@@ -51,8 +51,8 @@ public sealed class Sprite : Entity
             var border = new Vector4([.. slice.Select(side => float.Parse(side, CultureInfo.InvariantCulture))]);
             var detail = (float?)root.Attribute("data-detail") ?? 1;
             if (detail is not (> 0 and <= 1)) throw new FormatException("Its detail is not above 0 and at most 1.");
-            var picture = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
-            return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value.Picture))
+            var picture = new Lazy<SKPicture>(() => Recorded(svg));
+            return new Sprite(name, size, canvas => canvas.DrawPicture(picture.Value))
             {
                 Border = border,
                 Detail = detail,
@@ -63,6 +63,18 @@ public sealed class Sprite : Entity
             Log.Error($"The picture \"{name}\" is broken: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The drawing's commands alone: the parsed document and its model, some kilobytes a picture, are let go.
+    /// </summary>
+    private static SKPicture Recorded(string svg)
+    {
+        using var parsed = SKSvg.CreateFromSvg(svg);
+        var drawn = parsed.Picture ?? throw new FormatException("It draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return recorder.EndRecording();
     }
 
     /// <summary>A sprite of a part of a texture, given in pixels from the bottom left.</summary>
