@@ -3,23 +3,23 @@ using System.Runtime.ExceptionServices;
 namespace Quellmarch.Desktop;
 
 /// <summary>
-/// Frames in which the window draws and presents the frame before while the next one steps on a thread of its own.
+/// Frames in which the window draws the frame before while the next one steps on a thread of its own.
 /// The steps come one after the other as before: only their drawing overlaps them, which is a frame later for it.
 /// </summary>
-/// <param name="draw">Draws and presents what <paramref name="prepare"/> took last, reading nothing of the scene.</param>
-/// <param name="prepare">Takes from the scene what the next frame draws.</param>
+/// <param name="draw">Draws what <paramref name="prepare"/> took last, reading nothing of the scene.</param>
+/// <param name="prepare">Takes from the scene what the next frame draws, and shows the frame drawn last.</param>
 internal sealed class SteppedFrames(Action draw, Action prepare)
 {
     private readonly StepThread _steps = new();
     private bool _isPrepared;
 
     public SteppedFrames(GameWindow window)
-        : this(() => { window.DrawPrepared(); window.Present(); }, window.Prepare)
+        : this(window.DrawPrepared, window.Prepare)
     {
     }
 
     /// <summary>
-    /// Steps, and meanwhile draws and presents what was prepared last. Nothing steps after it returns; when both the
+    /// Steps, and meanwhile draws what was prepared last. Nothing steps after it returns; when both the
     /// step and the drawing fail, it throws both.
     /// </summary>
     public void Step(Action step)

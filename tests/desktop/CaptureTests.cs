@@ -16,7 +16,7 @@ public sealed class CaptureTests
         using var window = new GameWindow((270, 480));
         var checks = new Action<HeadlessRun, Camera>[]
         {
-            ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow,
+            ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow, ShadowsLeaveBesideMovers,
             (game, camera) => FromTheStepThread(window, game, camera),
         };
         foreach (var check in checks)
@@ -125,6 +125,33 @@ public sealed class CaptureTests
 
         foreach (var box in leaving) box.Transform.Position += new Vector3(0, 500, 0);
         Assert.Equal(alone.Pixels, Frames(1).Pixels);
+    }
+
+    /// <summary>
+    /// Casters at rest that leave take their shadows with them in that very frame, while another caster moves in
+    /// every frame: the map that holds the moving ones is made ready ahead, and must be mended too.
+    /// </summary>
+    private static void ShadowsLeaveBesideMovers(HeadlessRun game, Camera camera)
+    {
+        Square(new Vector3(0, 0, 14), 40, Color.White);
+        var mover = Box(new Vector3(-3, -2, 13), Green);
+        var leaving = Boxes(new Vector3(1, 1.5f, 13));
+        game.Step();
+        var swing = 0.5f;
+        Texture Swung()
+        {
+            mover.Transform.Position += new Vector3(swing = -swing, 0, 0);
+            return ScreenCapture.Read();
+        }
+
+        for (var frame = 0; frame < 30; frame++) Swung();
+        var before = Swung();
+        Swung();
+        foreach (var box in leaving) box.Transform.Position += new Vector3(0, 500, 0);
+        var gone = Swung();
+        Swung();
+        Assert.NotEqual(before.Pixels, gone.Pixels);
+        Assert.Equal(Swung().Pixels, gone.Pixels);
     }
 
     private static Texture Frames(int count)

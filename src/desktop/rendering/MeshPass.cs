@@ -73,6 +73,9 @@ internal sealed class MeshPass
         PassClock.Mark("unlit_meshes");
     }
 
+    /// <inheritdoc cref="ShadowMap.ReadyNext"/>
+    public void ReadyShadows() => _shadows.ReadyNext();
+
     public void EndFrame()
     {
         _stored.EndFrame();

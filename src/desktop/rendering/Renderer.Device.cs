@@ -11,7 +11,12 @@ internal sealed partial class Renderer : IGraphicsDevice
     public void Render(Camera camera, Texture? target) => StepThread.OnDrawingThread(() =>
     {
         if (target is not null) DrawInto(target, camera);
-        else Draw(PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), WindowFramebuffer, camera);
+        else
+        {
+            // Behind the next frame, as ever, and not over the one still to be shown.
+            Present();
+            Draw(PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), WindowFramebuffer, camera);
+        }
     });
 
     /// <summary>Fills a texture with what the current framebuffer holds, opaque.</summary>

@@ -18,6 +18,8 @@ internal sealed partial class Renderer : IDisposable
     private readonly TrianglePass _triangles = new();
     private readonly EdgeSmoother _smoother = new();
     private readonly CoveredParts _covered = new();
+    private bool _isFirstShadowDrawn;
+    private bool _isUnshown;
 
     /// <summary>Those of the last frame.</summary>
     public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls + _covered.DrawCalls;
@@ -31,11 +33,38 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>
     /// Fills the draw list from the scene and brings the device's copies of its textures up to date. What
     /// <see cref="DrawPrepared"/> does after it reads nothing else of the scene, which may step on meanwhile.
+    /// Then it shows the frame drawn before, once it has drawn the first view's shadow map: the device's workers are
+    /// still busy with that frame's last pixels, and this thread would only wait for them.
     /// </summary>
-    public void Prepare(PictureArea area) => Prepare(area, null);
+    public void Prepare(PictureArea area)
+    {
+        Prepare(area, null);
+        if (_list.Views is [var first, ..])
+        {
+            _meshes.DrawShadows(first);
+            Driver.Flush();
+            _isFirstShadowDrawn = true;
+            PassClock.Mark("shadow_map");
+        }
+
+        Present();
+    }
 
     /// <summary>Draws what the last <see cref="Prepare(PictureArea)"/> filled into the window.</summary>
-    public void DrawPrepared(PictureArea area) => DrawPrepared(area, WindowFramebuffer);
+    public void DrawPrepared(PictureArea area)
+    {
+        DrawPrepared(area, WindowFramebuffer);
+        _isUnshown = true;
+    }
+
+    /// <summary>Shows what was last drawn into the window, unless it is shown already.</summary>
+    public void Present()
+    {
+        if (!_isUnshown) return;
+        _isUnshown = false;
+        Raylib.SwapScreenBuffer();
+        PassClock.Mark("present");
+    }
 
     private void Draw(PictureArea area, uint framebuffer, Camera? only)
     {
@@ -46,6 +75,8 @@ internal sealed partial class Renderer : IDisposable
     private void Prepare(PictureArea area, Camera? only)
     {
         PassClock.Start();
+        _meshes.DrawCalls = _meshes.ShadowDrawCalls = _triangles.DrawCalls = _covered.DrawCalls = 0;
+        _isFirstShadowDrawn = false;
         _list.Fill(area.PixelsPerUnit, only);
         _triangles.Hold(_list.Pictures);
         foreach (var view in _list.Views)
@@ -61,15 +92,18 @@ internal sealed partial class Renderer : IDisposable
     private void DrawPrepared(PictureArea area, uint framebuffer)
     {
         PassClock.Start();
-        _meshes.DrawCalls = _meshes.ShadowDrawCalls = _triangles.DrawCalls = _covered.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         var views = _list.Views;
         for (var i = 0; i < views.Length; i++)
         {
             var view = views[i];
-            _meshes.DrawShadows(view);
-            PassClock.Mark("shadow_map");
+            if (i > 0 || !_isFirstShadowDrawn)
+            {
+                _meshes.DrawShadows(view);
+                PassClock.Mark("shadow_map");
+            }
+
             _smoother.Begin(area);
             if (view.Viewport != Camera.FullViewport)
             {
@@ -87,6 +121,7 @@ internal sealed partial class Renderer : IDisposable
             PassClock.Mark("particles");
         }
 
+        _meshes.ReadyShadows();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
@@ -111,6 +146,10 @@ internal sealed partial class Renderer : IDisposable
         PassClock.Mark("screen_canvases");
         _meshes.EndFrame();
         _triangles.EndFrame();
+        _isFirstShadowDrawn = false;
+
+        // The workers start on the last pixels now rather than when the frame is shown.
+        Driver.Flush();
     }
 
     /// <summary>Clears the depth, and the colour when one is given.</summary>

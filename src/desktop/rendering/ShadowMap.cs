@@ -28,11 +28,16 @@ internal sealed unsafe class ShadowMap
     private readonly Dictionary<MeshBatch, Casters> _casters = [];
     private readonly List<MeshBatch> _gone = [];
     private readonly List<MeshInstance> _redrawn = [];
+    private readonly List<(Mesh Mesh, List<MeshInstance> Instances)> _mended = [];
     private readonly Action<Mesh, List<MeshInstance>> _draw;
     private readonly Action _submit;
     private Matrix4x4 _keptProjection;
     private float _keptRadius;
     private bool _isKept;
+
+    // The whole depth holds the kept depth alone, copied ahead: the movers of the next frame go straight into it.
+    private bool _isWholeReady;
+    private bool _wereMoversDrawn;
     private int _frame;
     private View? _owner;
     private bool _isOwnerDrawn, _wasOwnerDrawn;
@@ -97,7 +102,7 @@ internal sealed unsafe class ShadowMap
             if (!_casters.TryGetValue(batch, out var casters) || casters.Moving.Count == 0) continue;
             if (!isCopied)
             {
-                Driver.CopyImage(_kept.Depth, _whole.Depth, Size, Size);
+                if (!_isWholeReady) Driver.CopyImage(_kept.Depth, _whole.Depth, Size, Size);
                 _whole.Begin();
                 isCopied = true;
             }
@@ -108,6 +113,19 @@ internal sealed unsafe class ShadowMap
         _submit();
         if (!isCopied) _kept.Begin();
         Texture = isCopied ? _whole.Depth : _kept.Depth;
+        (_wereMoversDrawn, _isWholeReady) = (isCopied, _isWholeReady && !isCopied);
+    }
+
+    /// <summary>
+    /// Copies the kept depth into the whole one for the next frame, once this frame's meshes are drawn. A copy waits
+    /// until the device has finished all that it was given, so here, where the 3D picture must be finished anyway, it
+    /// costs no waiting; at the next frame's start the device would still be busy with this one's last pixels.
+    /// </summary>
+    public void ReadyNext()
+    {
+        if (!_wereMoversDrawn || !_isKept || !Driver.CanCopyImages) return;
+        Driver.CopyImage(_kept.Depth, _whole.Depth, Size, Size);
+        (_wereMoversDrawn, _isWholeReady) = (false, true);
     }
 
     public void EndFrame() => (_wasOwnerDrawn, _isOwnerDrawn) = (_isOwnerDrawn, false);
@@ -115,6 +133,7 @@ internal sealed unsafe class ShadowMap
     /// <summary>Draws all the casters, and keeps nothing.</summary>
     private void DrawWhole(View view, Target target)
     {
+        _isWholeReady &= target != _whole;
         target.Begin();
         Rlgl.ClearScreenBuffers();
         foreach (var batch in view.Meshes)
@@ -129,7 +148,7 @@ internal sealed unsafe class ShadowMap
     /// <summary>Draws afresh the depth of the casters at rest.</summary>
     private void Keep(View view, Matrix4x4 projection, float radius)
     {
-        (_isKept, _keptProjection, _keptRadius) = (true, projection, radius);
+        (_isKept, _keptProjection, _keptRadius, _isWholeReady) = (true, projection, radius, false);
         _kept.Begin();
         Rlgl.ClearScreenBuffers();
         foreach (var batch in view.Meshes)
@@ -160,20 +179,34 @@ internal sealed unsafe class ShadowMap
             for (var x = minX; x <= maxX; x++) area |= 1UL << (y * Tiles + x);
         }
 
-        _kept.Begin();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(minX * TileSize, minY * TileSize, (maxX - minX + 1) * TileSize, (maxY - minY + 1) * TileSize);
-        Rlgl.ClearScreenBuffers();
+        var mended = 0;
         foreach (var batch in view.Meshes)
         {
             if (!_casters.TryGetValue(batch, out var casters)) continue;
-            _redrawn.Clear();
-            casters.Mend(area, _redrawn);
-            if (_redrawn.Count > 0) _draw(batch.Mesh.Silhouette, _redrawn);
+            var instances = mended < _mended.Count ? _mended[mended].Instances : [];
+            instances.Clear();
+            casters.Mend(area, instances);
+            if (instances.Count == 0) continue;
+            if (mended == _mended.Count) _mended.Add((batch.Mesh.Silhouette, instances));
+            else _mended[mended] = (batch.Mesh.Silhouette, instances);
+            mended++;
         }
 
-        _submit();
-        Rlgl.DisableScissorTest();
+        MendInto(_kept);
+
+        // The whole depth, when it is ready, is mended alike: copying it afresh would wait for the frame before.
+        if (_isWholeReady) MendInto(_whole);
+
+        void MendInto(Target target)
+        {
+            target.Begin();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(minX * TileSize, minY * TileSize, (maxX - minX + 1) * TileSize, (maxY - minY + 1) * TileSize);
+            Rlgl.ClearScreenBuffers();
+            for (var i = 0; i < mended; i++) _draw(_mended[i].Mesh, _mended[i].Instances);
+            _submit();
+            Rlgl.DisableScissorTest();
+        }
     }
 
     /// <summary>The tiles of the map that an instance's shadow may touch, a bit each.</summary>

@@ -41,7 +41,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Present();
+        Raylib.SwapScreenBuffer();
         Raylib.PollInputEvents();
         Renderer = new Renderer();
     }
@@ -78,12 +78,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public void DrawPrepared() => Renderer.DrawPrepared(Area);
 
-    /// <summary>Shows what was drawn.</summary>
-    public void Present()
-    {
-        Raylib.SwapScreenBuffer();
-        PassClock.Mark("present");
-    }
+    /// <summary>Shows what was drawn, which the next <see cref="Prepare"/> does too.</summary>
+    public void Present() => Renderer.Present();
 
     /// <summary>What was drawn and not yet presented.</summary>
     public Texture Capture()
