@@ -19,6 +19,9 @@ internal sealed partial class Renderer : IDisposable
     private readonly EdgeSmoother _smoother = new();
     private readonly CoveredParts _covered = new();
     private bool _isFirstShadowDrawn;
+
+    // The draw calls of the shadow map drawn ahead, which count with the frame that it belongs to.
+    private (int Calls, int ShadowCalls) _ahead;
     private bool _isUnshown;
 
     /// <summary>Those of the last frame.</summary>
@@ -41,7 +44,10 @@ internal sealed partial class Renderer : IDisposable
         Prepare(area, null);
         if (_list.Views is [var first, ..])
         {
+            var counted = (_meshes.DrawCalls, _meshes.ShadowDrawCalls);
             _meshes.DrawShadows(first);
+            _ahead = (_meshes.DrawCalls - counted.DrawCalls, _meshes.ShadowDrawCalls - counted.ShadowDrawCalls);
+            (_meshes.DrawCalls, _meshes.ShadowDrawCalls) = counted;
             Driver.Flush();
             _isFirstShadowDrawn = true;
             PassClock.Mark("shadow_map");
@@ -75,8 +81,7 @@ internal sealed partial class Renderer : IDisposable
     private void Prepare(PictureArea area, Camera? only)
     {
         PassClock.Start();
-        _meshes.DrawCalls = _meshes.ShadowDrawCalls = _triangles.DrawCalls = _covered.DrawCalls = 0;
-        _isFirstShadowDrawn = false;
+        (_isFirstShadowDrawn, _ahead) = (false, default);
         _list.Fill(area.PixelsPerUnit, only);
         _triangles.Hold(_list.Pictures);
         foreach (var view in _list.Views)
@@ -92,6 +97,8 @@ internal sealed partial class Renderer : IDisposable
     private void DrawPrepared(PictureArea area, uint framebuffer)
     {
         PassClock.Start();
+        (_meshes.DrawCalls, _meshes.ShadowDrawCalls) = _ahead;
+        _triangles.DrawCalls = _covered.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         var views = _list.Views;
@@ -146,7 +153,7 @@ internal sealed partial class Renderer : IDisposable
         PassClock.Mark("screen_canvases");
         _meshes.EndFrame();
         _triangles.EndFrame();
-        _isFirstShadowDrawn = false;
+        (_isFirstShadowDrawn, _ahead) = (false, default);
 
         // The workers start on the last pixels now rather than when the frame is shown.
         Driver.Flush();
