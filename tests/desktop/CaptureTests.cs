@@ -18,6 +18,7 @@ public sealed class CaptureTests
         {
             ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow, ShadowsLeaveBesideMovers,
             (game, camera) => FromTheStepThread(window, game, camera),
+            (game, camera) => ShadowsDrawnAhead(window, camera),
         };
         foreach (var check in checks)
         {
@@ -80,6 +81,29 @@ public sealed class CaptureTests
         var failure = new InvalidOperationException("A step failed.");
         Assert.Same(failure, Assert.Throws<InvalidOperationException>(() => frames.Step(() => throw failure)));
         frames.Step(() => Assert.Equal("OpenGL", Device.Graphics.Type));
+    }
+
+    /// <summary>
+    /// A frame as the window draws it, with the sun's shadow map worked out ahead while the frame before is finished,
+    /// holds what the camera drawn whole into the window does.
+    /// </summary>
+    private static void ShadowsDrawnAhead(GameWindow window, Camera camera)
+    {
+        Square(new Vector3(0, 0, 14), 40, Color.White);
+        Boxes(new Vector3(1, 1.5f, 13));
+        var mover = Box(new Vector3(-3, -2, 13), Green);
+        var frames = new SteppedFrames(window);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            frames.Prepare();
+            frames.Step(() => mover.Transform.Position += new Vector3(0.1f, 0, 0));
+        }
+
+        frames.Prepare();
+        frames.Step(() => { });
+        var ahead = window.Capture();
+        camera.Render();
+        Assert.Equal(window.Capture().Pixels, ahead.Pixels);
     }
 
     private static void Bars(HeadlessRun game, Camera camera)
