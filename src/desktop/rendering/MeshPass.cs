@@ -11,7 +11,8 @@ internal sealed class MeshPass
     private const int FrontFaces = 0;
 
     // Without a GPU the vertices are worked on this thread and the pixels on others, which start only at a flush.
-    // So the land, which has most of the pixels, goes first, and the rest follows in portions.
+    // So the meshes go in portions. The land, which has most of the pixels, comes after them: the device then shades
+    // only the ground that they leave in sight, instead of all of it and then the meshes on top.
     private const float LandRadius = 50;
     private const int InstancesPerFlush = 300;
 
@@ -50,12 +51,12 @@ internal sealed class MeshPass
     {
         BeginSolids();
         UseLit(view);
-        Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
-        Flush();
-        PassClock.Mark("land");
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: <= LandRadius });
         Submit();
         PassClock.Mark("lit_meshes");
+        Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
+        Flush();
+        PassClock.Mark("land");
 
         _unlit.Use();
         _unlit.Set("viewProjection", view.ViewProjection);
