@@ -25,10 +25,17 @@ internal sealed unsafe class CoveredParts : IDisposable
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Writes the nearest depth into the covered parts of the target, which has the area's size.</summary>
-    public void Draw(List<Rect> covered, PictureArea area)
+    /// <summary>
+    /// The parts that the last <see cref="Find"/> took, in pixels of the area from its bottom left corner, each
+    /// from its low corner to its high one. Their pixels lie wholly under opaque canvases, and so do their
+    /// neighbours'.
+    /// </summary>
+    public List<(Vector2 Low, Vector2 High)> Parts { get; } = [];
+
+    /// <summary>Takes those of the covered parts that are large enough to pay for drawing them.</summary>
+    public void Find(List<Rect> covered, PictureArea area)
     {
-        _vertices.Clear();
+        Parts.Clear();
         var size = new Vector2(area.Width, area.Height);
         var (left, right) = area.X > 0 ? (BesideStrip * size.X, (1 - BesideStrip) * size.X) : (0, size.X);
         var pixelsPerUnit = size / Screen.Size;
@@ -39,14 +46,18 @@ internal sealed unsafe class CoveredParts : IDisposable
             var high = new Vector2(MathF.Min(MathF.Floor(max.X) - Inset, right), MathF.Floor(max.Y) - Inset);
             var sides = high - low;
             if (sides.X < LeastSide || sides.Y < LeastSide || sides.X * sides.Y < LeastPixels) continue;
-            var (a, b) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
-            var (rightLow, leftHigh) = (new Vector2(b.X, a.Y), new Vector2(a.X, b.Y));
-            _vertices.Add(a);
-            _vertices.Add(rightLow);
-            _vertices.Add(b);
-            _vertices.Add(a);
-            _vertices.Add(b);
-            _vertices.Add(leftHigh);
+            Parts.Add((low, high));
+        }
+    }
+
+    /// <summary>Writes the nearest depth into the parts, in the target, which has the area's size.</summary>
+    public void Draw(PictureArea area)
+    {
+        _vertices.Clear();
+        var size = new Vector2(area.Width, area.Height);
+        foreach (var (low, high) in Parts)
+        {
+            Quads.Add(_vertices, low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
         }
 
         if (_vertices.Count == 0) return;

@@ -6,11 +6,15 @@ namespace Quellmarch.Desktop;
 /// Takes the 3D picture off screen and smooths its edges on the way to the window. Without a GPU this costs a
 /// tenth of what multisampling does.
 /// </summary>
-internal sealed class EdgeSmoother
+internal sealed unsafe class EdgeSmoother : IDisposable
 {
     private readonly ShaderProgram _shader = Shaders.Smoothing();
     private readonly ShaderProgram _beside = Shaders.Beside();
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly StreamBuffer<Vector2> _corners = new();
+    private readonly List<Vector2> _vertices = [];
+    private readonly OpenParts _open = new();
     private RenderTexture2D _target;
 
     /// <summary>Directs drawing to the off-screen picture.</summary>
@@ -27,16 +31,27 @@ internal sealed class EdgeSmoother
         Rlgl.Viewport(0, 0, area.Width, area.Height);
     }
 
-    /// <summary>Fills the current viewport with the picture.</summary>
-    public void Show()
+    /// <summary>
+    /// Fills the current viewport, which has the area's size, with the picture, but for the parts that opaque
+    /// canvases will paint over: smoothing them would be work for nothing.
+    /// </summary>
+    public void Show(List<(Vector2 Low, Vector2 High)> hidden, PictureArea area)
     {
+        var size = new Vector2(area.Width, area.Height);
+        _open.Find(hidden, size);
+        _vertices.Clear();
+        foreach (var (low, high) in _open.Parts) Quads.Add(_vertices, low / size, high / size);
+        if (_vertices.Count == 0) return;
+
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         _shader.Use();
         Rlgl.EnableTexture(_target.Texture.Id);
-        Rlgl.EnableVertexArray(_noVertices);
-        Rlgl.DrawVertexArray(0, 3);
+        Rlgl.EnableVertexArray(_array);
+        _corners.Upload(_vertices);
+        new VertexLayout(0, sizeof(Vector2)).Floats(2);
+        Rlgl.DrawVertexArray(0, _vertices.Count);
     }
 
     /// <summary>
@@ -62,5 +77,11 @@ internal sealed class EdgeSmoother
         }
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+    }
+
+    public void Dispose()
+    {
+        _corners.Dispose();
+        Rlgl.UnloadVertexArray(_array);
     }
 }

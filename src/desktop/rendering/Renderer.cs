@@ -91,6 +91,7 @@ internal sealed partial class Renderer : IDisposable
         }
 
         _triangles.Hold(_list.Screen);
+        _covered.Find(_list.Covered, area);
         PassClock.Mark("draw_lists");
     }
 
@@ -121,7 +122,7 @@ internal sealed partial class Renderer : IDisposable
             Clear(view.Background ?? (i == 0 ? Border : null));
             Rlgl.DisableScissorTest();
             PassClock.Mark("clear");
-            if (view.Viewport == Camera.FullViewport) _covered.Draw(_list.Covered, area);
+            if (view.Viewport == Camera.FullViewport) _covered.Draw(area);
             PassClock.Mark("covered_parts");
             _meshes.Draw(view);
             _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
@@ -134,7 +135,7 @@ internal sealed partial class Renderer : IDisposable
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
         if (!views.IsEmpty)
         {
-            _smoother.Show();
+            _smoother.Show(_covered.Parts, area);
             PassClock.Mark("edge_pass");
             _smoother.ShowBeside(area);
             PassClock.Mark("beside");
@@ -175,5 +176,6 @@ internal sealed partial class Renderer : IDisposable
     {
         _triangles.Dispose();
         _covered.Dispose();
+        _smoother.Dispose();
     }
 }

@@ -108,8 +108,13 @@ internal static class Shaders
         void main() { result = paint; }
         """);
 
+    /// <summary>Smooths the parts of the viewport that it is given, in corners from 0 to 1 of it.</summary>
     public static ShaderProgram Smoothing() => new(
-        Covering,
+        """
+        layout(location = 0) in vec2 position;
+        out vec2 point;
+        void main() { gl_Position = vec4(position * 2.0 - 1.0, 0.0, 1.0); point = position; }
+        """,
         """
         uniform sampler2D picture;
         in vec2 point;
