@@ -12,8 +12,7 @@ internal sealed class MeshPass
     private const int FrontFaces = 0;
 
     // Without a GPU the vertices are worked on this thread and the pixels on others, which start only at a flush.
-    // So the meshes go in portions. The land, which has most of the pixels, comes after them: the device then shades
-    // only the ground that they leave in sight, instead of all of it and then the meshes on top.
+    // So the land, which has most of the pixels, goes first, and the rest follows in portions.
     private const float LandRadius = 50;
     private const int InstancesPerFlush = 300;
 
@@ -55,12 +54,12 @@ internal sealed class MeshPass
     {
         BeginSolids();
         UseLit(view);
-        DrawNearestFirst(view);
-        Submit();
-        PassClock.Mark("lit_meshes");
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
         Flush();
         PassClock.Mark("land");
+        DrawNearestFirst(view);
+        Submit();
+        PassClock.Mark("lit_meshes");
 
         _unlit.Use();
         _unlit.Set("viewProjection", view.ViewProjection);
