@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Material = Quellmarch.Engine.Material;
 using Mesh = Quellmarch.Engine.Mesh;
@@ -25,9 +24,6 @@ internal sealed class MeshPass
     private readonly ShaderProgram _unlit = Shaders.Unlit();
     private readonly ShadowMap _shadows;
     private int _unflushedInstances;
-    private float[] _depths = [];
-    private float[] _batchDepths = [];
-    private MeshBatch[] _batches = [];
 
     public MeshPass()
     {
@@ -57,7 +53,7 @@ internal sealed class MeshPass
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
         Flush();
         PassClock.Mark("land");
-        DrawNearestFirst(view);
+        Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: <= LandRadius });
         Submit();
         PassClock.Mark("lit_meshes");
 
@@ -115,38 +111,6 @@ internal sealed class MeshPass
         _lit.Set("shadowTexel", 2 * light.ShadowRadius / ShadowSize);
         Rlgl.EnableTexture(_shadows.Texture);
     }
-
-    /// <summary>
-    /// The lit meshes but the land, the nearest first: the device then shades fewer of the pixels that nearer ones
-    /// cover. Each mesh's uses are drawn together, in the order of the nearest of them.
-    /// </summary>
-    private void DrawNearestFirst(View view)
-    {
-        var count = 0;
-        foreach (var batch in view.Meshes)
-        {
-            if (batch is not { Material: Material.Lit, Mesh.Radius: <= LandRadius, Visible.Count: > 0 }) continue;
-            var instances = CollectionsMarshal.AsSpan(batch.Visible);
-            if (_depths.Length < instances.Length) _depths = new float[instances.Length * 2];
-            var depths = _depths.AsSpan(0, instances.Length);
-            for (var i = 0; i < instances.Length; i++) depths[i] = DepthOf(instances[i].World, view.ViewProjection);
-            depths.Sort(instances);
-
-            if (_batches.Length == count) Array.Resize(ref _batches, count * 2 + 16);
-            if (_batchDepths.Length == count) Array.Resize(ref _batchDepths, count * 2 + 16);
-            (_batches[count], _batchDepths[count]) = (batch, depths[0]);
-            count++;
-        }
-
-        _batchDepths.AsSpan(0, count).Sort(_batches.AsSpan(0, count));
-        foreach (var batch in _batches.AsSpan(0, count)) Draw(batch.Mesh, batch.Visible);
-        Array.Clear(_batches, 0, count);
-    }
-
-    /// <summary>The depth in the view of a mesh's origin: smaller is nearer.</summary>
-    private static float DepthOf(in Matrix4x4 world, in Matrix4x4 viewProjection) =>
-        world.M41 * viewProjection.M13 + world.M42 * viewProjection.M23 + world.M43 * viewProjection.M33
-        + viewProjection.M43;
 
     private void Draw(View view, Predicate<MeshBatch> belongs)
     {
