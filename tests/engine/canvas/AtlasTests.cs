@@ -294,6 +294,36 @@ public class AtlasPageTests
         Assert.Equal(Expected(Paints[3]), CentreOf(regions[0]));
     }
 
+    [Theory]
+    [InlineData(0.5f, 512)]
+    [InlineData(0.6f, 640)]
+    [InlineData(0.1f, 256)]
+    [InlineData(2f, 1024)]
+    public void PagesHoldTheSamePicturesAtAnySizeOfTheWindow(float pixelsPerUnit, int side)
+    {
+        var atlas = new Atlas(onDevice: true);
+        atlas.BeginFrame(1);
+        var first = Show(atlas, 0, SKColors.Red, 100);
+        atlas.EndFrame();
+
+        atlas.BeginFrame(pixelsPerUnit);
+        Assert.Equal(side != 1024, first.Page.IsDiscarded);
+        var small = Show(atlas, 1, SKColors.Blue, side / 2 - 2);
+        var alone = Show(atlas, 2, SKColors.Green, side / 2 - 1);
+        atlas.EndFrame();
+        Assert.All(atlas.Pages.Except([alone.Page]), page => Assert.Equal((side, side), (page.Width, page.Height)));
+        Assert.Equal((side / 2 + 1, side / 2 + 1), (alone.Page.Width, alone.Page.Height));
+        Assert.Contains(small.Page, atlas.Pages.Except([alone.Page]));
+        Assert.Equal(new Vector2(side / 2 - 2) / side, small.Uv.Size);
+
+        // Back at the first size, the pages are as large as before, and new.
+        atlas.BeginFrame(1);
+        Assert.Equal(side != 1024, small.Page.IsDiscarded);
+        Show(atlas, 1, SKColors.Blue, 100);
+        atlas.EndFrame();
+        Assert.All(atlas.Pages, page => Assert.Equal((1024, 1024), (page.Width, page.Height)));
+    }
+
     [Fact]
     public void PagesKeptOnTheDeviceHandOverEachPictureOnceAsAPatchWithItsMargin()
     {

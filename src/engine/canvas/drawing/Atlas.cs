@@ -11,11 +11,13 @@ namespace Quellmarch.Engine;
 /// </summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 1024;
+    // The side of a page at one pixel a canvas unit. A page holds the same pictures at any size of the window, so it
+    // is smaller in a smaller window: at a quarter of the pixels a page of this side would stand three quarters empty
+    // on the device, which holds every page whole.
+    private const int PageSide = 1024;
 
-    // A picture wider or taller than this, with its margins, gets a texture of its own and of its size: a page then
-    // holds the many small pictures, and a large one is given back as soon as it goes unused, alone.
-    private const int AloneFrom = PageSize / 2;
+    // Pages are never smaller than this, nor larger than PageSide.
+    private const int SmallestPageSide = 256;
 
     // No picture is rasterised larger than this on either side.
     private const int LargestSide = 2048;
@@ -51,7 +53,7 @@ internal sealed class Atlas
     // Pages given back. A new page is one of them while there are any: the device keeps a copy for a while after it
     // was last drawn from, so that a new texture would be a further copy beside it.
     private readonly Stack<Texture> _spare = [];
-    private readonly Skyline _skyline = new(PageSize);
+    private Skyline _skyline = new(PageSide);
     private readonly List<Task> _rasterising = [];
 
     // Pictures asked for ahead, which workers may still be painting: a frame waits for one only if it shows it.
@@ -59,6 +61,7 @@ internal sealed class Atlas
     private readonly bool _onDevice;
     private int _place;
     private int _frame;
+    private int _pageSide = PageSide;
 
     /// <param name="onDevice">Keeps the pixels of the pages only on the device, which then must take them.</param>
     public Atlas(bool onDevice = false)
@@ -69,6 +72,10 @@ internal sealed class Atlas
     }
 
     public float PixelsPerUnit { get; private set; } = 1;
+
+    // A picture wider or taller than this, with its margins, gets a texture of its own and of its size: a page then
+    // holds the many small pictures, and a large one is given back as soon as it goes unused, alone.
+    private int AloneFrom => _pageSide / 2;
 
     /// <summary>
     /// While set, new pictures are asked for ahead: no frame waits for them unless it shows them, and
@@ -103,6 +110,8 @@ internal sealed class Atlas
                 _lastUsed[place] = 0;
                 if (_alone[place]) GiveBack(place);
             }
+
+            Resize(SideFor(pixelsPerUnit));
         }
 
         for (var place = 0; place < _places.Count; place++)
@@ -341,7 +350,28 @@ internal sealed class Atlas
         _unfinished.Clear();
     }
 
-    private Texture NewPage() => _onDevice ? Texture.OnDevice(PageSize, PageSize) : Texture.Sparse(PageSize, PageSize);
+    private Texture NewPage() =>
+        _onDevice ? Texture.OnDevice(_pageSide, _pageSide) : Texture.Sparse(_pageSide, _pageSide);
+
+    /// <summary>The side of a page for a size of the window, a multiple of 64 pixels.</summary>
+    private static int SideFor(float pixelsPerUnit) =>
+        Math.Clamp((int)MathF.Ceiling(PageSide * pixelsPerUnit / 64) * 64, SmallestPageSide, PageSide);
+
+    /// <summary>Puts empty pages of a new side in the places of the pages, which hold nothing now.</summary>
+    private void Resize(int side)
+    {
+        if (side == _pageSide) return;
+        _pageSide = side;
+        _skyline = new Skyline(side);
+        while (_spare.TryPop(out var spare)) spare.Discard();
+        for (var place = 0; place < _places.Count; place++)
+        {
+            if (_places[place] is not { } page) continue;
+            page.Discard();
+            _pages.Remove(page);
+            _pages.Add(_places[place] = NewPage());
+        }
+    }
 
     /// <summary>A sprite with its width and height, or a glyph with its size and outline.</summary>
     public readonly record struct Key(object Source, int A, int B);
