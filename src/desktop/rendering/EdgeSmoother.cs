@@ -9,13 +9,15 @@ namespace Quellmarch.Desktop;
 internal sealed unsafe class EdgeSmoother : IDisposable
 {
     private readonly ShaderProgram _shader = Shaders.Smoothing();
-    private readonly ShaderProgram _beside = Shaders.Beside();
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly StreamBuffer<Vector2> _corners = new();
     private readonly List<Vector2> _vertices = [];
     private readonly OpenParts _open = new();
     private RenderTexture2D _target;
+
+    // Made when a window first has bars beside the picture: a program costs the device most of a megabyte.
+    private ShaderProgram? _beside;
 
     /// <summary>Directs drawing to the off-screen picture.</summary>
     public void Begin(PictureArea area)
@@ -64,6 +66,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
+        _beside ??= Shaders.Beside();
         _beside.Use();
         _beside.Set("reach", (float)area.X / area.Width);
         Rlgl.EnableTexture(_target.Texture.Id);
