@@ -60,16 +60,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Prepare()
     {
         // The frame after a change of scene already takes longer than most. What the scene before held is garbage
-        // now, in both heaps: compacting the collected one and giving its free memory back keeps stage after stage
-        // from leaving it ever more fragmented.
-        if (Scenes.Loads != _scenesLoaded)
+        // now, in both heaps: compacting the collected one and giving the C heap's free memory back keeps stage after
+        // stage from leaving them ever more fragmented. The C heap is trimmed once the frame's pictures are drawn,
+        // as the blocks that they were painted in are free by then.
+        var isNewScene = Scenes.Loads != _scenesLoaded;
+        if (isNewScene)
         {
             _scenesLoaded = Scenes.Loads;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
         }
 
         Renderer.Prepare(Area);
+        if (isNewScene) NativeHeap.Trim();
     }
 
     /// <summary>
