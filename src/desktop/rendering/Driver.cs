@@ -15,6 +15,8 @@ internal static unsafe class Driver
     private const uint UnsignedShort = 0x1403;
     private const uint CopyRead = 0x8F36;
     private const uint CopyWrite = 0x8F37;
+    private const uint DepthComponent = 0x1902;
+    private const uint DepthComponent16 = 0x81A5;
 
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Find("glFinish");
@@ -24,6 +26,12 @@ internal static unsafe class Driver
         uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void> CopyImageCall =
         (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)
         Find("glCopyImageSubData");
+
+    private static readonly delegate* unmanaged<uint, uint, void> BindTextureCall =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+
+    private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImageCall =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
 
     private static readonly delegate* unmanaged<uint, uint, void> BindBufferCall =
         (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
@@ -70,6 +78,15 @@ internal static unsafe class Driver
     public static void Finish()
     {
         if (FinishCall != null) FinishCall();
+    }
+
+    /// <summary>Gives a depth texture of 24 bits a texel 16 instead, and leaves it empty.</summary>
+    public static void NarrowDepth(uint texture, int width, int height)
+    {
+        if (BindTextureCall == null || TexImageCall == null) return;
+        BindTextureCall(Texture2D, texture);
+        TexImageCall(Texture2D, 0, (int)DepthComponent16, width, height, 0, DepthComponent, UnsignedShort, null);
+        BindTextureCall(Texture2D, 0);
     }
 
     public static GraphicsFacts ReadFacts()

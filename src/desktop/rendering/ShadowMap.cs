@@ -358,6 +358,7 @@ internal sealed unsafe class ShadowMap
         public Target()
         {
             Depth = Rlgl.LoadTextureDepth(Size, Size, false);
+            Driver.NarrowDepth(Depth, Size, Size);
             Rlgl.FramebufferAttach(
                 _framebuffer, Depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         }
