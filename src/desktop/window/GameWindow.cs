@@ -61,17 +61,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         // The frame after a change of scene already takes longer than most. What the scene before held is garbage
         // now, in both heaps: compacting the collected one and giving the C heap's free memory back keeps stage after
-        // stage from leaving them ever more fragmented. The C heap is trimmed once the frame's pictures are drawn,
-        // as the blocks that they were painted in are free by then.
+        // stage from leaving them ever more fragmented. Both wait until the frame has drawn the new scene's pictures,
+        // whose work is garbage too by then, and whose blocks in the C heap are free.
         var isNewScene = Scenes.Loads != _scenesLoaded;
-        if (isNewScene)
-        {
-            _scenesLoaded = Scenes.Loads;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-
+        _scenesLoaded = Scenes.Loads;
         Renderer.Prepare(Area);
-        if (isNewScene) NativeHeap.Trim();
+        if (!isNewScene) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>
