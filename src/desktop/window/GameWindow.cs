@@ -62,12 +62,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         // The frame after a change of scene already takes longer than most. What the scene before held is garbage
         // now, in both heaps: compacting the collected one and giving the C heap's free memory back keeps stage after
         // stage from leaving them ever more fragmented. Both wait until the frame has drawn the new scene's pictures,
-        // whose work is garbage too by then, and whose blocks in the C heap are free.
+        // whose work is garbage too by then, and whose blocks in the C heap are free, with the font library's glyphs.
         var isNewScene = Scenes.Loads != _scenesLoaded;
         _scenesLoaded = Scenes.Loads;
         Renderer.Prepare(Area);
         if (!isNewScene) return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Engine.Font.ForgetSizes();
         NativeHeap.Trim();
     }
 

@@ -18,6 +18,12 @@ public sealed class Font(string language, params string[] families) : Entity
 
     internal static SKTypeface? EmojiFace => Emoji.Value;
 
+    /// <summary>
+    /// Lets go of what the font library keeps of each size of glyph that was drawn or measured: some megabytes once a
+    /// scene's text is done. The atlas keeps the glyphs as pictures, so few of them are ever drawn again.
+    /// </summary>
+    public static void ForgetSizes() => SKGraphics.PurgeFontCache();
+
     internal Glyph GlyphOf(Rune rune) => _glyphs.TryGetValue(rune, out var glyph) ? glyph : _glyphs[rune] = Find(rune);
 
     private static IEnumerable<SKTypeface> Installed(string[] names) =>
