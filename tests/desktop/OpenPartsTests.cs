@@ -3,7 +3,7 @@ namespace Quellmarch.Desktop.Tests;
 public class OpenPartsTests
 {
     [Fact]
-    public void EveryPixelOutsideTheHiddenPartsIsOpenOnceAndNoneInside()
+    public void EveryPixelOfThePictureIsInOnePartOpenOrHidden()
     {
         var size = new Vector2(48, 36);
         var random = new Random(3);
@@ -24,6 +24,7 @@ public class OpenPartsTests
                 {
                     var isHidden = hidden.Any(part => Holds(part, x, y));
                     Assert.Equal(isHidden ? 0 : 1, open.Parts.Count(part => Holds(part, x, y)));
+                    Assert.Equal(isHidden ? 1 : 0, open.Hidden.Count(part => Holds(part, x, y)));
                 }
             }
         }
@@ -41,6 +42,27 @@ public class OpenPartsTests
         Assert.Equal(4, open.Parts.Count);
         open.Find([], new Vector2(100, 200));
         Assert.Equal([(Vector2.Zero, new Vector2(100, 200))], open.Parts);
+        Assert.Empty(open.Hidden);
+    }
+
+    [Fact]
+    public void CardsOnAPanelHideNothingMoreThanThePanel()
+    {
+        var (open, size) = (new OpenParts(), new Vector2(100, 200));
+        var panel = (new Vector2(0, 0), new Vector2(100, 60));
+        var cards = new[] { (new Vector2(10, 10), new Vector2(40, 50)), (new Vector2(60, 10), new Vector2(90, 50)) };
+        open.Find([panel, .. cards], size);
+        Assert.Equal([panel], open.Hidden);
+
+        // Side by side and overlapping, two cards make three parts, cut where their edges lie.
+        open.Find([(new Vector2(0, 0), new Vector2(50, 40)), (new Vector2(50, 20), new Vector2(100, 60))], size);
+        Assert.Equal(
+            [
+                (new Vector2(0, 0), new Vector2(50, 20)),
+                (new Vector2(0, 20), new Vector2(100, 40)),
+                (new Vector2(50, 40), new Vector2(100, 60)),
+            ],
+            open.Hidden);
     }
 
     private static bool Holds((Vector2 Low, Vector2 High) part, float x, float y) =>

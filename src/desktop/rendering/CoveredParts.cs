@@ -22,20 +22,22 @@ internal sealed unsafe class CoveredParts : IDisposable
     private readonly StreamBuffer<Vector2> _corners = new();
     private readonly List<Vector2> _vertices = [];
     private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly List<(Vector2 Low, Vector2 High)> _taken = [];
+    private readonly OpenParts _sweep = new();
 
     public int DrawCalls { get; set; }
 
     /// <summary>
-    /// The parts that the last <see cref="Find"/> took, in pixels of the area from its bottom left corner, each
-    /// from its low corner to its high one. Their pixels lie wholly under opaque canvases, and so do their
-    /// neighbours'.
+    /// The area but for the parts that the last <see cref="Find"/> took, in pixels of the area from its bottom left
+    /// corner, each from its low corner to its high one, none overlapping another. The pixels of the parts taken
+    /// lie wholly under opaque canvases, and so do their neighbours'.
     /// </summary>
-    public List<(Vector2 Low, Vector2 High)> Parts { get; } = [];
+    public List<(Vector2 Low, Vector2 High)> Open => _sweep.Parts;
 
     /// <summary>Takes those of the covered parts that are large enough to pay for drawing them.</summary>
     public void Find(List<Rect> covered, PictureArea area)
     {
-        Parts.Clear();
+        _taken.Clear();
         var size = new Vector2(area.Width, area.Height);
         var (left, right) = area.X > 0 ? (BesideStrip * size.X, (1 - BesideStrip) * size.X) : (0, size.X);
         var pixelsPerUnit = size / Screen.Size;
@@ -46,8 +48,11 @@ internal sealed unsafe class CoveredParts : IDisposable
             var high = new Vector2(MathF.Min(MathF.Floor(max.X) - Inset, right), MathF.Floor(max.Y) - Inset);
             var sides = high - low;
             if (sides.X < LeastSide || sides.Y < LeastSide || sides.X * sides.Y < LeastPixels) continue;
-            Parts.Add((low, high));
+            _taken.Add((low, high));
         }
+
+        // Panels, the cards on them and the buttons on those overlap: the device writes each pixel once.
+        _sweep.Find(_taken, size);
     }
 
     /// <summary>Writes the nearest depth into the parts, in the target, which has the area's size.</summary>
@@ -55,7 +60,7 @@ internal sealed unsafe class CoveredParts : IDisposable
     {
         _vertices.Clear();
         var size = new Vector2(area.Width, area.Height);
-        foreach (var (low, high) in Parts)
+        foreach (var (low, high) in _sweep.Hidden)
         {
             Quads.Add(_vertices, low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
         }

@@ -13,7 +13,6 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly StreamBuffer<Vector2> _corners = new();
     private readonly List<Vector2> _vertices = [];
-    private readonly OpenParts _open = new();
     private RenderTexture2D _target;
 
     // Made when a window first has bars beside the picture: a program costs the device most of a megabyte.
@@ -34,15 +33,15 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     }
 
     /// <summary>
-    /// Fills the current viewport, which has the area's size, with the picture, but for the parts that opaque
-    /// canvases will paint over: smoothing them would be work for nothing.
+    /// Fills the parts of the current viewport, which has the area's size, that opaque canvases will not paint over
+    /// with the picture: smoothing the rest would be work for nothing.
     /// </summary>
-    public void Show(List<(Vector2 Low, Vector2 High)> hidden, PictureArea area)
+    /// <param name="open">In pixels of the area from its bottom left corner.</param>
+    public void Show(List<(Vector2 Low, Vector2 High)> open, PictureArea area)
     {
         var size = new Vector2(area.Width, area.Height);
-        _open.Find(hidden, size);
         _vertices.Clear();
-        foreach (var (low, high) in _open.Parts) Quads.Add(_vertices, low / size, high / size);
+        foreach (var (low, high) in open) Quads.Add(_vertices, low / size, high / size);
         if (_vertices.Count == 0) return;
 
         Rlgl.DisableDepthTest();

@@ -135,7 +135,7 @@ internal sealed partial class Renderer : IDisposable
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
         if (!views.IsEmpty)
         {
-            _smoother.Show(_covered.Parts, area);
+            _smoother.Show(_covered.Open, area);
             PassClock.Mark("edge_pass");
             _smoother.ShowBeside(area);
             PassClock.Mark("beside");
