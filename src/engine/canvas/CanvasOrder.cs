@@ -3,7 +3,11 @@ namespace Quellmarch.Engine;
 /// <summary>Flattens canvases into the one order that both drawing and hit testing follow.</summary>
 internal sealed class CanvasOrder
 {
-    private readonly List<Entry> _entries = [];
+    private List<Entry> _entries = [];
+    private List<Entry> _sorted = [];
+
+    // Each entry's order above its place in the walk, which keeps the walk's order among equal orders.
+    private long[] _keys = [];
 
     /// <summary>Everything on the screen, from the back to the front. Valid until the next call.</summary>
     public List<Entry> OfScreen()
@@ -26,7 +30,13 @@ internal sealed class CanvasOrder
 
     private List<Entry> Sorted()
     {
-        _entries.Sort(static (a, b) => (a.State.Order, a.Index).CompareTo((b.State.Order, b.Index)));
+        var count = _entries.Count;
+        if (_keys.Length < count) _keys = new long[Math.Max(count, _keys.Length * 2)];
+        for (var i = 0; i < count; i++) _keys[i] = ((long)_entries[i].State.Order << 32) | (uint)i;
+        Array.Sort(_keys, 0, count);
+        _sorted.Clear();
+        for (var i = 0; i < count; i++) _sorted.Add(_entries[(int)(uint)_keys[i]]);
+        (_entries, _sorted) = (_sorted, _entries);
         return _entries;
     }
 
@@ -42,7 +52,7 @@ internal sealed class CanvasOrder
         {
             if (components[i] is not (ICanvasItem item and Component { IsRunning: true })) continue;
             var order = (item as ParticleSystem)?.SortingOrder ?? state.Order;
-            _entries.Add(new Entry(item, state with { Order = order }, _entries.Count));
+            _entries.Add(new Entry(item, state with { Order = order }));
         }
 
         foreach (var child in transform.ChildList)
@@ -51,7 +61,7 @@ internal sealed class CanvasOrder
         }
     }
 
-    public readonly record struct Entry(ICanvasItem Item, State State, int Index);
+    public readonly record struct Entry(ICanvasItem Item, State State);
 
     /// <summary>What an item inherits from the objects above it.</summary>
     /// <param name="Hold">The nearest hold above the item that still keeps its subtree off the screen.</param>

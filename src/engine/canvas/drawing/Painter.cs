@@ -127,7 +127,7 @@ internal sealed class Painter(bool picturesOnDevice = false)
 
     private void PaintItem(CanvasOrder.Entry entry, TriangleList list, bool onScreen)
     {
-        var (item, state, _) = entry;
+        var (item, state) = entry;
         if (state.Alpha <= 0) return;
         if (item is Graphic graphic && (graphic.Alpha <= 0 || (onScreen && IsHidden(graphic, state)))) return;
 

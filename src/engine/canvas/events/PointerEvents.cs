@@ -30,7 +30,7 @@ public sealed class PointerEvents
         var entries = State.Value._order.OfScreen();
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            var (item, state, _) = entries[i];
+            var (item, state) = entries[i];
             if (item is Graphic { TakesHits: true } graphic && state is { HasRayCaster: true, TakesHits: true }
                 && state.Clip?.Contains(screen) != false && graphic.RectTransform.ScreenRect.Contains(screen)
                 && graphic.Contains(graphic.RectTransform.ScreenToLocal(screen)))
