@@ -19,6 +19,7 @@ public sealed class CaptureTests
             ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow, ShadowsLeaveBesideMovers,
             (game, camera) => FromTheStepThread(window, game, camera),
             (game, camera) => ShadowsDrawnAhead(window, camera),
+            (game, _) => BarsDimWithThePicture(window, game),
         };
         foreach (var check in checks)
         {
@@ -111,6 +112,58 @@ public sealed class CaptureTests
         camera.Owner.Add<CameraAdapter>();
         game.Step();
         Shows(ScreenCapture.Read(), (0.5f, 0.74f, Color.Black), (0.5f, 0.576f, Red), (0.05f, 0.576f, Blue));
+    }
+
+    /// <summary>
+    /// The bars of a window of another shape than the picture's dim with it behind a window, or fade with it: beside
+    /// it the ground runs on, above and below it they are of the border's colour.
+    /// </summary>
+    private static void BarsDimWithThePicture(GameWindow window, HeadlessRun game)
+    {
+        var dim = Panel();
+        (dim.AnchorMin, dim.AnchorMax) = (Vector2.Zero, Vector2.One);
+        var veil = dim.Owner.Add(new Image { Color = Color.Clear });
+        try
+        {
+            foreach (var (width, height, ground) in new[] { (480, 480, Blue), (270, 640, Color.Hex(0x111a33)) })
+            {
+                Resize(window, width, height);
+                foreach (var (alpha, wanted) in new[] { (0, ground), (0.5f, Color.Lerp(ground, Red, 0.5f)), (1, Red) })
+                {
+                    veil.Color = Red.WithAlpha(alpha);
+                    game.Step();
+                    window.Draw();
+                    var picture = window.Capture();
+                    var beside = window.Area.X > 0;
+                    var (x, y) = beside ? (width / 20, height / 4) : (width / 2, height / 20);
+                    foreach (var bar in new[] { picture.GetPixel(x, y), picture.GetPixel(width - 1 - x, height - 1 - y) })
+                    {
+                        // The ground is dimmed where it runs on beside the picture.
+                        Near(beside ? wanted with { B = wanted.B * 0.55f } : wanted, bar, $"{width} x {height}");
+                    }
+                }
+            }
+        }
+        finally
+        {
+            Resize(window, 270, 480);
+        }
+    }
+
+    private static void Resize(GameWindow window, int width, int height)
+    {
+        Raylib_cs.Raylib.SetWindowSize(width, height);
+
+        // The device takes the window's new size when a frame is shown.
+        for (var frame = 0; frame < 100 && SizeOf(window.Capture()) != (width, height); frame++)
+        {
+            Raylib_cs.Raylib.PollInputEvents();
+            window.Draw();
+            window.Present();
+        }
+
+        Assert.Equal((width, height), SizeOf(window.Capture()));
+        static (int, int) SizeOf(Texture picture) => (picture.Width, picture.Height);
     }
 
     private static void CanvasTextures(HeadlessRun game, Camera camera)
@@ -251,9 +304,13 @@ public sealed class CaptureTests
     {
         foreach (var (x, y, wanted) in points)
         {
-            var found = picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height));
-            var difference = new Vector3(found.R - wanted.R, found.G - wanted.G, found.B - wanted.B);
-            Assert.True(difference.Length() < 0.2f, $"Expected {wanted} at {x}, {y}, found {found}.");
+            Near(wanted, picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height)), $"{x}, {y}");
         }
+    }
+
+    private static void Near(Color wanted, Color found, string where)
+    {
+        var difference = new Vector3(found.R - wanted.R, found.G - wanted.G, found.B - wanted.B);
+        Assert.True(difference.Length() < 0.2f, $"Expected {wanted} at {where}, found {found}.");
     }
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Color = Quellmarch.Engine.Color;
 
 namespace Quellmarch.Desktop;
 
@@ -59,7 +60,8 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     /// Fills the bars of a window wider than the picture with the picture's own ground, run on past its edges. The
     /// picture's own pixels are not touched.
     /// </summary>
-    public void ShowBeside(PictureArea area)
+    /// <param name="veil">Laid over the bars, premultiplied.</param>
+    public void ShowBeside(PictureArea area, Color veil)
     {
         if (area.X <= 0) return;
         Rlgl.DisableDepthTest();
@@ -68,6 +70,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         _beside ??= Shaders.Beside();
         _beside.Use();
         _beside.Set("reach", (float)area.X / area.Width);
+        _beside.Set("veil", new Vector4(veil.R, veil.G, veil.B, veil.A));
         Rlgl.EnableTexture(_target.Texture.Id);
         Rlgl.EnableVertexArray(_noVertices);
         // The bar on the right is a pixel wider when the window's spare width is odd.

@@ -133,11 +133,12 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
+        if (_list.Veil.A > 0) ClearBars(area, Under(_list.Veil, Border));
         if (!views.IsEmpty)
         {
             _smoother.Show(_covered.Open, area);
             PassClock.Mark("edge_pass");
-            _smoother.ShowBeside(area);
+            _smoother.ShowBeside(area, _list.Veil);
             PassClock.Mark("beside");
         }
         foreach (var view in views)
@@ -171,6 +172,28 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
     }
+
+    /// <summary>Clears what lies beside and above and below the area.</summary>
+    private static void ClearBars(PictureArea area, Color color)
+    {
+        const int Beyond = 1 << 15;
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        ReadOnlySpan<(int X, int Y, int Width, int Height)> bars =
+            [(0, 0, area.X, Beyond), (right, 0, Beyond, Beyond), (0, 0, Beyond, area.Y), (0, top, Beyond, Beyond)];
+        foreach (var (x, y, width, height) in bars)
+        {
+            if (width <= 0 || height <= 0) continue;
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, width, height);
+            Clear(color);
+        }
+
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>An opaque colour under a premultiplied one.</summary>
+    private static Color Under(Color over, Color color) => new(
+        over.R + (1 - over.A) * color.R, over.G + (1 - over.A) * color.G, over.B + (1 - over.A) * color.B);
 
     public void Dispose()
     {

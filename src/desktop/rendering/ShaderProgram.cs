@@ -27,6 +27,9 @@ internal sealed unsafe class ShaderProgram
     public void Set(string name, Vector3 value) =>
         Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec3, 1);
 
+    public void Set(string name, Vector4 value) =>
+        Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+
     public void Set(string name, float value) =>
         Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
 

@@ -137,7 +137,8 @@ internal static class Shaders
 
     /// <summary>
     /// Fills a bar beside the picture with the colours of the ground along the picture's edge, smoothed and dimmed, so
-    /// that the stage's ground runs on to the window's edge without seeming to be in play.
+    /// that the stage's ground runs on to the window's edge without seeming to be in play; under the screen's veil,
+    /// premultiplied.
     /// </summary>
     public static ShaderProgram Beside() => new(
         Covering,
@@ -145,6 +146,7 @@ internal static class Shaders
         uniform sampler2D picture;
         uniform float side;
         uniform float reach;
+        uniform vec4 veil;
         in vec2 point;
         out vec4 result;
 
@@ -165,7 +167,7 @@ internal static class Shaders
             }
 
             float dim = mix(0.7, 0.5, clamp(away / max(reach, 0.001), 0.0, 1.0));
-            result = vec4(sum / 102.0 * dim, 1.0);
+            result = vec4(veil.rgb + (1.0 - veil.a) * sum / 102.0 * dim, 1.0);
         }
         """);
 

@@ -123,6 +123,49 @@ public class CoverTests : CanvasTest
         Assert.Contains(new Rect(Center - new Vector2(50, 150), new Vector2(100, 300)), Covered(1));
     }
 
+    [Theory]
+    [InlineData("dim", 0, 0, 0, 0.5f)]
+    [InlineData("dim, then red over it", 0.5f, 0, 0, 0.75f)]
+    [InlineData("dim in a faded group", 0, 0, 0, 0.25f)]
+    [InlineData("plain raw image", 0, 0, 0, 0.5f)]
+    [InlineData("a picture", 0, 0, 0, 0)]
+    [InlineData("not the whole screen", 0, 0, 0, 0)]
+    [InlineData("turned", 0, 0, 0, 0)]
+    public void TheVeilIsWhatPlainColoursLayOverTheWholeScreen(string variant, float r, float g, float b, float a)
+    {
+        var dim = SceneObject.Create<RectTransform>("dim", Root);
+        (dim.AnchorMin, dim.AnchorMax) = (Vector2.Zero, Vector2.One);
+        var dimness = Color.Black.WithAlpha(0.5f);
+        var image = variant == "plain raw image" ? null : dim.Owner.Add(new Image { Color = dimness });
+        if (image is null) dim.Owner.Add(new RawImage { Color = dimness });
+        Box(Root, "window");
+        switch (variant)
+        {
+            case "dim, then red over it":
+                var red = SceneObject.Create<RectTransform>("red", Root);
+                (red.AnchorMin, red.AnchorMax) = (Vector2.Zero, Vector2.One);
+                red.Owner.Add(new Image { Color = new Color(1, 0, 0, 0.5f) });
+                break;
+            case "dim in a faded group":
+                dim.Owner.Add(new CanvasGroup { Alpha = 0.5f });
+                break;
+            case "a picture":
+                image!.Sprite = new Sprite("grey", new Vector2(8), canvas => canvas.Clear(SKColors.Gray));
+                break;
+            case "not the whole screen":
+                dim.SetOffsets(new Vector2(1, 0), Vector2.Zero);
+                break;
+            case "turned":
+                dim.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.1f);
+                break;
+        }
+
+        var list = new DrawList();
+        Game.Step();
+        list.Fill(0.5f);
+        Assert.Equal(new Color(r, g, b, a), list.Veil);
+    }
+
     private static List<Rect> Covered(float pixelsPerUnit = 0.5f)
     {
         var list = new DrawList();

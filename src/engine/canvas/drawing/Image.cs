@@ -56,6 +56,13 @@ public class Image : Graphic
     {
         var (rect, sprite) = (PictureRect, Sprite ?? Sprite.Plain);
         if (rect.Width <= 0 || rect.Height <= 0) return;
+        var amount = MathX.Clamp01(FillAmount);
+        if (Sprite is null && !Filter.Exists && amount >= 1)
+        {
+            painter.Plain(rect, Color);
+            return;
+        }
+
         if (Filter.Exists) sprite = Filter.Apply(sprite);
         if (sprite.Border != Vector4.Zero)
         {
@@ -64,7 +71,6 @@ public class Image : Graphic
         }
 
         var region = sprite.RegionIn(painter.Atlas, Sprite is null ? sprite.Size : ShownSize(sprite, rect));
-        var amount = MathX.Clamp01(FillAmount);
         if (Fill == ImageFill.Radial && amount < 1)
         {
             PaintFan(painter, region, rect, amount);

@@ -27,10 +27,17 @@ internal sealed class Painter(bool picturesOnDevice = false)
 
     public float PixelsPerUnit => Atlas.PixelsPerUnit;
 
+    /// <summary>
+    /// What the last <see cref="PaintScreen"/> laid over the whole screen in plain colours, premultiplied: the ones
+    /// that dim it behind a window, or fade it out.
+    /// </summary>
+    public Color Veil { get; private set; }
+
     public void PaintScreen(TriangleList list)
     {
         PictureHold.MarkPainted();
         _covering.Clear();
+        Veil = Color.Clear;
         Paint(_order.OfScreen(), list, onScreen: true);
     }
 
@@ -53,6 +60,25 @@ internal sealed class Painter(bool picturesOnDevice = false)
     }
 
     public void PaintInWorld(Canvas canvas, TriangleList list) => Paint(_order.Of(canvas), list, onScreen: false);
+
+    /// <summary>Draws a rectangle of the current item in one colour.</summary>
+    public void Plain(Rect local, Color color)
+    {
+        var plain = Sprite.Plain.RegionIn(Atlas, Sprite.Plain.Size);
+        Quad(plain.Page, plain.Uv, local, color, plain.Core);
+        if (!_covers || _graphic?.Material is not null || List.Clip is not null) return;
+
+        var half = Screen.Size / 2;
+        var (min, max) = (Place(local.Min).XY, Place(local.Max).XY);
+        var upright = Place(new Vector2(local.Max.X, local.Y)).XY == new Vector2(max.X, min.Y)
+            && Place(new Vector2(local.X, local.Max.Y)).XY == new Vector2(min.X, max.Y);
+        if (!upright || Vector2.Max(min, -half) != -half || Vector2.Min(max, half) != half) return;
+
+        var laid = color.WithAlpha(MathX.Clamp01(color.A * Alpha)).Premultiplied;
+        var under = 1 - laid.A;
+        Veil = new Color(
+            laid.R + Veil.R * under, laid.G + Veil.G * under, laid.B + Veil.B * under, laid.A + Veil.A * under);
+    }
 
     /// <summary>Draws a part of a picture on a rectangle of the current item.</summary>
     /// <param name="core">The picture's opaque part, if it has one: what lies under it on the screen is hidden.</param>

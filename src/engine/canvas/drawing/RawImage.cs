@@ -14,8 +14,7 @@ public class RawImage : Graphic
         if (rect.Width <= 0 || rect.Height <= 0) return;
         if (!Texture.Exists)
         {
-            var plain = Sprite.Plain.RegionIn(painter.Atlas, Sprite.Plain.Size);
-            painter.Quad(plain.Page, plain.Uv, rect, Color, plain.Core);
+            painter.Plain(rect, Color);
             return;
         }
 

@@ -31,6 +31,12 @@ public sealed class DrawList(bool picturesOnDevice = false)
     /// </summary>
     public List<Rect> Covered { get; } = [];
 
+    /// <summary>
+    /// What the canvases of <see cref="Screen"/> lay over all of it in plain colours, premultiplied, or none: a
+    /// window of another shape than the screen's lays it over its bars too, so that they dim with the picture.
+    /// </summary>
+    public Color Veil { get; private set; }
+
     /// <param name="pixelsPerUnit">The picture's real size against the screen that the game sees.</param>
     /// <param name="only">Leaves out every other camera, and the screen's canvases.</param>
     public void Fill(float pixelsPerUnit, Camera? only = null)
@@ -52,6 +58,7 @@ public sealed class DrawList(bool picturesOnDevice = false)
         Screen.Clear();
         Covered.Clear();
         if (only is null) _painter.PaintScreen(Screen);
+        Veil = only is null ? _painter.Veil : Color.Clear;
         _painter.Atlas.EndFrame();
         if (only is null) _painter.ListCovered(Covered);
     }
