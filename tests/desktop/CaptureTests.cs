@@ -116,32 +116,44 @@ public sealed class CaptureTests
 
     /// <summary>
     /// The bars of a window of another shape than the picture's dim with it behind a window, or fade with it: beside
-    /// it the ground runs on, above and below it they are of the border's colour.
+    /// it the ground runs on, dimmed, and above and below it they are of the border's colour. Where opaque canvases
+    /// cover the picture's sides, the bars beside it continue those instead of the ground.
     /// </summary>
     private static void BarsDimWithThePicture(GameWindow window, HeadlessRun game)
     {
         var dim = Panel();
         (dim.AnchorMin, dim.AnchorMax) = (Vector2.Zero, Vector2.One);
         var veil = dim.Owner.Add(new Image { Color = Color.Clear });
+        var page = Panel();
+        (page.AnchorMin, page.AnchorMax) = (Vector2.Zero, Vector2.One);
+        var green = CommonHelper.SliceTextureToSprite(Texture.Paint(8, _ => Green), 0, 0, 8, 8);
+        page.Owner.Add(new Image { Sprite = green });
         try
         {
             foreach (var (width, height, ground) in new[] { (480, 480, Blue), (270, 640, Color.Hex(0x111a33)) })
             {
                 Resize(window, width, height);
-                foreach (var (alpha, wanted) in new[] { (0, ground), (0.5f, Color.Lerp(ground, Red, 0.5f)), (1, Red) })
+                var beside = window.Area.X > 0;
+                var dimmed = beside ? 0.55f : 1;
+                foreach (var (alpha, onTop, wanted) in new[]
+                {
+                    (0, false, Dimmed(ground)), (0.5f, false, Color.Lerp(Dimmed(ground), Red, 0.5f)),
+                    (1, false, beside ? Dimmed(Red) : Red), (0, true, beside ? Dimmed(Green) : ground),
+                })
                 {
                     veil.Color = Red.WithAlpha(alpha);
+                    page.Owner.SetActive(onTop);
                     game.Step();
                     window.Draw();
                     var picture = window.Capture();
-                    var beside = window.Area.X > 0;
                     var (x, y) = beside ? (width / 20, height / 4) : (width / 2, height / 20);
                     foreach (var bar in new[] { picture.GetPixel(x, y), picture.GetPixel(width - 1 - x, height - 1 - y) })
                     {
-                        // The ground is dimmed where it runs on beside the picture.
-                        Near(beside ? wanted with { B = wanted.B * 0.55f } : wanted, bar, $"{width} x {height}");
+                        Near(wanted, bar, $"{width} x {height}, {alpha}{(onTop ? " under a picture" : "")}");
                     }
                 }
+
+                Color Dimmed(Color color) => new(color.R * dimmed, color.G * dimmed, color.B * dimmed);
             }
         }
         finally

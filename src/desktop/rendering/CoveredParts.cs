@@ -11,9 +11,6 @@ internal sealed unsafe class CoveredParts : IDisposable
     // Smoothing the edges reads each pixel's neighbours, so the pixels next to a covered part are shaded too.
     private const int Inset = 1;
 
-    // The bars beside a picture narrower than the window take their colours from strips along its sides.
-    private const float BesideStrip = 0.15f;
-
     // A part costs the drawing thread about as much as the device's workers save on a thousand pixels.
     private const float LeastPixels = 1024;
     private const float LeastSide = 8;
@@ -24,6 +21,8 @@ internal sealed unsafe class CoveredParts : IDisposable
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly List<(Vector2 Low, Vector2 High)> _taken = [];
     private readonly OpenParts _sweep = new();
+    private readonly List<(Vector2 Low, Vector2 High)> _inStrip = [];
+    private readonly OpenParts _stripSweep = new();
 
     public int DrawCalls { get; set; }
 
@@ -34,13 +33,22 @@ internal sealed unsafe class CoveredParts : IDisposable
     /// </summary>
     public List<(Vector2 Low, Vector2 High)> Open => _sweep.Parts;
 
+    /// <summary>
+    /// Whether the last <see cref="Find"/> found both strips along the sides, from which the bars beside a picture
+    /// narrower than the window take their colours, wholly under opaque canvases.
+    /// </summary>
+    public bool HidesSides { get; private set; }
+
     /// <summary>Takes those of the covered parts that are large enough to pay for drawing them.</summary>
     public void Find(List<Rect> covered, PictureArea area)
     {
         _taken.Clear();
         var size = new Vector2(area.Width, area.Height);
-        var (left, right) = area.X > 0 ? (BesideStrip * size.X, (1 - BesideStrip) * size.X) : (0, size.X);
+        var strip = EdgeSmoother.SideStrip * size.X;
+        var (left, right) = area.X > 0 ? (strip, size.X - strip) : (0, size.X);
         var pixelsPerUnit = size / Screen.Size;
+        HidesSides = area.X > 0 && IsHidden(covered, pixelsPerUnit, 0, strip, size.Y)
+            && IsHidden(covered, pixelsPerUnit, right, strip, size.Y);
         foreach (var part in covered)
         {
             var (min, max) = (part.Min * pixelsPerUnit, part.Max * pixelsPerUnit);
@@ -53,6 +61,16 @@ internal sealed unsafe class CoveredParts : IDisposable
 
         // Panels, the cards on them and the buttons on those overlap: the device writes each pixel once.
         _sweep.Find(_taken, size);
+    }
+
+    /// <summary>Whether the rectangles, in screen units, cover a strip of the picture of that width, from there.</summary>
+    private bool IsHidden(List<Rect> covered, Vector2 pixelsPerUnit, float from, float width, float height)
+    {
+        _inStrip.Clear();
+        var shift = new Vector2(from, 0);
+        foreach (var part in covered) _inStrip.Add((part.Min * pixelsPerUnit - shift, part.Max * pixelsPerUnit - shift));
+        _stripSweep.Find(_inStrip, new Vector2(width, height));
+        return _stripSweep.Parts.Count == 0;
     }
 
     /// <summary>Writes the nearest depth into the parts, in the target, which has the area's size.</summary>

@@ -36,6 +36,10 @@ internal static unsafe class Driver
     private static readonly delegate* unmanaged<uint, uint, void> BindBufferCall =
         (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
 
+    // Into the bound texture's level and corner, from the framebuffer read and its corner, a width and a height.
+    private static readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> CopyPixelsCall =
+        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
+
     private static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> CopyBufferCall =
         (delegate* unmanaged<uint, uint, nint, nint, nint, void>)Find("glCopyBufferSubData");
 
@@ -67,6 +71,15 @@ internal static unsafe class Driver
     /// <summary>Copies the whole of one texture's first level into another of the same size and format.</summary>
     public static void CopyImage(uint from, uint to, int width, int height) =>
         CopyImageCall(from, Texture2D, 0, 0, 0, 0, to, Texture2D, 0, 0, 0, 0, width, height, 1);
+
+    /// <summary>Copies a rectangle of the framebuffer that is read from into a texture, at a corner of the texture.</summary>
+    public static void CopyPixels(uint texture, int x, int y, int width, int height, int fromX, int fromY)
+    {
+        if (BindTextureCall == null || CopyPixelsCall == null) return;
+        BindTextureCall(Texture2D, texture);
+        CopyPixelsCall(Texture2D, 0, x, y, fromX, fromY, width, height);
+        BindTextureCall(Texture2D, 0);
+    }
 
     /// <summary>Has the device start on what it has been given so far.</summary>
     public static void Flush()

@@ -9,6 +9,9 @@ namespace Quellmarch.Desktop;
 /// </summary>
 internal sealed unsafe class EdgeSmoother : IDisposable
 {
+    /// <summary>The bars beside a picture narrower than the window take their colours from strips along its sides.</summary>
+    public const float SideStrip = 0.15f;
+
     private readonly ShaderProgram _shader = Shaders.Smoothing();
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private readonly uint _array = Rlgl.LoadVertexArray();
@@ -82,6 +85,18 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         }
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+    }
+
+    /// <summary>
+    /// Takes the strips along the picture's sides from what the window shows now, in place of the 3D picture's, for
+    /// <see cref="ShowBeside"/>: the bars then continue what opaque canvases paint there.
+    /// </summary>
+    public void TakeSides(PictureArea area)
+    {
+        var width = Math.Min(area.Width, (int)MathF.Ceiling(area.Width * SideStrip) + 1);
+        Driver.CopyPixels(_target.Texture.Id, 0, 0, width, area.Height, area.X, area.Y);
+        var right = area.Width - width;
+        Driver.CopyPixels(_target.Texture.Id, right, 0, width, area.Height, area.X + right, area.Y);
     }
 
     public void Dispose()

@@ -134,11 +134,14 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
         if (_list.Veil.A > 0) ClearBars(area, Under(_list.Veil, Border));
+
+        // Where opaque canvases hide the ground along the picture's sides, the bars continue those canvases instead.
+        var besideCanvases = !views.IsEmpty && _covered.HidesSides;
         if (!views.IsEmpty)
         {
             _smoother.Show(_covered.Open, area);
             PassClock.Mark("edge_pass");
-            _smoother.ShowBeside(area, _list.Veil);
+            if (!besideCanvases) _smoother.ShowBeside(area, _list.Veil);
             PassClock.Mark("beside");
         }
         foreach (var view in views)
@@ -153,6 +156,12 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         _triangles.Draw(_list.Screen, ScreenProjection, area, behindMeshes: false);
         PassClock.Mark("screen_canvases");
+        if (besideCanvases)
+        {
+            _smoother.TakeSides(area);
+            _smoother.ShowBeside(area, Color.Clear);
+        }
+
         _meshes.EndFrame();
         _triangles.EndFrame();
         (_isFirstShadowDrawn, _ahead) = (false, default);
