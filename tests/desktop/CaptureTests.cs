@@ -153,6 +153,8 @@ public sealed class CaptureTests
                     }
                 }
 
+                if (beside) EachBarContinuesItsSideRowByRow(window, game, page.Owner.Get<Image>()!, Dimmed);
+
                 Color Dimmed(Color color) => new(color.R * dimmed, color.G * dimmed, color.B * dimmed);
             }
         }
@@ -160,6 +162,34 @@ public sealed class CaptureTests
         {
             Resize(window, 270, 480);
         }
+    }
+
+    private static void EachBarContinuesItsSideRowByRow(
+        GameWindow window, HeadlessRun game, Image page, Func<Color, Color> dimmed)
+    {
+        var plain = page.Sprite;
+        var quarters = Texture.Paint(8, at => (at.X < 0, at.Y < 0) switch
+        {
+            (true, true) => Green,
+            (true, false) => Red,
+            (false, true) => Color.White,
+            _ => Color.Black,
+        });
+        page.Sprite = CommonHelper.SliceTextureToSprite(quarters, 0, 0, 8, 8);
+        page.Owner.SetActive(true);
+        game.Step();
+        window.Draw();
+        var (picture, area) = (window.Capture(), window.Area);
+        var x = picture.Width / 20;
+        foreach (var (bar, edge) in new[] { (x, area.X + 1), (picture.Width - 1 - x, area.X + area.Width - 2) })
+        {
+            foreach (var row in new[] { picture.Height / 4, picture.Height * 3 / 4 })
+            {
+                Near(dimmed(picture.GetPixel(edge, row)), picture.GetPixel(bar, row), $"{bar}, {row} beside quarters");
+            }
+        }
+
+        page.Sprite = plain;
     }
 
     private static void Resize(GameWindow window, int width, int height)

@@ -20,7 +20,10 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     private RenderTexture2D _target;
 
     // Made when a window first has bars beside the picture: a program costs the device most of a megabyte.
-    private ShaderProgram? _beside;
+    private ShaderProgram? _averaging, _beside;
+
+    // The colours of the picture's two sides, row by row, which the bars are filled with.
+    private RenderTexture2D _sides;
 
     /// <summary>Directs drawing to the off-screen picture.</summary>
     public void Begin(PictureArea area)
@@ -70,12 +73,13 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
+        Rlgl.EnableVertexArray(_noVertices);
+        AverageSides(area);
+
         _beside ??= Shaders.Beside();
         _beside.Use();
-        _beside.Set("reach", (float)area.X / area.Width);
         _beside.Set("veil", new Vector4(veil.R, veil.G, veil.B, veil.A));
-        Rlgl.EnableTexture(_target.Texture.Id);
-        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.EnableTexture(_sides.Texture.Id);
         // The bar on the right is a pixel wider when the window's spare width is odd.
         foreach (var (side, x, width) in new[] { (-1f, 0, area.X), (1f, area.X + area.Width, area.X + 1) })
         {
@@ -85,6 +89,29 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         }
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+    }
+
+    /// <summary>
+    /// Averages each side of the picture once for each of its rows: the bars are wider than the picture in a window
+    /// much wider than tall, and averaging for each of their pixels took longer than all else that a frame draws.
+    /// </summary>
+    private void AverageSides(PictureArea area)
+    {
+        if (_sides.Texture.Height != area.Height)
+        {
+            Raylib.UnloadRenderTexture(_sides);
+            _sides = Raylib.LoadRenderTexture(2, area.Height);
+            Raylib.SetTextureWrap(_sides.Texture, TextureWrap.Clamp);
+        }
+
+        var shown = Rlgl.GetActiveFramebuffer();
+        Rlgl.EnableFramebuffer(_sides.Id);
+        Rlgl.Viewport(0, 0, 2, area.Height);
+        _averaging ??= Shaders.Sides();
+        _averaging.Use();
+        Rlgl.EnableTexture(_target.Texture.Id);
+        Rlgl.DrawVertexArray(0, 3);
+        Rlgl.EnableFramebuffer(shown);
     }
 
     /// <summary>

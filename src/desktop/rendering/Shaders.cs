@@ -136,38 +136,54 @@ internal static class Shaders
         """);
 
     /// <summary>
-    /// Fills a bar beside the picture with the colours of the ground along the picture's edge, smoothed and dimmed, so
-    /// that the stage's ground runs on to the window's edge without seeming to be in play; under the screen's veil,
-    /// premultiplied.
+    /// The colours that the bars beside the picture take from it, a texel for each of its rows: the left side's in the
+    /// first column and the right side's in the second, each the strip along that edge averaged over a span so tall
+    /// that no house, enemy or base keeps its shape. The bars take the area's colours, row by row, and copy nothing in
+    /// play.
     /// </summary>
-    public static ShaderProgram Beside() => new(
+    public static ShaderProgram Sides() => new(
         Covering,
         """
         uniform sampler2D picture;
-        uniform float side;
-        uniform float reach;
-        uniform vec4 veil;
         in vec2 point;
         out vec4 result;
 
         void main()
         {
-            // The ground of the strip along the picture's edge, averaged over a span so tall that no house, enemy
-            // or base keeps its shape: the bar takes the area's colours, row by row, and copies nothing in play.
-            float away = (side < 0.0 ? 1.0 - point.x : point.x) * reach;
+            bool left = point.x < 0.5;
             vec3 sum = vec3(0.0);
             for (int i = 0; i < 6; i++)
             {
                 float x = (float(i) + 0.5) * 0.025;
-                x = side < 0.0 ? x : 1.0 - x;
+                x = left ? x : 1.0 - x;
                 for (int j = -8; j <= 8; j++)
                 {
                     sum += textureLod(picture, vec2(x, clamp(point.y + float(j) * 0.015, 0.0, 1.0)), 0.0).rgb;
                 }
             }
 
-            float dim = mix(0.7, 0.5, clamp(away / max(reach, 0.001), 0.0, 1.0));
-            result = vec4(veil.rgb + (1.0 - veil.a) * sum / 102.0 * dim, 1.0);
+            result = vec4(sum / 102.0, 1.0);
+        }
+        """);
+
+    /// <summary>
+    /// Fills a bar beside the picture with its side's colours, dimmed towards the window's edge, so that the stage's
+    /// ground runs on to the window's edge without seeming to be in play; under the screen's veil, premultiplied.
+    /// </summary>
+    public static ShaderProgram Beside() => new(
+        Covering,
+        """
+        uniform sampler2D sides;
+        uniform float side;
+        uniform vec4 veil;
+        in vec2 point;
+        out vec4 result;
+
+        void main()
+        {
+            vec3 ground = textureLod(sides, vec2(side < 0.0 ? 0.25 : 0.75, point.y), 0.0).rgb;
+            float dim = mix(0.7, 0.5, clamp(side < 0.0 ? 1.0 - point.x : point.x, 0.0, 1.0));
+            result = vec4(veil.rgb + (1.0 - veil.a) * ground * dim, 1.0);
         }
         """);
 
