@@ -132,8 +132,11 @@ internal sealed partial class Renderer : IDisposable
         _meshes.ReadyShadows();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        if (views.IsEmpty || area.X > 0 || area.Y > 0) Clear(Border);
-        if (_list.Veil.A > 0) ClearBars(area, Under(_list.Veil, Border));
+
+        // A view's picture fills the area, and the bars beside it are drawn whole: the rest is cleared, and the bars
+        // take the veil.
+        if (views.IsEmpty) Clear(Border);
+        if (!views.IsEmpty || _list.Veil.A > 0) ClearBars(area, Under(_list.Veil, Border), besides: views.IsEmpty);
 
         // Where opaque canvases hide the ground along the picture's sides, the bars continue those canvases instead.
         var besideCanvases = !views.IsEmpty && _covered.HidesSides;
@@ -182,13 +185,16 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    /// <summary>Clears what lies beside and above and below the area.</summary>
-    private static void ClearBars(PictureArea area, Color color)
+    /// <summary>Clears what lies above and below the area, and beside it too if asked.</summary>
+    private static void ClearBars(PictureArea area, Color color, bool besides)
     {
         const int Beyond = 1 << 15;
-        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        var (right, top, beside) = (area.X + area.Width, area.Y + area.Height, besides ? Beyond : 0);
         ReadOnlySpan<(int X, int Y, int Width, int Height)> bars =
-            [(0, 0, area.X, Beyond), (right, 0, Beyond, Beyond), (0, 0, Beyond, area.Y), (0, top, Beyond, Beyond)];
+        [
+            (0, 0, Math.Min(area.X, beside), Beyond), (right, 0, beside, Beyond),
+            (0, 0, Beyond, area.Y), (0, top, Beyond, Beyond),
+        ];
         foreach (var (x, y, width, height) in bars)
         {
             if (width <= 0 || height <= 0) continue;
