@@ -73,6 +73,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
+        Rlgl.DisableScissorTest();
         Rlgl.EnableVertexArray(_noVertices);
         AverageSides(area);
 
@@ -81,7 +82,8 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         _beside.Set("veil", new Vector4(veil.R, veil.G, veil.B, veil.A));
         Rlgl.EnableTexture(_sides.Texture.Id);
         // The bar on the right is a pixel wider when the window's spare width is odd.
-        foreach (var (side, x, width) in new[] { (-1f, 0, area.X), (1f, area.X + area.Width, area.X + 1) })
+        ReadOnlySpan<(float Side, int X, int Width)> bars = [(-1, 0, area.X), (1, area.X + area.Width, area.X + 1)];
+        foreach (var (side, x, width) in bars)
         {
             _beside.Set("side", side);
             Rlgl.Viewport(x, area.Y, width, area.Height);
