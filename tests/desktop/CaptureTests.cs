@@ -116,29 +116,35 @@ public sealed class CaptureTests
 
     /// <summary>
     /// The bars of a window of another shape than the picture's dim with it behind a window, or fade with it: beside
-    /// it the ground runs on, dimmed, and above and below it they are of the border's colour. Where opaque canvases
-    /// cover the picture's sides, the bars beside it continue those instead of the ground.
+    /// it the ground runs on, dimmed towards the window's edge, and above and below it, or in a column too narrow for
+    /// a bar, they are of the border's colour. Where opaque canvases cover the picture's sides, the bars beside it
+    /// continue those instead of the ground.
     /// </summary>
     private static void BarsDimWithThePicture(GameWindow window, HeadlessRun game)
     {
-        var dim = Panel();
-        (dim.AnchorMin, dim.AnchorMax) = (Vector2.Zero, Vector2.One);
-        var veil = dim.Owner.Add(new Image { Color = Color.Clear });
-        var page = Panel();
-        (page.AnchorMin, page.AnchorMax) = (Vector2.Zero, Vector2.One);
-        var green = CommonHelper.SliceTextureToSprite(Texture.Paint(8, _ => Green), 0, 0, 8, 8);
-        page.Owner.Add(new Image { Sprite = green });
+        var veil = FullScreen().Owner.Add(new Image { Color = Color.Clear });
+        var page = FullScreen().Owner.Add(new Image { Sprite = Plain(Green) });
+        var border = Color.Hex(0x111a33);
         try
         {
-            foreach (var (width, height, ground) in new[] { (480, 480, Blue), (270, 640, Color.Hex(0x111a33)) })
+            // Wide, and wide at a size whose pixels end short of the screen's edge; tall; a column to spare.
+            foreach (var (width, height) in new[] { (480, 480), (640, 1001), (270, 640), (271, 480) })
             {
                 Resize(window, width, height);
-                var beside = window.Area.X > 0;
-                var dimmed = beside ? 0.55f : 1;
-                foreach (var (alpha, onTop, wanted) in new[]
+                var area = window.Area;
+                var beside = area.X > 0;
+                var (x, y) = beside ? (width / 20, height / 4) : area.Y > 0 ? (width / 2, height / 20) : (width - 1, 240);
+                var (near, far) = beside
+                    ? ((x, y), (width - 1 - x, height - 1 - y))
+                    : ((x, y), area.Y > 0 ? (x, height - 1 - y) : (x, 100));
+
+                // The dimming of the bars, from 0.7 by the picture to 0.5 at the window's edge.
+                var dims = beside
+                    ? (Dim(1 - (x + 0.5f) / area.X), Dim((width - 1 - x - area.X - area.Width + 0.5f) / (area.X + 1)))
+                    : (1, 1);
+                foreach (var (alpha, onTop, ground) in new[]
                 {
-                    (0, false, Dimmed(ground)), (0.5f, false, Color.Lerp(Dimmed(ground), Red, 0.5f)),
-                    (1, false, beside ? Dimmed(Red) : Red), (0, true, beside ? Dimmed(Green) : ground),
+                    (0, false, Blue), (0.5f, false, Blue), (1, false, Blue), (0, true, Green),
                 })
                 {
                     veil.Color = Red.WithAlpha(alpha);
@@ -146,24 +152,43 @@ public sealed class CaptureTests
                     game.Step();
                     window.Draw();
                     var picture = window.Capture();
-                    var (x, y) = beside ? (width / 20, height / 4) : (width / 2, height / 20);
-                    foreach (var bar in new[] { picture.GetPixel(x, y), picture.GetPixel(width - 1 - x, height - 1 - y) })
-                    {
-                        Near(wanted, bar, $"{width} x {height}, {alpha}{(onTop ? " under a picture" : "")}");
-                    }
+                    var under = beside ? ground : border;
+                    var what = $"{width} x {height}, {alpha}{(onTop ? " under a picture" : "")}";
+                    Near(Veiled(under, dims.Item1, alpha), picture.GetPixel(near.Item1, near.Item2), what);
+                    Near(Veiled(under, dims.Item2, alpha), picture.GetPixel(far.Item1, far.Item2), what);
                 }
 
-                if (beside) EachBarContinuesItsSideRowByRow(window, game, page.Owner.Get<Image>()!, Dimmed);
-
-                Color Dimmed(Color color) => new(color.R * dimmed, color.G * dimmed, color.B * dimmed);
+                if (!beside) continue;
+                veil.Color = Color.Clear;
+                var halfway = Dim(0.5f);
+                EachBarContinuesItsSideRowByRow(window, game, page, side => side * new Color(halfway, halfway, halfway));
+                game.Step();
+                window.Draw();
+                var shown = window.Capture();
+                var (byPicture, atTheEdge) = (shown.GetPixel(area.X - 1, y), shown.GetPixel(0, y));
+                Assert.True(byPicture.B > atTheEdge.B + 0.1f, $"The bar is {byPicture} by the picture, {atTheEdge} at the edge.");
             }
         }
         finally
         {
             Resize(window, 270, 480);
         }
+
+        static float Dim(float away) => 0.7f - 0.2f * away;
+        static Color Veiled(Color ground, float dim, float alpha) =>
+            Color.Lerp(new Color(ground.R * dim, ground.G * dim, ground.B * dim), Red, alpha);
+        static RectTransform FullScreen()
+        {
+            var panel = Panel();
+            (panel.AnchorMin, panel.AnchorMax, panel.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+            return panel;
+        }
     }
 
+    private static Sprite? Plain(Color color) =>
+        CommonHelper.SliceTextureToSprite(Texture.Paint(8, _ => color), 0, 0, 8, 8);
+
+    /// <summary>Under a page of four colours each bar continues its own side of it, row by row.</summary>
     private static void EachBarContinuesItsSideRowByRow(
         GameWindow window, HeadlessRun game, Image page, Func<Color, Color> dimmed)
     {
@@ -180,8 +205,8 @@ public sealed class CaptureTests
         game.Step();
         window.Draw();
         var (picture, area) = (window.Capture(), window.Area);
-        var x = picture.Width / 20;
-        foreach (var (bar, edge) in new[] { (x, area.X + 1), (picture.Width - 1 - x, area.X + area.Width - 2) })
+        var (left, right) = ((area.X / 2, area.X + 1), (picture.Width - 1 - area.X / 2, area.X + area.Width - 2));
+        foreach (var (bar, edge) in new[] { left, right })
         {
             foreach (var row in new[] { picture.Height / 4, picture.Height * 3 / 4 })
             {
@@ -190,6 +215,7 @@ public sealed class CaptureTests
         }
 
         page.Sprite = plain;
+        page.Owner.SetActive(false);
     }
 
     private static void Resize(GameWindow window, int width, int height)

@@ -45,10 +45,12 @@ internal sealed unsafe class CoveredParts : IDisposable
         _taken.Clear();
         var size = new Vector2(area.Width, area.Height);
         var strip = EdgeSmoother.SideStrip * size.X;
-        var (left, right) = area.X > 0 ? (strip, size.X - strip) : (0, size.X);
         var pixelsPerUnit = size / Screen.Size;
         HidesSides = area.X > 0 && IsHidden(covered, pixelsPerUnit, 0, strip, size.Y)
-            && IsHidden(covered, pixelsPerUnit, right, strip, size.Y);
+            && IsHidden(covered, pixelsPerUnit, size.X - strip, strip, size.Y);
+
+        // The bars take the strips from the 3D picture unless they are hidden.
+        var (left, right) = area.X > 0 && !HidesSides ? (strip, size.X - strip) : (0, size.X);
         foreach (var part in covered)
         {
             var (min, max) = (part.Min * pixelsPerUnit, part.Max * pixelsPerUnit);
@@ -63,14 +65,22 @@ internal sealed unsafe class CoveredParts : IDisposable
         _sweep.Find(_taken, size);
     }
 
-    /// <summary>Whether the rectangles, in screen units, cover a strip of the picture of that width, from there.</summary>
+    /// <summary>
+    /// Whether the rectangles, in screen units, cover a strip of the picture of that width, from there, but for
+    /// slivers narrower than a pixel: a picture's edges land on whole pixels, which need not end where the screen does.
+    /// </summary>
     private bool IsHidden(List<Rect> covered, Vector2 pixelsPerUnit, float from, float width, float height)
     {
         _inStrip.Clear();
         var shift = new Vector2(from, 0);
         foreach (var part in covered) _inStrip.Add((part.Min * pixelsPerUnit - shift, part.Max * pixelsPerUnit - shift));
         _stripSweep.Find(_inStrip, new Vector2(width, height));
-        return _stripSweep.Parts.Count == 0;
+        foreach (var (low, high) in _stripSweep.Parts)
+        {
+            if (high.X - low.X >= 1 && high.Y - low.Y >= 1) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Writes the nearest depth into the parts, in the target, which has the area's size.</summary>

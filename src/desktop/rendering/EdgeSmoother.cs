@@ -67,7 +67,8 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     /// picture's own pixels are not touched.
     /// </summary>
     /// <param name="veil">Laid over the bars, premultiplied.</param>
-    public void ShowBeside(PictureArea area, Color veil)
+    /// <param name="framebuffer">The one that the area lies in, which is drawn into when this returns.</param>
+    public void ShowBeside(PictureArea area, Color veil, uint framebuffer)
     {
         if (area.X <= 0) return;
         Rlgl.DisableDepthTest();
@@ -76,6 +77,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.EnableVertexArray(_noVertices);
         AverageSides(area);
+        Rlgl.EnableFramebuffer(framebuffer);
 
         _beside ??= Shaders.Beside();
         _beside.Use();
@@ -106,14 +108,13 @@ internal sealed unsafe class EdgeSmoother : IDisposable
             Raylib.SetTextureWrap(_sides.Texture, TextureWrap.Clamp);
         }
 
-        var shown = Rlgl.GetActiveFramebuffer();
         Rlgl.EnableFramebuffer(_sides.Id);
         Rlgl.Viewport(0, 0, 2, area.Height);
         _averaging ??= Shaders.Sides();
         _averaging.Use();
+        _averaging.Set("strip", SideStrip);
         Rlgl.EnableTexture(_target.Texture.Id);
         Rlgl.DrawVertexArray(0, 3);
-        Rlgl.EnableFramebuffer(shown);
     }
 
     /// <summary>
@@ -122,6 +123,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     /// </summary>
     public void TakeSides(PictureArea area)
     {
+        // A column more, which the filtering at the strip's inner edge reads.
         var width = Math.Min(area.Width, (int)MathF.Ceiling(area.Width * SideStrip) + 1);
         Driver.CopyPixels(_target.Texture.Id, 0, 0, width, area.Height, area.X, area.Y);
         var right = area.Width - width;
@@ -132,5 +134,8 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     {
         _corners.Dispose();
         Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexArray(_noVertices);
+        Raylib.UnloadRenderTexture(_target);
+        Raylib.UnloadRenderTexture(_sides);
     }
 }

@@ -133,18 +133,23 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
 
-        // A view's picture fills the area, and the bars beside it are drawn whole: the rest is cleared, and the bars
-        // take the veil.
+        // The edge pass fills the area, and the bars beside it run the view's ground on. What neither paints is
+        // cleared to the border's colour under the veil: all of it without a view, and else the bars above and below
+        // the area, and a column beside it too narrow for bars.
         if (views.IsEmpty) Clear(Border);
-        if (!views.IsEmpty || _list.Veil.A > 0) ClearBars(area, Under(_list.Veil, Border), besides: views.IsEmpty);
+        if (!views.IsEmpty || _list.Veil.A > 0)
+        {
+            ClearBars(area, Under(_list.Veil, Border), besides: views.IsEmpty || area.X == 0);
+        }
 
-        // Where opaque canvases hide the ground along the picture's sides, the bars continue those canvases instead.
-        var besideCanvases = !views.IsEmpty && _covered.HidesSides;
+        // Where opaque canvases hide the ground along the picture's sides, the bars continue those canvases instead,
+        // unless the veil hides everything anyway.
+        var besideCanvases = !views.IsEmpty && _covered.HidesSides && _list.Veil.A < 1;
         if (!views.IsEmpty)
         {
             _smoother.Show(_covered.Open, area);
             PassClock.Mark("edge_pass");
-            if (!besideCanvases) _smoother.ShowBeside(area, _list.Veil);
+            if (!besideCanvases) _smoother.ShowBeside(area, _list.Veil, framebuffer);
             PassClock.Mark("beside");
         }
         foreach (var view in views)
@@ -162,7 +167,7 @@ internal sealed partial class Renderer : IDisposable
         if (besideCanvases)
         {
             _smoother.TakeSides(area);
-            _smoother.ShowBeside(area, Color.Clear);
+            _smoother.ShowBeside(area, Color.Clear, framebuffer);
         }
 
         _meshes.EndFrame();
@@ -188,12 +193,13 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Clears what lies above and below the area, and beside it too if asked.</summary>
     private static void ClearBars(PictureArea area, Color color, bool besides)
     {
+        // Past the edge of any window.
         const int Beyond = 1 << 15;
-        var (right, top, beside) = (area.X + area.Width, area.Y + area.Height, besides ? Beyond : 0);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        var (leftWidth, rightWidth) = besides ? (area.X, Beyond) : (0, 0);
         ReadOnlySpan<(int X, int Y, int Width, int Height)> bars =
         [
-            (0, 0, Math.Min(area.X, beside), Beyond), (right, 0, beside, Beyond),
-            (0, 0, Beyond, area.Y), (0, top, Beyond, Beyond),
+            (0, 0, leftWidth, Beyond), (right, 0, rightWidth, Beyond), (0, 0, Beyond, area.Y), (0, top, Beyond, Beyond),
         ];
         foreach (var (x, y, width, height) in bars)
         {

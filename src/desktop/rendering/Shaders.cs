@@ -137,14 +137,15 @@ internal static class Shaders
 
     /// <summary>
     /// The colours that the bars beside the picture take from it, a texel for each of its rows: the left side's in the
-    /// first column and the right side's in the second, each the strip along that edge averaged over a span so tall
-    /// that no house, enemy or base keeps its shape. The bars take the area's colours, row by row, and copy nothing in
-    /// play.
+    /// first column and the right side's in the second, each the strip along that edge (<c>strip</c> of the picture's
+    /// width) averaged over a span so tall that no house, enemy or base keeps its shape. The bars take the area's
+    /// colours, row by row, and copy nothing in play.
     /// </summary>
     public static ShaderProgram Sides() => new(
         Covering,
         """
         uniform sampler2D picture;
+        uniform float strip;
         in vec2 point;
         out vec4 result;
 
@@ -154,7 +155,7 @@ internal static class Shaders
             vec3 sum = vec3(0.0);
             for (int i = 0; i < 6; i++)
             {
-                float x = (float(i) + 0.5) * 0.025;
+                float x = (float(i) + 0.5) * strip / 6.0;
                 x = left ? x : 1.0 - x;
                 for (int j = -8; j <= 8; j++)
                 {

@@ -127,6 +127,7 @@ public class CoverTests : CanvasTest
     [InlineData("dim", 0, 0, 0, 0.5f)]
     [InlineData("dim, then red over it", 0.5f, 0, 0, 0.75f)]
     [InlineData("dim in a faded group", 0, 0, 0, 0.25f)]
+    [InlineData("dim at a size whose pixels end short of the screen's edge", 0, 0, 0, 0.5f)]
     [InlineData("plain raw image", 0, 0, 0, 0.5f)]
     [InlineData("a picture", 0, 0, 0, 0)]
     [InlineData("not the whole screen", 0, 0, 0, 0)]
@@ -139,8 +140,12 @@ public class CoverTests : CanvasTest
         var image = variant == "plain raw image" ? null : dim.Owner.Add(new Image { Color = dimness });
         if (image is null) dim.Owner.Add(new RawImage { Color = dimness });
         Box(Root, "window");
+        var pixelsPerUnit = 0.5f;
         switch (variant)
         {
+            case "dim at a size whose pixels end short of the screen's edge":
+                pixelsPerUnit = 1001f / Screen.Height;
+                break;
             case "dim, then red over it":
                 var red = SceneObject.Create<RectTransform>("red", Root);
                 (red.AnchorMin, red.AnchorMax) = (Vector2.Zero, Vector2.One);
@@ -162,7 +167,7 @@ public class CoverTests : CanvasTest
 
         var list = new DrawList();
         Game.Step();
-        list.Fill(0.5f);
+        list.Fill(pixelsPerUnit);
         Assert.Equal(new Color(r, g, b, a), list.Veil);
     }
 

@@ -68,11 +68,12 @@ internal sealed class Painter(bool picturesOnDevice = false)
         Quad(plain.Page, plain.Uv, local, color, plain.Core);
         if (!_covers || _graphic?.Material is not null || List.Clip is not null) return;
 
-        var half = Screen.Size / 2;
+        // Its corners land on whole pixels, which need not end where the screen does.
+        var reach = Screen.Size / 2 - new Vector2(0.5f / PixelsPerUnit);
         var (min, max) = (Place(local.Min).XY, Place(local.Max).XY);
         var upright = Place(new Vector2(local.Max.X, local.Y)).XY == new Vector2(max.X, min.Y)
             && Place(new Vector2(local.X, local.Max.Y)).XY == new Vector2(min.X, max.Y);
-        if (!upright || Vector2.Max(min, -half) != -half || Vector2.Min(max, half) != half) return;
+        if (!upright || min.X > -reach.X || min.Y > -reach.Y || max.X < reach.X || max.Y < reach.Y) return;
 
         var laid = color.WithAlpha(MathX.Clamp01(color.A * Alpha)).Premultiplied;
         var under = 1 - laid.A;
