@@ -9,10 +9,14 @@ internal sealed class FrameTimer
     // Runs a frame and gives the simulation's time and the bytes that it allocated.
     private readonly Func<(TimeSpan Simulated, long Bytes)> _frame;
 
+    // What the next frame's step does first, as a tap's handling would.
+    private Action? _firstInStep;
+
     /// <summary>Steps, then draws: one after the other on this thread.</summary>
     public FrameTimer(Action simulate, Action draw) => _frame = () =>
     {
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        TakeFirstInStep()?.Invoke();
         simulate();
         var simulated = Stopwatch.GetElapsedTime(start);
         draw();
@@ -27,9 +31,11 @@ internal sealed class FrameTimer
         {
             var (simulated, stepBytes) = (TimeSpan.Zero, 0L);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var first = TakeFirstInStep();
             frames.Step(() =>
             {
                 var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                first?.Invoke();
                 run.Step();
                 (simulated, stepBytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - before);
             });
@@ -39,6 +45,13 @@ internal sealed class FrameTimer
     }
 
     public List<Frame> Measure(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Next())];
+
+    /// <summary>Frames of which the first begins its step with <paramref name="firstInStep"/>.</summary>
+    public List<Frame> Measure(int frames, Action firstInStep)
+    {
+        _firstInStep = firstInStep;
+        return Measure(frames);
+    }
 
     public List<Frame> MeasureUntil(Func<bool> isDone)
     {
@@ -56,6 +69,13 @@ internal sealed class FrameTimer
         + $"frame_p99_ms={Percentile(frames, frame => frame.Milliseconds, 99):f1} "
         + $"sim_ms={Percentile(frames, frame => frame.SimulationMilliseconds):f1} "
         + $"alloc_bytes={Percentile(frames, frame => frame.Bytes)}";
+
+    private Action? TakeFirstInStep()
+    {
+        var first = _firstInStep;
+        _firstInStep = null;
+        return first;
+    }
 
     private Frame Next()
     {

@@ -78,12 +78,10 @@ internal static class GameBench
         }
     }
 
-    /// <summary>The longest that a frame takes while a window first opens.</summary>
-    private static double Opening<T>(FrameTimer timer, string path) where T : UIWindow
-    {
-        var start = Stopwatch.GetTimestamp();
-        UIController.Instance.OpenWindow<T>(path, false);
-        var opening = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return timer.Measure(15).Select((frame, index) => frame.Milliseconds + (index == 0 ? opening : 0)).Max();
-    }
+    /// <summary>
+    /// The longest that a frame takes while a window first opens. A tap opens it in the step, which runs while the
+    /// frame before is drawn, and the frames after draw it for the first time.
+    /// </summary>
+    private static double Opening<T>(FrameTimer timer, string path) where T : UIWindow =>
+        timer.Measure(15, () => UIController.Instance.OpenWindow<T>(path, false)).Max(frame => frame.Milliseconds);
 }

@@ -12,9 +12,13 @@ public sealed partial class GameCtrl
         if (isInTutorial) UIController.Instance.OpenPage<UIMainPageGuide>(UIPrefabPath.UI_MainPageGuide);
         else UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
         UIController.Instance.ClosePage<UILoadingPage>();
-        if (isInTutorial || !PlayerMgr.Instance.ShouldShowOffline()) return false;
-        UIController.Instance.OpenWindow<UIOfflineWindow>(UIPrefabPath.UI_OfflineWindow);
-        return true;
+        var isCovered = !isInTutorial && PlayerMgr.Instance.ShouldShowOffline();
+        if (isCovered) UIController.Instance.OpenWindow<UIOfflineWindow>(UIPrefabPath.UI_OfflineWindow);
+
+        // These screens last the run, as does most of what the launch made before them: moved out of the young
+        // generations now, as the loading page goes, they spare the first stage a collection that would copy them all.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        return isCovered;
     }
 
     private static void ShowReviveOffer()
