@@ -20,6 +20,7 @@ public sealed class CaptureTests
             (game, camera) => FromTheStepThread(window, game, camera),
             (game, camera) => ShadowsDrawnAhead(window, camera),
             (game, _) => BarsDimWithThePicture(window, game),
+            (game, camera) => BordersWithoutAView(window, game, camera),
         };
         foreach (var check in checks)
         {
@@ -182,6 +183,39 @@ public sealed class CaptureTests
             var panel = Panel();
             (panel.AnchorMin, panel.AnchorMax, panel.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
             return panel;
+        }
+    }
+
+    /// <summary>Without a view the picture and the bars are of the border's colour, under the veil once.</summary>
+    private static void BordersWithoutAView(GameWindow window, HeadlessRun game, Camera camera)
+    {
+        camera.Owner.SetActive(false);
+        var veil = Panel();
+        (veil.AnchorMin, veil.AnchorMax, veil.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        var image = veil.Owner.Add(new Image());
+        var border = Color.Hex(0x111a33);
+        try
+        {
+            foreach (var (width, height) in new[] { (480, 480), (270, 640) })
+            {
+                Resize(window, width, height);
+                var area = window.Area;
+                var bar = area.X > 0 ? (area.X / 2, height / 2) : (width / 2, area.Y / 2);
+                foreach (var alpha in new[] { 0, 0.5f })
+                {
+                    image.Color = Red.WithAlpha(alpha);
+                    game.Step();
+                    window.Draw();
+                    var picture = window.Capture();
+                    var wanted = Color.Lerp(border, Red, alpha);
+                    Near(wanted, picture.GetPixel(bar.Item1, bar.Item2), $"a bar of {width} x {height}, {alpha}");
+                    Near(wanted, picture.GetPixel(width / 2, height / 2), $"the picture of {width} x {height}, {alpha}");
+                }
+            }
+        }
+        finally
+        {
+            Resize(window, 270, 480);
         }
     }
 

@@ -15,7 +15,7 @@ internal sealed partial class Renderer : IGraphicsDevice
         {
             // Behind the next frame, as ever, and not over the one still to be shown.
             Present();
-            Draw(PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), WindowFramebuffer, camera);
+            Draw(PictureArea.Within(WindowSize.Width, WindowSize.Height), WindowFramebuffer, WindowSize, camera);
         }
     });
 
@@ -38,7 +38,7 @@ internal sealed partial class Renderer : IGraphicsDevice
         var surface = Raylib.LoadRenderTexture(target.Width, target.Height);
         try
         {
-            Draw(new PictureArea(0, 0, target.Width, target.Height), surface.Id, only);
+            Draw(new PictureArea(0, 0, target.Width, target.Height), surface.Id, (target.Width, target.Height), only);
             ReadInto(target);
         }
         finally

@@ -59,7 +59,7 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Draws what the last <see cref="Prepare(PictureArea)"/> filled into the window.</summary>
     public void DrawPrepared(PictureArea area)
     {
-        DrawPrepared(area, WindowFramebuffer);
+        DrawPrepared(area, WindowFramebuffer, WindowSize);
         _isUnshown = true;
     }
 
@@ -72,10 +72,13 @@ internal sealed partial class Renderer : IDisposable
         PassClock.Mark("present");
     }
 
-    private void Draw(PictureArea area, uint framebuffer, Camera? only)
+    /// <summary>The window's size in pixels, which its framebuffer has.</summary>
+    private static (int Width, int Height) WindowSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private void Draw(PictureArea area, uint framebuffer, (int Width, int Height) size, Camera? only)
     {
         Prepare(area, only);
-        DrawPrepared(area, framebuffer);
+        DrawPrepared(area, framebuffer, size);
     }
 
     private void Prepare(PictureArea area, Camera? only)
@@ -95,7 +98,8 @@ internal sealed partial class Renderer : IDisposable
         PassClock.Mark("draw_lists");
     }
 
-    private void DrawPrepared(PictureArea area, uint framebuffer)
+    /// <param name="size">The framebuffer's, in pixels.</param>
+    private void DrawPrepared(PictureArea area, uint framebuffer, (int Width, int Height) size)
     {
         PassClock.Start();
         (_meshes.DrawCalls, _meshes.ShadowDrawCalls) = _ahead;
@@ -134,12 +138,13 @@ internal sealed partial class Renderer : IDisposable
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
 
         // The edge pass fills the area, and the bars beside it run the view's ground on. What neither paints is
-        // cleared to the border's colour under the veil: all of it without a view, and else the bars above and below
-        // the area, and a column beside it too narrow for bars.
-        if (views.IsEmpty) Clear(Border);
-        if (!views.IsEmpty || _list.Veil.A > 0)
+        // cleared to the border's colour under the veil: the bars above and below the area, and a column beside it
+        // too narrow for bars. Without a view the area is the border's colour, and so is all around it but for a veil.
+        if (views.IsEmpty && _list.Veil.A <= 0) Clear(Border);
+        else
         {
-            ClearBars(area, Under(_list.Veil, Border), besides: views.IsEmpty || area.X == 0);
+            if (views.IsEmpty) ClearPart((area.X, area.Y, area.Width, area.Height), size, Border);
+            ClearBars(area, size, Under(_list.Veil, Border), besides: views.IsEmpty || area.X == 0);
         }
 
         // Where opaque canvases hide the ground along the picture's sides, the bars continue those canvases instead,
@@ -191,25 +196,30 @@ internal sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Clears what lies above and below the area, and beside it too if asked.</summary>
-    private static void ClearBars(PictureArea area, Color color, bool besides)
+    private static void ClearBars(PictureArea area, (int Width, int Height) size, Color color, bool besides)
     {
-        // Past the edge of any window.
-        const int Beyond = 1 << 15;
         var (right, top) = (area.X + area.Width, area.Y + area.Height);
-        var (leftWidth, rightWidth) = besides ? (area.X, Beyond) : (0, 0);
-        ReadOnlySpan<(int X, int Y, int Width, int Height)> bars =
-        [
-            (0, 0, leftWidth, Beyond), (right, 0, rightWidth, Beyond), (0, 0, Beyond, area.Y), (0, top, Beyond, Beyond),
-        ];
-        foreach (var (x, y, width, height) in bars)
+        if (besides)
         {
-            if (width <= 0 || height <= 0) continue;
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, y, width, height);
-            Clear(color);
+            ClearPart((0, area.Y, area.X, area.Height), size, color);
+            ClearPart((right, area.Y, size.Width - right, area.Height), size, color);
         }
 
+        ClearPart((0, 0, size.Width, area.Y), size, color);
+        ClearPart((0, top, size.Width, size.Height - top), size, color);
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Clears the part of a rectangle that lies in the framebuffer, if any does.</summary>
+    private static void ClearPart((int X, int Y, int Width, int Height) part, (int Width, int Height) size, Color color)
+    {
+        var (x, y) = (Math.Max(part.X, 0), Math.Max(part.Y, 0));
+        var width = Math.Min(part.X + part.Width, size.Width) - x;
+        var height = Math.Min(part.Y + part.Height, size.Height) - y;
+        if (width <= 0 || height <= 0) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        Clear(color);
     }
 
     /// <summary>An opaque colour under a premultiplied one.</summary>
