@@ -30,9 +30,16 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            // Both rename over a link at the file's name, and the backup's old entry is removed before it is made.
-            if (backup is not null && File.Exists(path)) File.Replace(temporary, path, backup);
-            else File.Move(temporary, path, overwrite: true);
+            // Both rename over a link at the file's name, and the backup's old entry is removed before it is made. A
+            // folder at the backup's name would fail every write, so the new text then goes in without a backup.
+            if (backup is not null && File.Exists(path) && !Directory.Exists(backup))
+            {
+                File.Replace(temporary, path, backup);
+            }
+            else
+            {
+                File.Move(temporary, path, overwrite: true);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

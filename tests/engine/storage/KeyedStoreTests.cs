@@ -70,14 +70,12 @@ public class KeyedStoreTests : EngineTest
         Assert.Contains("\"coins\": 1", File.ReadAllText(SavePath));
     }
 
-    [Theory]
-    [InlineData("save.tmp")]
-    [InlineData("save.bak")]
-    public void AWriteBlockedByAFolderLeavesTheSaveAsItWasAndTheNextWriteWorks(string blocked)
+    [Fact]
+    public void AWriteBlockedByAFolderLeavesTheSaveAsItWasAndTheNextWriteWorks()
     {
         Save(1);
         var saved = File.ReadAllBytes(SavePath);
-        Directory.CreateDirectory(Path.Combine(Folder, blocked, "inside"));
+        Directory.CreateDirectory(Path.Combine(Folder, "save.tmp", "inside"));
 
         var store = new KeyedStore("save");
         store.Save("Player", new Record { coins = 2 });
@@ -86,9 +84,22 @@ public class KeyedStoreTests : EngineTest
         Assert.Equal(saved, File.ReadAllBytes(SavePath));
         Assert.Empty(Directory.GetFiles(Folder, "*.broken*"));
 
-        Directory.Delete(Path.Combine(Folder, blocked), recursive: true);
+        Directory.Delete(Path.Combine(Folder, "save.tmp"), recursive: true);
         Assert.True(store.Write());
         Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AFolderAtTheBackupsNameIsLeftAloneAndTheSaveIsWrittenWithoutIt()
+    {
+        Save(1);
+        var inside = Directory.CreateDirectory(Path.Combine(Folder, "save.bak", "inside")).FullName;
+
+        var store = new KeyedStore("save");
+        store.Save("Player", new Record { coins = 2 });
+        Assert.True(store.Write());
+        Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
+        Assert.True(Directory.Exists(inside));
     }
 
     [Theory]
