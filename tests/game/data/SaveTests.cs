@@ -1,4 +1,8 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
+using System.Threading;
 using Foundation;
 using Quellmarch.Harness;
 
@@ -126,6 +130,36 @@ public sealed class SaveTests : DataTest
         Start(new PreparedPlayer { Away = TimeSpan.FromMinutes(minutesAway) });
         Game.PauseFor(TimeSpan.FromSeconds(1));
         Assert.Equal((periods > 0, periods), (Player.ShouldShowOffline(), Value(Player.GetOfflineDiamond())));
+    }
+
+    /// <summary>The network answers a frame after the save is read, while the device's clock is two hours ahead.</summary>
+    [Fact]
+    public void TimeAwayIsMeasuredOnTheNetworksClockThoughItAnswersAfterTheLoad()
+    {
+        var (ahead, away) = (TimeSpan.FromHours(2), TimeSpan.FromMinutes(10));
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        server.Client.ReceiveTimeout = 10_000;
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        Start();
+        Game.Run.Quit();
+        var save = JsonNode.Parse(File.ReadAllText(Game.SavePath))!;
+        save[Files.player]!["leaveTime"] = Game.Clock.UtcNow - ahead - away;
+        File.WriteAllText(Game.SavePath, save.ToJsonString());
+        Restart(beforeLaunch: () => Run.Current.Host.Services.Add(new TimeServer("127.0.0.1", port)));
+
+        var game = new IPEndPoint(IPAddress.Any, 0);
+        server.Receive(ref game);
+        var reply = new byte[48];
+        reply[0] = 0x24;
+        var seconds = (Game.Clock.UtcNow - ahead - new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)seconds);
+        server.Send(reply, game);
+        SpinWait.SpinUntil(() => !NTPDate.Instance.IsRequestRunning);
+        Game.Step();
+
+        Assert.True(NTPDate.Instance.IsTimeInitialized);
+        Assert.InRange(Player.GetOfflineTime(), away.TotalSeconds - 2, away.TotalSeconds + 2);
+        Assert.Equal(Game.Clock.UtcNow - ahead, Player.LoginTime, TimeSpan.FromSeconds(2));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
     private KeyedStore? _esfile;
     private Player _player = null!;
 
+    // Whether this run's daily reset was stamped before the network's time was in.
+    private bool _isResetUnsettled;
+
     /// <summary>False until start-up has read the save. Nothing of the record may be asked for before.</summary>
     public bool IsLoaded => _player is not null;
 
@@ -37,6 +40,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         InitBallDeckData();
         UpdateLoginTime();
         _secondsAway = (_player.loginTime - _player.leaveTime).TotalSeconds;
+        if (!NTPDate.Instance.IsTimeInitialized) NTPDate.Instance.OnTimeInitialized += MoveWithTheSettledClock;
 
         RefreshDailyDataList(IsNewPlayer);
         RefreshAchievementDataList(IsNewPlayer);
@@ -79,6 +83,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         if (_player.lastResetTime.Value.Date == now.Date) return;
 
         _player.lastResetTime = now;
+        _isResetUnsettled = !NTPDate.Instance.IsTimeInitialized;
         FreshDailyTaskData();
         RefreshDailyDataList(isNewPlayer: true);
         CountLogin();
@@ -119,6 +124,26 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         _player.currentStage = 1;
         _player.unlockStageCount = 0;
         _player.stage_endless = 0;
+    }
+
+    /// <summary>
+    /// The save keeps the network's times, but until the network answers, the clock runs on the device's, which may be
+    /// hours off: what the load stamped moves with the clock once it is set, so that the time away, and the offline
+    /// income with it, is measured on one clock and not on the gap between two.
+    /// </summary>
+    private void MoveWithTheSettledClock()
+    {
+        NTPDate.Instance.OnTimeInitialized -= MoveWithTheSettledClock;
+        var shift = Now - TimeSpan.FromSeconds(Time.RealSinceStartup - _loginUptime) - _player.loginTime;
+        _player.loginTime += shift;
+        _secondsAway += shift.TotalSeconds;
+        if (IsNewPlayer)
+        {
+            _player.leaveTime += shift;
+            _player.firstLoginTime += shift;
+        }
+
+        if (_isResetUnsettled) _player.lastResetTime += shift;
     }
 
     private static Player CreatePlayer() => new()
