@@ -69,6 +69,31 @@ public sealed class TutorialTests : PlayScreenTest
     }
 
     [Fact]
+    public void TheHintsCaptionNeverHidesTheTarget()
+    {
+        const float Ring = 140;
+        PlayAt(GuideType.ClickMap_101);
+        Game.StepSeconds(0.2);
+        Camera.Main!.Transform.Position = new Vector3(3, 5, -30);
+        var (camera, start) = (Camera.Main!.Transform, Camera.Main.Transform.Position);
+        var caption = Bot.OpenWindow<UIFXClickMapModel_Bg>()!._fingerCaption!.Transform.RectTransform;
+        var heights = new HashSet<float>();
+        for (var lift = -12f; lift <= 12; lift += 0.5f)
+        {
+            camera.Position = start + camera.Up * lift;
+            Game.Step();
+            var (tip, label) = (FollowFinger.Tip!.Value, caption.ScreenRect);
+            var isClear = tip.X + Ring < label.X || tip.X - Ring > label.Max.X
+                || tip.Y + Ring < label.Y || tip.Y - Ring > label.Max.Y;
+            Assert.True(isClear, $"The caption at {label} hides the target at {tip}.");
+            Assert.InRange(label.Max.Y, 0, Screen.Height - 240);
+            heights.Add(label.Y);
+        }
+
+        Assert.True(heights.Count > 2, "The target never came near the caption.");
+    }
+
+    [Fact]
     public void TheHintAfterTheSkillLeavesTheResultAlone()
     {
         PlayAt(GuideType.ClickKill_102);

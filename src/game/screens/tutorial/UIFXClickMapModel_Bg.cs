@@ -9,6 +9,13 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
     private const int OneShotPulses = 10;
     private const float SwipeSeconds = 2;
 
+    // How far the caption's middle keeps from the finger's, across and up: half of each and the ring about the finger.
+    private const float CaptionReachX = 370;
+    private const float CaptionReachY = 215;
+
+    // The highest that the caption goes, clear of the stage's name and progress.
+    private const float CaptionCeiling = 620;
+
     private static readonly Vector3[] RightLoop =
     [
         new(78.5f, 95.9f, 0), new(140.6f, 115.1f, 0), new(222.8f, 79.5f, 0), new(250, 0, 0),
@@ -25,8 +32,13 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
     [Authored] internal SceneObject _huaDaoBg = null!;
     [Authored] internal Image _huaDaoFinger = null!;
 
-    /// <summary>What the pointing finger asks for, shown with it at a place of its own, clear of the page.</summary>
+    /// <summary>
+    /// What the pointing finger asks for, shown with it at a place of its own, clear of the page. Where the finger
+    /// comes near it, it moves just above the finger, or below it nearer the ceiling, so as never to hide the target.
+    /// </summary>
     [Authored] internal SceneObject? _fingerCaption;
+
+    private float? _captionHome;
 
     private bool _isHaveBg = true;
     private bool _isFollowing;
@@ -94,7 +106,25 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
         if (!_isFollowing) return;
         var target = GameCtrl.Instance.GetFirstTarget();
         if (_isClose || target == GameCtrl.NoTarget) Close();
-        else _fingerP.LocalPosition = RectTransform.ScreenToLocal(Camera.Main!.WorldToScreen(target).XY).WithZ();
+        else
+        {
+            _fingerP.LocalPosition = RectTransform.ScreenToLocal(Camera.Main!.WorldToScreen(target).XY).WithZ();
+            KeepTheCaptionClear(_fingerP.LocalPosition.XY);
+        }
+    }
+
+    private void KeepTheCaptionClear(Vector2 finger)
+    {
+        if (_fingerCaption is null) return;
+        var caption = _fingerCaption.Transform;
+        var home = _captionHome ??= caption.LocalPosition.Y;
+        var y = home;
+        if (MathF.Abs(finger.X - caption.LocalPosition.X) < CaptionReachX && MathF.Abs(finger.Y - home) < CaptionReachY)
+        {
+            y = finger.Y + CaptionReachY <= CaptionCeiling ? finger.Y + CaptionReachY : finger.Y - CaptionReachY;
+        }
+
+        if (caption.LocalPosition.Y != y) caption.LocalPosition = caption.LocalPosition with { Y = y };
     }
 
     private static void Close() => UIController.Instance.CloseWindowByType<UIFXClickMapModel_Bg>();
