@@ -79,9 +79,6 @@ public sealed class SaveTests : DataTest
         Assert.Equal(3, LoginDays());
         RestartWithSave(save => save.Remove("lastResetTime"), Day);
         Assert.Equal(4, LoginDays());
-
-        static int LoginDays() =>
-            Player.AchievementTaskList.Single(task => task.taskConfigId / 100 == (int)QuestType.LoginDay).curNum;
     }
 
     [Fact]
@@ -137,29 +134,27 @@ public sealed class SaveTests : DataTest
     public void TimeAwayIsMeasuredOnTheNetworksClockThoughItAnswersAfterTheLoad()
     {
         var (ahead, away) = (TimeSpan.FromHours(2), TimeSpan.FromMinutes(10));
-        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        server.Client.ReceiveTimeout = 10_000;
-        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
         Start();
         Game.Run.Quit();
         var save = JsonNode.Parse(File.ReadAllText(Game.SavePath))!;
         save[Files.player]!["leaveTime"] = Game.Clock.UtcNow - ahead - away;
         File.WriteAllText(Game.SavePath, save.ToJsonString());
-        Restart(beforeLaunch: () => Run.Current.Host.Services.Add(new TimeServer("127.0.0.1", port)));
+        RestartOnTheNetworksClock(ahead);
 
-        var game = new IPEndPoint(IPAddress.Any, 0);
-        server.Receive(ref game);
-        var reply = new byte[48];
-        reply[0] = 0x24;
-        var seconds = (Game.Clock.UtcNow - ahead - new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
-        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)seconds);
-        server.Send(reply, game);
-        SpinWait.SpinUntil(() => !NTPDate.Instance.IsRequestRunning);
-        Game.Step();
-
-        Assert.True(NTPDate.Instance.IsTimeInitialized);
         Assert.InRange(Player.GetOfflineTime(), away.TotalSeconds - 2, away.TotalSeconds + 2);
         Assert.Equal(Game.Clock.UtcNow - ahead, Player.LoginTime, TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void ADeviceADayAheadOfTheNetworkResetsTheDayOnceAndNotAgainWhenSetBack()
+    {
+        Start();
+        Game.Clock.UtcNow += Day;
+        RestartOnTheNetworksClock(Day);
+        Assert.Equal(2, LoginDays());
+
+        Restart(-Day);
+        Assert.Equal(2, LoginDays());
     }
 
     [Fact]
@@ -253,5 +248,28 @@ public sealed class SaveTests : DataTest
         Assert.Null(Player.UpgradeBattery(BallType.rocket));
         Assert.Equal((tasks, 4), (Player.DailyTaskList.Count, Progress(QuestType.UseSkill)));
         Assert.Equal(4, Player.AchievementTaskList.Count);
+    }
+
+    private static int LoginDays() =>
+        Player.AchievementTaskList.Single(task => task.taskConfigId / 100 == (int)QuestType.LoginDay).curNum;
+
+    /// <summary>Starts again with a time server on loopback that answers, after the load, the device's time less that.</summary>
+    private void RestartOnTheNetworksClock(TimeSpan behind)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        server.Client.ReceiveTimeout = 10_000;
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        Restart(beforeLaunch: () => Run.Current.Host.Services.Add(new TimeServer("127.0.0.1", port)));
+
+        var game = new IPEndPoint(IPAddress.Any, 0);
+        server.Receive(ref game);
+        var reply = new byte[48];
+        reply[0] = 0x24;
+        var seconds = (Game.Clock.UtcNow - behind - new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)seconds);
+        server.Send(reply, game);
+        SpinWait.SpinUntil(() => !NTPDate.Instance.IsRequestRunning);
+        Game.Step();
+        Assert.True(NTPDate.Instance.IsTimeInitialized);
     }
 }
