@@ -31,8 +31,8 @@ public static class SafeFile
             }
 
             // Both rename over a link at the file's name, and the backup's old entry is removed before it is made. A
-            // folder at the backup's name would fail every write, so the new text then goes in without a backup.
-            if (backup is not null && File.Exists(path) && !Directory.Exists(backup))
+            // folder at the backup's name, not a link to one, would fail every write: the text then goes in without.
+            if (backup is not null && File.Exists(path) && !IsFolder(backup))
             {
                 File.Replace(temporary, path, backup);
             }
@@ -51,6 +51,8 @@ public static class SafeFile
         // The rename itself is on disk only once the folder is.
         FolderFlush.Flush(folder);
     }
+
+    private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
     private static void TryDelete(string path)
     {

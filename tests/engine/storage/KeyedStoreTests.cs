@@ -89,17 +89,24 @@ public class KeyedStoreTests : EngineTest
         Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void AFolderAtTheBackupsNameIsLeftAloneAndTheSaveIsWrittenWithoutIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderAtTheBackupsNameIsLeftAloneAndTheSaveIsWrittenWithoutIt(bool isLink)
     {
         Save(1);
-        var inside = Directory.CreateDirectory(Path.Combine(Folder, "save.bak", "inside")).FullName;
+        var folder = Path.Combine(Folder, isLink ? "elsewhere" : "save.bak");
+        var inside = Directory.CreateDirectory(Path.Combine(folder, "inside")).FullName;
+        if (isLink) Directory.CreateSymbolicLink(Path.Combine(Folder, "save.bak"), folder);
 
         var store = new KeyedStore("save");
         store.Save("Player", new Record { coins = 2 });
         Assert.True(store.Write());
         Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
         Assert.True(Directory.Exists(inside));
+
+        // A link is replaced by the backup, as at any name the store writes.
+        Assert.Equal(isLink, File.Exists(SavePath + ".bak"));
     }
 
     [Theory]
