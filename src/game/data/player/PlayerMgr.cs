@@ -143,7 +143,8 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
             _player.firstLoginTime += shift;
         }
 
-        if (_isResetUnsettled) _player.lastResetTime += shift;
+        // A new player's reset is stamped with the leave time, which the load stamped too.
+        if (_isResetUnsettled || IsNewPlayer) _player.lastResetTime += shift;
     }
 
     private static Player CreatePlayer() => new()
