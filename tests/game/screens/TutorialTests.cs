@@ -76,21 +76,28 @@ public sealed class TutorialTests : PlayScreenTest
         Game.StepSeconds(0.2);
         Camera.Main!.Transform.Position = new Vector3(3, 5, -30);
         var (camera, start) = (Camera.Main!.Transform, Camera.Main.Transform.Position);
-        var caption = Bot.OpenWindow<UIFXClickMapModel_Bg>()!._fingerCaption!.Transform.RectTransform;
+        var hint = Bot.OpenWindow<UIFXClickMapModel_Bg>()!;
+        var caption = hint._fingerCaption!.Transform.RectTransform;
         var heights = new HashSet<float>();
         for (var lift = -12f; lift <= 12; lift += 0.5f)
         {
             camera.Position = start + camera.Up * lift;
             Game.Step();
             var (tip, label) = (FollowFinger.Tip!.Value, caption.ScreenRect);
-            var isClear = tip.X + Ring < label.X || tip.X - Ring > label.Max.X
-                || tip.Y + Ring < label.Y || tip.Y - Ring > label.Max.Y;
-            Assert.True(isClear, $"The caption at {label} hides the target at {tip}.");
+            var ring = new Rect(tip - new Vector2(Ring), new Vector2(2 * Ring));
+            Assert.False(Overlap(ring, label), $"{label} hides {tip}.");
+
+            // The tilted hand's bounds hold some of the picture's empty corners.
+            var hand = hint._image.RectTransform.ScreenRect;
+            Assert.False(Overlap(hand, label, allowed: 8), $"{label} hides the hand at {hand}.");
             Assert.InRange(label.Max.Y, 0, Screen.Height - 240);
             heights.Add(label.Y);
         }
 
         Assert.True(heights.Count > 2, "The target never came near the caption.");
+
+        static bool Overlap(Rect a, Rect b, float allowed = 0) =>
+            a.Intersect(b) is { Width: var width, Height: var height } && width > allowed && height > allowed;
     }
 
     [Fact]

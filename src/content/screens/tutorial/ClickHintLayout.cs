@@ -15,7 +15,7 @@ internal static class ClickHintLayout
         hint._image = hint._finger.Hand().At(14, -22, 192, 240).Tilted(28);
 
         // The finger may point anywhere in the town, and a caption that followed it would cover the page's controls:
-        // it keeps to the middle of the town, and moves there only to leave the target in sight.
+        // it stays in the middle of the town, and moves off only to keep the target in sight.
         hint._fingerCaption = Label(hint, TutorialCaptions.TapToFire, 250, hasTail: false).Owner;
 
         var swipe = hint.Group("Swipe").Sized(0, 0).Hidden();

@@ -9,12 +9,19 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
     private const int OneShotPulses = 10;
     private const float SwipeSeconds = 2;
 
-    // How far the caption's middle keeps from the finger's, across and up: half of each and the ring about the finger.
+    // How far the caption's middle keeps from the finger's, across and above it: half the caption's width or height
+    // and the ring about the finger, with a margin.
     private const float CaptionReachX = 370;
     private const float CaptionReachY = 215;
 
+    // And below it: half the caption's height and the hand that hangs from the finger, as large as its pulse makes it.
+    private const float CaptionDrop = 340;
+
     // The highest that the caption goes, clear of the stage's name and progress.
     private const float CaptionCeiling = 620;
+
+    // How much further the finger goes before the caption changes its place again, so that it does not flit.
+    private const float CaptionSlack = 30;
 
     private static readonly Vector3[] RightLoop =
     [
@@ -39,6 +46,9 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
     [Authored] internal SceneObject? _fingerCaption;
 
     private float? _captionHome;
+
+    // Where the caption is: at home, above the finger (1) or below it (-1).
+    private int _captionSide;
 
     private bool _isHaveBg = true;
     private bool _isFollowing;
@@ -118,12 +128,17 @@ public sealed class UIFXClickMapModel_Bg : UIWindow
         if (_fingerCaption is null) return;
         var caption = _fingerCaption.Transform;
         var home = _captionHome ??= caption.LocalPosition.Y;
-        var y = home;
-        if (MathF.Abs(finger.X - caption.LocalPosition.X) < CaptionReachX && MathF.Abs(finger.Y - home) < CaptionReachY)
+        var slack = _captionSide == 0 ? 0 : CaptionSlack;
+        var isNear = MathF.Abs(finger.X - caption.LocalPosition.X) < CaptionReachX + slack
+            && finger.Y - home > -CaptionReachY - slack && finger.Y - home < CaptionDrop + slack;
+        var aboveSlack = _captionSide == 1 ? 0 : CaptionSlack;
+        _captionSide = !isNear ? 0 : finger.Y + CaptionReachY <= CaptionCeiling - aboveSlack ? 1 : -1;
+        var y = _captionSide switch
         {
-            y = finger.Y + CaptionReachY <= CaptionCeiling ? finger.Y + CaptionReachY : finger.Y - CaptionReachY;
-        }
-
+            0 => home,
+            1 => finger.Y + CaptionReachY,
+            _ => finger.Y - CaptionDrop,
+        };
         if (caption.LocalPosition.Y != y) caption.LocalPosition = caption.LocalPosition with { Y = y };
     }
 
