@@ -9,6 +9,9 @@ public sealed class CaptureTests
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
 
+    // Around the picture, where nothing else paints.
+    private static readonly Color Border = Color.Hex(0x111a33);
+
     // One test, because a window's context belongs to the thread that opened it.
     [Fact]
     public void CapturesHoldWhatIsDrawn()
@@ -125,7 +128,6 @@ public sealed class CaptureTests
     {
         var veil = FullScreen().Owner.Add(new Image { Color = Color.Clear });
         var page = FullScreen().Owner.Add(new Image { Sprite = Plain(Green) });
-        var border = Color.Hex(0x111a33);
         try
         {
             // Wide, and wide at a size whose pixels end short of the screen's edge; tall; a column to spare.
@@ -153,7 +155,7 @@ public sealed class CaptureTests
                     game.Step();
                     window.Draw();
                     var picture = window.Capture();
-                    var under = beside ? ground : border;
+                    var under = beside ? ground : Border;
                     var what = $"{width} x {height}, {alpha}{(onTop ? " under a picture" : "")}";
                     Near(Veiled(under, dims.Item1, alpha), picture.GetPixel(near.Item1, near.Item2), what);
                     Near(Veiled(under, dims.Item2, alpha), picture.GetPixel(far.Item1, far.Item2), what);
@@ -178,22 +180,16 @@ public sealed class CaptureTests
         static float Dim(float away) => 0.7f - 0.2f * away;
         static Color Veiled(Color ground, float dim, float alpha) =>
             Color.Lerp(new Color(ground.R * dim, ground.G * dim, ground.B * dim), Red, alpha);
-        static RectTransform FullScreen()
-        {
-            var panel = Panel();
-            (panel.AnchorMin, panel.AnchorMax, panel.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-            return panel;
-        }
     }
 
-    /// <summary>Without a view the picture and the bars are of the border's colour, under the veil once.</summary>
+    /// <summary>
+    /// Without a view the picture and the bars are of the border's colour, under the veil once: this sees the colours,
+    /// not how many clears made them.
+    /// </summary>
     private static void BordersWithoutAView(GameWindow window, HeadlessRun game, Camera camera)
     {
         camera.Owner.SetActive(false);
-        var veil = Panel();
-        (veil.AnchorMin, veil.AnchorMax, veil.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-        var image = veil.Owner.Add(new Image());
-        var border = Color.Hex(0x111a33);
+        var image = FullScreen().Owner.Add(new Image());
         try
         {
             foreach (var (width, height) in new[] { (480, 480), (270, 640) })
@@ -207,9 +203,10 @@ public sealed class CaptureTests
                     game.Step();
                     window.Draw();
                     var picture = window.Capture();
-                    var wanted = Color.Lerp(border, Red, alpha);
+                    var wanted = Color.Lerp(Border, Red, alpha);
                     Near(wanted, picture.GetPixel(bar.Item1, bar.Item2), $"a bar of {width} x {height}, {alpha}");
-                    Near(wanted, picture.GetPixel(width / 2, height / 2), $"the picture of {width} x {height}, {alpha}");
+                    var middle = picture.GetPixel(width / 2, height / 2);
+                    Near(wanted, middle, $"the picture of {width} x {height}, {alpha}");
                 }
             }
         }
@@ -217,6 +214,13 @@ public sealed class CaptureTests
         {
             Resize(window, 270, 480);
         }
+    }
+
+    private static RectTransform FullScreen()
+    {
+        var panel = Panel();
+        (panel.AnchorMin, panel.AnchorMax, panel.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        return panel;
     }
 
     private static Sprite? Plain(Color color) =>
