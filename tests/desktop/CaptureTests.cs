@@ -24,6 +24,7 @@ public sealed class CaptureTests
             (game, camera) => ShadowsDrawnAhead(window, camera),
             (game, _) => BarsDimWithThePicture(window, game),
             (game, camera) => BordersWithoutAView(window, game, camera),
+            LandKeepsItsLayers,
         };
         foreach (var check in checks)
         {
@@ -336,6 +337,49 @@ public sealed class CaptureTests
         Assert.NotEqual(before.Pixels, gone.Pixels);
         Assert.Equal(Swung().Pixels, gone.Pixels);
     }
+
+    /// <summary>
+    /// The land's layers, each laid on those before it, show as laid, though the device is given the higher ones first:
+    /// a layer laid last below the others stays hidden, and of two laid at one height the later shows.
+    /// </summary>
+    private static void LandKeepsItsLayers(HeadlessRun game, Camera camera)
+    {
+        List<MeshVertex> corners = [];
+        List<ushort> indices = [];
+        void Lay(Color color, float x, float height, float z, float size)
+        {
+            var first = (ushort)corners.Count;
+            foreach (var (u, v) in new[] { (-1, -1), (-1, 1), (1, 1), (1, -1) })
+            {
+                corners.Add(new(new(x + u * size / 2, height, z + v * size / 2), Vector3.UnitY, color.Packed));
+            }
+
+            indices.AddRange(new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)(first + corner)));
+        }
+
+        Lay(Color.White, 0, 0, 0, 120);
+        Lay(Green, -2.5f, 0.5f, 0, 1.6f);
+        Lay(Red, 2.5f, 0.3f, 0, 1.6f);
+        Lay(Blue, 2.5f, 0.3f, 0, 1.6f);
+        Lay(Red, 0, -0.5f, 0, 1.6f);
+
+        // Lying flat, seen from above.
+        var land = new SceneObject("land").Add(
+            new MeshRenderer { Mesh = new Mesh([.. corners], [.. indices]), Material = Material.Lit });
+        land.Transform.Position = new Vector3(0, 0, 14);
+        land.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+        game.Step();
+
+        var picture = ScreenCapture.Read();
+        foreach (var (x, wanted) in new[] { (0.22f, Green), (0.5f, Color.White), (0.78f, Blue) })
+        {
+            var found = picture.GetPixel((int)(x * picture.Width), picture.Height / 2);
+            var nearest = new[] { Color.White, Red, Green, Blue }.MinBy(color => Distance(color, found));
+            Assert.True(nearest == wanted, $"Expected {wanted} at {x}, found {found}.");
+        }
+    }
+
+    private static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 
     private static Texture Frames(int count)
     {

@@ -17,6 +17,8 @@ internal static unsafe class Driver
     private const uint CopyWrite = 0x8F37;
     private const uint DepthComponent = 0x1902;
     private const uint DepthComponent16 = 0x81A5;
+    private const uint Less = 0x0201;
+    private const uint LessOrEqual = 0x0203;
 
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Find("glFinish");
@@ -32,6 +34,9 @@ internal static unsafe class Driver
 
     private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImageCall =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+
+    private static readonly delegate* unmanaged<uint, void> DepthFuncCall =
+        (delegate* unmanaged<uint, void>)Find("glDepthFunc");
 
     private static readonly delegate* unmanaged<uint, uint, void> BindBufferCall =
         (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
@@ -79,6 +84,15 @@ internal static unsafe class Driver
         BindTextureCall(Texture2D, texture);
         CopyPixelsCall(Texture2D, 0, x, y, fromX, fromY, width, height);
         BindTextureCall(Texture2D, 0);
+    }
+
+    /// <summary>
+    /// Lets a pixel through the depth test only where it is nearer than what is there, or, as the drawing library
+    /// sets it, as near too.
+    /// </summary>
+    public static void DepthTest(bool nearerOnly)
+    {
+        if (DepthFuncCall != null) DepthFuncCall(nearerOnly ? Less : LessOrEqual);
     }
 
     /// <summary>Has the device start on what it has been given so far.</summary>

@@ -12,12 +12,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int _indexCount;
     private readonly StreamBuffer<MeshInstance> _instances = new();
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="order">The mesh's indices, or the same triangles in another order.</param>
+    public GpuMesh(Mesh mesh, ushort[] order)
     {
-        _indexCount = mesh.Indices.Length;
+        _indexCount = order.Length;
         Rlgl.EnableVertexArray(_array);
         fixed (MeshVertex* vertices = mesh.Vertices)
-        fixed (ushort* indices = mesh.Indices)
+        fixed (ushort* indices = order)
         {
             _vertices = Rlgl.LoadVertexBuffer(vertices, mesh.Vertices.Length * sizeof(MeshVertex), false);
             new VertexLayout(0, sizeof(MeshVertex)).Floats(3).Floats(3).Color();

@@ -18,7 +18,15 @@ internal sealed class MeshPass
     // Where the device can, the meshes of a pass that share a program and its settings are drawn by one call.
     private readonly MeshStore? _store;
     private readonly GpuCache<Mesh, StoredMesh> _stored;
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh, mesh.Indices));
+
+    // The land lies flat, laid in layers, each on those laid before, so that most of its pixels are covered two or
+    // three times. Given to the device from the highest layer to the lowest, and where only a nearer surface passes
+    // rather than one as near, each pixel ends with the surface that the order laid gives it, and the device shades
+    // a layer only where it shows. Where two heights meet at a pixel, either may show.
+    private readonly GpuCache<Mesh, StoredMesh> _storedLand;
+    private readonly GpuCache<Mesh, GpuMesh> _land = new(mesh => new GpuMesh(mesh, TopDown(mesh)));
+    private readonly List<MeshInstance> _lastFirst = [];
     private readonly ShaderProgram _depth = Shaders.Depth();
     private readonly ShaderProgram _lit = Shaders.Lit();
     private readonly ShaderProgram _unlit = Shaders.Unlit();
@@ -28,7 +36,8 @@ internal sealed class MeshPass
     public MeshPass()
     {
         _store = Driver.CanDrawMany ? new MeshStore() : null;
-        _stored = new(mesh => _store!.Store(mesh));
+        _stored = new(mesh => _store!.Store(mesh, mesh.Indices));
+        _storedLand = new(mesh => _store!.Store(mesh, TopDown(mesh)));
         _shadows = new ShadowMap(Draw, Submit);
     }
 
@@ -50,7 +59,7 @@ internal sealed class MeshPass
     {
         BeginSolids();
         UseLit(view);
-        Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: > LandRadius });
+        DrawLand(view);
         Flush();
         PassClock.Mark("land");
         Draw(view, static batch => batch is { Material: Material.Lit, Mesh.Radius: <= LandRadius });
@@ -80,6 +89,8 @@ internal sealed class MeshPass
     {
         _stored.EndFrame();
         _meshes.EndFrame();
+        _storedLand.EndFrame();
+        _land.EndFrame();
         _shadows.EndFrame();
     }
 
@@ -120,21 +131,58 @@ internal sealed class MeshPass
         }
     }
 
-    private void Draw(Mesh mesh, List<MeshInstance> instances)
+    /// <summary>The land's meshes and their instances, each from the last to the first.</summary>
+    private void DrawLand(View view)
+    {
+        Driver.DepthTest(nearerOnly: true);
+        for (var i = view.Meshes.Count - 1; i >= 0; i--)
+        {
+            if (view.Meshes[i] is not { Material: Material.Lit, Mesh.Radius: > LandRadius } batch) continue;
+            _lastFirst.Clear();
+            for (var j = batch.Visible.Count - 1; j >= 0; j--) _lastFirst.Add(batch.Visible[j]);
+            Draw(batch.Mesh, _lastFirst, isLand: true);
+        }
+
+        Submit();
+        Driver.DepthTest(nearerOnly: false);
+    }
+
+    private void Draw(Mesh mesh, List<MeshInstance> instances) => Draw(mesh, instances, isLand: false);
+
+    private void Draw(Mesh mesh, List<MeshInstance> instances, bool isLand)
     {
         if (instances.Count == 0) return;
         if (_store is null)
         {
-            _meshes[mesh].Draw(instances);
+            (isLand ? _land : _meshes)[mesh].Draw(instances);
             DrawCalls++;
         }
         else
         {
-            _store.Add(_stored[mesh], instances);
+            _store.Add((isLand ? _storedLand : _stored)[mesh], instances);
         }
 
         _unflushedInstances += instances.Count;
         if (_unflushedInstances >= InstancesPerFlush) Flush();
+    }
+
+    /// <summary>The triangles from the highest to the lowest, and of those as high from the last to the first.</summary>
+    private static ushort[] TopDown(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var count = indices.Length / 3;
+        var (keys, triangles) = (new (float Below, int Before)[count], new int[count]);
+        for (var t = 0; t < count; t++)
+        {
+            var (a, b, c) = (vertices[indices[3 * t]], vertices[indices[3 * t + 1]], vertices[indices[3 * t + 2]]);
+            keys[t] = (-MathF.Max(a.Position.Y, MathF.Max(b.Position.Y, c.Position.Y)), count - t);
+            triangles[t] = t;
+        }
+
+        Array.Sort(keys, triangles);
+        var sorted = new ushort[indices.Length];
+        for (var i = 0; i < count; i++) indices.AsSpan(3 * triangles[i], 3).CopyTo(sorted.AsSpan(3 * i));
+        return sorted;
     }
 
     /// <summary>Draws what waits to be drawn together, before a program, its settings or the target change.</summary>

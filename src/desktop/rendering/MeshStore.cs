@@ -30,9 +30,10 @@ internal sealed unsafe class MeshStore : IDisposable
         PointAtIndices();
     }
 
-    public StoredMesh Store(Mesh mesh)
+    /// <param name="order">The mesh's indices, or the same triangles in another order.</param>
+    public StoredMesh Store(Mesh mesh, ushort[] order)
     {
-        var (vertices, indices) = (mesh.Vertices.Length, mesh.Indices.Length);
+        var (vertices, indices) = (mesh.Vertices.Length, order.Length);
         if (vertices == 0 || indices == 0) return new StoredMesh(this, 0, 0, 0, 0);
 
         var capacity = _vertexRanges.Capacity;
@@ -57,7 +58,7 @@ internal sealed unsafe class MeshStore : IDisposable
         }
 
         // Bound as vertices, so that no vertex array takes them as its indices.
-        fixed (ushort* data = mesh.Indices)
+        fixed (ushort* data = order)
         {
             Rlgl.UpdateVertexBuffer(_indices, data, indices * sizeof(ushort), firstIndex * sizeof(ushort));
         }
