@@ -20,6 +20,7 @@ public sealed class CaptureTests
         var checks = new Action<HeadlessRun, Camera>[]
         {
             ScreenFiles, CameraFiles, Bars, CanvasTextures, ShadowsFollow, ShadowsLeaveBesideMovers,
+            ShadowsStayAsCastersComeToRest,
             (game, camera) => FromTheStepThread(window, game, camera),
             (game, camera) => ShadowsDrawnAhead(window, camera),
             (game, _) => BarsDimWithThePicture(window, game),
@@ -336,6 +337,32 @@ public sealed class CaptureTests
         Swung();
         Assert.NotEqual(before.Pixels, gone.Pixels);
         Assert.Equal(Swung().Pixels, gone.Pixels);
+    }
+
+    /// <summary>
+    /// Casters that come to rest beside one that moves in every frame keep their shadows through the frame in which
+    /// they are kept: the map that holds the moving ones, made ready ahead, takes them too.
+    /// </summary>
+    private static void ShadowsStayAsCastersComeToRest(HeadlessRun game, Camera camera)
+    {
+        Square(new Vector3(0, 0, 14), 40, Color.White);
+        var mover = Box(new Vector3(-3, -2, 13), Green);
+        var swing = 0.5f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            mover.Transform.Position += new Vector3(swing = -swing, 0, 0);
+            ScreenCapture.Read();
+        }
+
+        Boxes(new Vector3(1, 1.5f, 13));
+        var frames = new List<Texture>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mover.Transform.Position += new Vector3(swing = -swing, 0, 0);
+            frames.Add(ScreenCapture.Read());
+        }
+
+        for (var frame = 2; frame < frames.Count; frame++) Assert.Equal(frames[frame - 2].Pixels, frames[frame].Pixels);
     }
 
     /// <summary>

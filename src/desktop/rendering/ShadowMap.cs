@@ -6,8 +6,9 @@ namespace Quellmarch.Desktop;
 /// <summary>
 /// The depth of the casters as the sun sees them. Most of a town stands still from one frame to the next, so the
 /// casters at rest are drawn into a depth of their own, which each frame copies and adds to it only those that move.
-/// When a caster at rest goes, only the tiles of the map that its shadow touched are drawn again. The result is the
-/// same as drawing them all, since the nearest depth wins whatever the order.
+/// Casters that come to rest are drawn into it as well, and when a caster at rest goes, only the tiles of the map that
+/// its shadow touched are drawn again. The result is the same as drawing them all, since the nearest depth wins
+/// whatever the order.
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
@@ -19,16 +20,17 @@ internal sealed unsafe class ShadowMap
     // A caster that stood still for this many frames is taken to be at rest.
     private const int RestingFrames = 20;
 
-    // Drawing all that rest again pays once those at rest and not kept outnumber an eighth of those kept.
-    private const int KeepAgainShare = 8;
-    private const int KeepAgainAtLeast = 1000;
+    // Keeping those that have come to rest pays once they have this many triangles: each keeping is another target.
+    private const int KeepAtLeast = 1000;
 
     private readonly Target _kept = new();
     private readonly Target _whole = new();
     private readonly Dictionary<MeshBatch, Casters> _casters = [];
     private readonly List<MeshBatch> _gone = [];
     private readonly List<MeshInstance> _redrawn = [];
-    private readonly List<(Mesh Mesh, List<MeshInstance> Instances)> _mended = [];
+    // Of the casters to draw into the kept depth, a list of instances a mesh, kept from frame to frame.
+    private readonly List<(Mesh Mesh, List<MeshInstance> Instances)> _lists = [];
+    private readonly List<(int X, int Y, int Length)> _runs = [];
     private readonly Action<Mesh, List<MeshInstance>> _draw;
     private readonly Action _submit;
     private Matrix4x4 _keptProjection;
@@ -71,7 +73,7 @@ internal sealed unsafe class ShadowMap
         (_owner, _isOwnerDrawn) = (view, true);
         _frame++;
         var isKept = _isKept && projection == _keptProjection && radius == _keptRadius;
-        var (gone, rested, kept) = (0UL, 0L, 0L);
+        var (gone, rested) = (0UL, 0L);
         foreach (var batch in view.Meshes)
         {
             if (batch.Casters.Count == 0 && !_casters.ContainsKey(batch)) continue;
@@ -80,7 +82,6 @@ internal sealed unsafe class ShadowMap
             gone |= casters.Split(batch.Casters);
             var triangles = batch.Mesh.Silhouette.Indices.Length / 3;
             rested += (long)casters.Rested * triangles;
-            kept += (long)casters.KeptCount * triangles;
         }
 
         foreach (var (batch, casters) in _casters)
@@ -93,8 +94,12 @@ internal sealed unsafe class ShadowMap
         foreach (var batch in _gone) _casters.Remove(batch);
         _gone.Clear();
 
-        if (!isKept || rested >= Math.Max(KeepAgainAtLeast, kept / KeepAgainShare)) Keep(view, projection, radius);
-        else if (gone != 0) Mend(view, gone);
+        if (!isKept) Keep(view, projection, radius);
+        else
+        {
+            if (gone != 0) Mend(view, gone);
+            if (rested >= KeepAtLeast) KeepRested(view);
+        }
 
         var isCopied = false;
         foreach (var batch in view.Meshes)
@@ -162,35 +167,59 @@ internal sealed unsafe class ShadowMap
         _submit();
     }
 
-    /// <summary>Draws again the tiles that kept casters have left, with the kept casters that remain.</summary>
-    private void Mend(View view, ulong tiles)
+    /// <summary>Adds to the kept depth the casters that have come to rest since it was drawn.</summary>
+    private void KeepRested(View view)
     {
-        var (minX, maxX, minY, maxY) = (Tiles, -1, Tiles, -1);
-        for (var tile = 0; tile < Tiles * Tiles; tile++)
-        {
-            if ((tiles & (1UL << tile)) == 0) continue;
-            var (x, y) = (tile % Tiles, tile / Tiles);
-            (minX, maxX, minY, maxY) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minY, y), Math.Max(maxY, y));
-        }
+        var lists = List(view, this, static (casters, mesh, map, kept) => casters.KeepRested(kept, map, mesh));
+        DrawInto(_kept, lists);
 
-        var area = 0UL;
-        for (var y = minY; y <= maxY; y++)
-        {
-            for (var x = minX; x <= maxX; x++) area |= 1UL << (y * Tiles + x);
-        }
+        // The whole depth, when it is ready, takes them alike: copying it afresh would wait for the frame before.
+        if (_isWholeReady) DrawInto(_whole, lists);
+    }
 
-        var mended = 0;
+    /// <summary>Lists in <see cref="_lists"/> the instances that each batch's casters give, and counts the lists.</summary>
+    private int List<T>(View view, T with, Action<Casters, Mesh, T, List<MeshInstance>> give)
+    {
+        var lists = 0;
         foreach (var batch in view.Meshes)
         {
             if (!_casters.TryGetValue(batch, out var casters)) continue;
-            var instances = mended < _mended.Count ? _mended[mended].Instances : [];
+            var instances = lists < _lists.Count ? _lists[lists].Instances : [];
             instances.Clear();
-            casters.Mend(area, instances);
+            give(casters, batch.Mesh.Silhouette, with, instances);
             if (instances.Count == 0) continue;
-            if (mended == _mended.Count) _mended.Add((batch.Mesh.Silhouette, instances));
-            else _mended[mended] = (batch.Mesh.Silhouette, instances);
-            mended++;
+            if (lists == _lists.Count) _lists.Add((batch.Mesh.Silhouette, instances));
+            else _lists[lists] = (batch.Mesh.Silhouette, instances);
+            lists++;
         }
+
+        return lists;
+    }
+
+    /// <summary>Draws the first of the <see cref="_lists"/> into a target, over what it holds.</summary>
+    private void DrawInto(Target target, int lists)
+    {
+        target.Begin();
+        DrawLists(lists);
+    }
+
+    private void DrawLists(int lists)
+    {
+        for (var i = 0; i < lists; i++) _draw(_lists[i].Mesh, _lists[i].Instances);
+        _submit();
+    }
+
+    /// <summary>
+    /// Draws again the tiles that kept casters have left, with the kept casters that remain there. Those drawn reach
+    /// into other tiles too, where they change nothing: the depth there holds them already.
+    /// </summary>
+    private void Mend(View view, ulong tiles)
+    {
+        FindRuns(tiles, _runs);
+        var (minX, maxX) = (Tiles, -1);
+        foreach (var (x, _, length) in _runs) (minX, maxX) = (Math.Min(minX, x), Math.Max(maxX, x + length - 1));
+        var (minY, maxY) = (_runs[0].Y, _runs[^1].Y);
+        var mended = List(view, tiles, static (casters, _, tiles, kept) => casters.Mend(tiles, kept));
 
         MendInto(_kept);
 
@@ -201,11 +230,31 @@ internal sealed unsafe class ShadowMap
         {
             target.Begin();
             Rlgl.EnableScissorTest();
+            foreach (var (x, y, length) in _runs)
+            {
+                Rlgl.Scissor(x * TileSize, y * TileSize, length * TileSize, TileSize);
+                Rlgl.ClearScreenBuffers();
+            }
+
             Rlgl.Scissor(minX * TileSize, minY * TileSize, (maxX - minX + 1) * TileSize, (maxY - minY + 1) * TileSize);
-            Rlgl.ClearScreenBuffers();
-            for (var i = 0; i < mended; i++) _draw(_mended[i].Mesh, _mended[i].Instances);
-            _submit();
+            DrawLists(mended);
             Rlgl.DisableScissorTest();
+        }
+    }
+
+    /// <summary>Each row's runs of the tiles given, from the bottom row up and from left to right.</summary>
+    internal static void FindRuns(ulong tiles, List<(int X, int Y, int Length)> runs)
+    {
+        runs.Clear();
+        for (var y = 0; y < Tiles; y++)
+        {
+            for (var x = 0; x < Tiles; x++)
+            {
+                if ((tiles & (1UL << (y * Tiles + x))) == 0) continue;
+                var from = x;
+                while (x + 1 < Tiles && (tiles & (1UL << (y * Tiles + x + 1))) != 0) x++;
+                runs.Add((from, y, x - from + 1));
+            }
         }
     }
 
@@ -242,6 +291,9 @@ internal sealed unsafe class ShadowMap
         private readonly List<int> _ages = [];
         private readonly List<Matrix4x4> _mended = [];
 
+        // Of this frame's that are not kept, those at rest and those not.
+        private readonly List<MeshInstance> _rested = [], _young = [];
+
         // By place: the frames for which an instance has stood there.
         private Dictionary<Matrix4x4, int> _lastAges = new(ByPlace.Instance), _nowAges = new(ByPlace.Instance);
 
@@ -253,18 +305,20 @@ internal sealed unsafe class ShadowMap
         public List<MeshInstance> Moving { get; } = [];
 
         /// <summary>Of this frame's, those that have come to rest and are not kept.</summary>
-        public int Rested { get; private set; }
+        public int Rested => _rested.Count;
 
         /// <summary>Finds the kept casters among the frame's.</summary>
         /// <returns>The tiles of those that are gone.</returns>
         public ulong Split(List<MeshInstance> now)
         {
             Moving.Clear();
+            _rested.Clear();
+            _young.Clear();
             _ages.Clear();
             _found.Clear();
             (_lastAges, _nowAges) = (_nowAges, _lastAges);
             _nowAges.Clear();
-            var (found, rested) = (0, 0);
+            var found = 0;
             foreach (var instance in now)
             {
                 var world = instance.World;
@@ -280,10 +334,9 @@ internal sealed unsafe class ShadowMap
                 }
 
                 Moving.Add(instance);
-                if (age >= RestingFrames) rested++;
+                (age >= RestingFrames ? _rested : _young).Add(instance);
             }
 
-            Rested = rested;
             if (found == KeptCount) return 0;
             var tiles = 0UL;
             foreach (var (world, kept) in _kept)
@@ -315,7 +368,26 @@ internal sealed unsafe class ShadowMap
                 _kept[instance.World] = (count + 1, tiles);
             }
 
-            (KeptCount, Rested) = (kept.Count, 0);
+            KeptCount = kept.Count;
+            _rested.Clear();
+        }
+
+        /// <summary>Keeps also those of the frame's that have come to rest, and lists them; the rest move.</summary>
+        public void KeepRested(List<MeshInstance> kept, ShadowMap map, Mesh mesh)
+        {
+            foreach (var instance in _rested)
+            {
+                kept.Add(instance);
+                var (count, tiles) = _kept.TryGetValue(instance.World, out var here)
+                    ? here
+                    : (0, map.TilesOf(mesh, instance.World));
+                _kept[instance.World] = (count + 1, tiles);
+            }
+
+            KeptCount += _rested.Count;
+            _rested.Clear();
+            Moving.Clear();
+            Moving.AddRange(_young);
         }
 
         /// <summary>Forgets the kept ones that are gone, and lists those left whose shadow touches the tiles.</summary>
