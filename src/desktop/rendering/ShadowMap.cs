@@ -170,15 +170,15 @@ internal sealed unsafe class ShadowMap
     /// <summary>Adds to the kept depth the casters that have come to rest since it was drawn.</summary>
     private void KeepRested(View view)
     {
-        var lists = List(view, this, static (casters, mesh, map, kept) => casters.KeepRested(kept, map, mesh));
+        var lists = ListCasters(view, this, static (casters, mesh, map, kept) => casters.KeepRested(kept, map, mesh));
         DrawInto(_kept, lists);
 
         // The whole depth, when it is ready, takes them alike: copying it afresh would wait for the frame before.
         if (_isWholeReady) DrawInto(_whole, lists);
     }
 
-    /// <summary>Lists in <see cref="_lists"/> the instances that each batch's casters give, and counts the lists.</summary>
-    private int List<T>(View view, T with, Action<Casters, Mesh, T, List<MeshInstance>> give)
+    /// <summary>Lists in <see cref="_lists"/> what each batch's casters give, and returns how many lists.</summary>
+    private int ListCasters<T>(View view, T with, Action<Casters, Mesh, T, List<MeshInstance>> give)
     {
         var lists = 0;
         foreach (var batch in view.Meshes)
@@ -219,7 +219,7 @@ internal sealed unsafe class ShadowMap
         var (minX, maxX) = (Tiles, -1);
         foreach (var (x, _, length) in _runs) (minX, maxX) = (Math.Min(minX, x), Math.Max(maxX, x + length - 1));
         var (minY, maxY) = (_runs[0].Y, _runs[^1].Y);
-        var mended = List(view, tiles, static (casters, _, tiles, kept) => casters.Mend(tiles, kept));
+        var mended = ListCasters(view, tiles, static (casters, _, tiles, kept) => casters.Mend(tiles, kept));
 
         MendInto(_kept);
 
