@@ -13,7 +13,8 @@ internal static class GameScreens
         UIPrefabPath.UIGameResultWindow_Boss, UIPrefabPath.UIGameResultWindow_SmallBoss,
         UIPrefabPath.UIGameResultWindow_Endless, UIPrefabPath.UI_OfflineWindow, UIPrefabPath.UI_CommentWindow,
         UIPrefabPath.UI_LackMoneyWindow, UIPrefabPath.UI_LackDiamondWindow, FxPrefabPath.fx_rigbone_upBattery_xia,
-        FxPrefabPath.fx_rigbone_bossCome,
+        FxPrefabPath.fx_rigbone_bossCome, FxPrefabPath.fx_UI_BeAttack, FxPrefabPath.fxUI_SingleTouchAim,
+        FxPrefabPath.fxUI_TouchAim,
     ];
 
     public static void Register()
