@@ -174,6 +174,26 @@ public sealed class MainPageTests : PlayScreenTest
         Assert.Equal(level + 1, Player.GetPowerUseByType(PowerType.power)!.lv);
     }
 
+    /// <summary>
+    /// A counter swelling on a gain lies over the controls beside it and under any window, whatever a flight of coins
+    /// that lands asks for meanwhile, and settles back under the controls.
+    /// </summary>
+    [Fact]
+    public void ACounterSwellsOverTheControlsBesideIt()
+    {
+        Play();
+        Player.AddMoney(new Long2(5));
+        Page.SetMoneyBgOrder(UIController.CounterOrder);
+        Game.StepSeconds(0.05);
+        Assert.InRange(Page._moneyBg.SortingOrder!.Value, (int)UIDepthType.UIPage + 1, (int)UIDepthType.UIWindow - 1);
+        Assert.Equal(UIController.CounterOrder, Page._diamondBg.SortingOrder);
+
+        Game.StepSeconds(0.3);
+        Assert.Equal(UIController.CounterOrder, Page._moneyBg.SortingOrder);
+        Page.SetMoneyBgOrder((int)UIDepthType.UIFx);
+        Assert.Equal((int)UIDepthType.UIFx, Page._moneyBg.SortingOrder);
+    }
+
     [Fact]
     public void APowerAtItsLastLevelShowsTheMarkInPlaceOfTheButton()
     {
