@@ -153,11 +153,16 @@ public sealed class ResultWindowTests : PlayScreenTest
     }
 
     [Theory]
-    [InlineData(1, true, "title", 2)]
-    [InlineData(1, true, "buttons", 2)]
-    [InlineData(1, false, "buttons", 1)]
-    [InlineData(20, true, "map", 21)]
-    public void AQuitWhileTheResultShowsKeepsItsRewardAndTheWin(int stage, bool won, string shown, int next)
+    [InlineData(1, true, "title", 2, false)]
+    [InlineData(1, true, "buttons", 2, false)]
+    [InlineData(1, false, "buttons", 1, false)]
+    [InlineData(20, true, "map", 21, false)]
+    [InlineData(1, true, "title", 2, true)]
+    [InlineData(1, false, "buttons", 1, true)]
+    [InlineData(20, true, "map", 21, true)]
+    [InlineData(20, true, "map, minimised", 21, true)]
+    public void AQuitOrAKillWhileTheResultShowsKeepsItsRewardAndTheWin(
+        int stage, bool won, string shown, int next, bool killed)
     {
         Play(new PreparedPlayer { Stage = stage });
         var kill = AddSoldiers(4);
@@ -168,17 +173,26 @@ public sealed class ResultWindowTests : PlayScreenTest
         var window = WaitFor<UIGameResultWindow_New>();
         Assert.Equal(!won, window._notEffectP.Owner.IsActive);
         if (shown != "title") Game.StepUntil(() => window._notEffectP.Owner.IsActive);
-        if (shown == "map")
+        if (shown.StartsWith("map", StringComparison.Ordinal))
         {
             Game.Click(window._gainBtn);
             WaitFor<UIMapWindow>();
         }
 
-        Game.PressKey(Key.Escape);
-        Game.StepSeconds(0.2);
-        Game.PressKey(Key.Escape);
-        Assert.True(Game.Run.HasQuit);
+        if (shown.EndsWith("minimised", StringComparison.Ordinal)) Game.Run.SetPaused(true);
 
+        if (killed) Game.Kill();
+        else
+        {
+            Game.PressKey(Key.Escape);
+            Game.StepSeconds(0.2);
+            Game.PressKey(Key.Escape);
+            Assert.True(Game.Run.HasQuit);
+        }
+
+        Restart();
+        Assert.Equal((reward, next), (Coins, Player.CurrentStage));
+        Game.Kill();
         Restart();
         Assert.Equal((reward, next), (Coins, Player.CurrentStage));
     }

@@ -68,15 +68,27 @@ public sealed partial class GameCtrl
 
         // Either way the player is saved: passing a stage does that itself.
         if (Player is { Alive: true }) PlayerMgr.Instance.OnStagePass();
-        else PlayerMgr.Instance.RecordPlayer();
+        else PlayerMgr.Instance.EndStageResult();
         _waits.Repeat(ConstantMgr.Config.passLoadingDelay, 1, null, LoadStage, realTime: true);
     }
 
-    /// <summary>A result window has opened. The answer is called if the game quits while it waits.</summary>
-    internal void AwaitResult(Action answerAtQuit) => _answerResultAtQuit = answerAtQuit;
+    /// <summary>
+    /// A result window has opened. The answer is called if the game quits while it waits; the save holds the plain
+    /// answer's outcome meanwhile, for a kill.
+    /// </summary>
+    /// <param name="plainShare">The part of the stage's coin reward that the plain answer pays.</param>
+    internal void AwaitResult(Action answerAtQuit, float plainShare)
+    {
+        _answerResultAtQuit = answerAtQuit;
+        PlayerMgr.Instance.AwaitStageResult(Player is { Alive: true }, plainShare);
+    }
 
     /// <summary>The result window has been answered: the way to the next stage has begun.</summary>
-    internal void TakeResult() => (_answerResultAtQuit, _isResultTaken) = (null, true);
+    internal void TakeResult()
+    {
+        (_answerResultAtQuit, _isResultTaken) = (null, true);
+        PlayerMgr.Instance.TakeStageResult();
+    }
 
     /// <summary>
     /// At quit, keeps what the end of the stage has shown: a result window still open pays what its plain button

@@ -78,4 +78,7 @@ public sealed class Player
 
     /// <summary>Rating prompts shown today.</summary>
     public int todayUpgradeTimes;
+
+    /// <summary>Set while a stage's result waits for its answer. Older saves lack it.</summary>
+    public PendingResult? pendingResult;
 }

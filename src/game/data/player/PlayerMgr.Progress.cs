@@ -51,9 +51,31 @@ public sealed partial class PlayerMgr
         CurrentSceneSetting = replacement ?? stages.GetSceneSetting(CurrentStageSetting);
     }
 
+    /// <summary>
+    /// Saves the result of the stage in play as the plain answer would settle it, in case the game is killed before
+    /// the player answers.
+    /// </summary>
+    /// <param name="share">The part of the stage's coin reward that the plain answer pays.</param>
+    public void AwaitStageResult(bool won, float share)
+    {
+        _player.pendingResult = new PendingResult { stage = _player.currentStage, won = won, share = share };
+        RecordPlayer();
+    }
+
+    /// <summary>The result has been answered, and the answer pays by itself.</summary>
+    public void TakeStageResult() => _player.pendingResult?.share = 0;
+
+    /// <summary>The stage flow has settled the result, and saves.</summary>
+    public void EndStageResult()
+    {
+        _player.pendingResult = null;
+        RecordPlayer();
+    }
+
     /// <summary>Moves on after a won stage, and saves.</summary>
     public void OnStagePass()
     {
+        _player.pendingResult = null;
         if (!IsUnlockAllStage()) _player.unlockStageCount++;
         if (IsUnlockAllStage())
         {
@@ -80,6 +102,24 @@ public sealed partial class PlayerMgr
         CheckMoney();
         CutMoney(Money);
         Events.Raise(EnumEventType.Event_Player_PurgeDataEnd);
+    }
+
+    /// <summary>
+    /// Settles a result that the last run left unanswered, as its plain answer would have: a record whose result is of
+    /// another stage, or makes no sense, is let go.
+    /// </summary>
+    private void SettlePendingResult()
+    {
+        if (_player.pendingResult is not { } result) return;
+        _player.pendingResult = null;
+        if (result.stage != _player.currentStage || StageMgr.Instance.GetStageSettingById(result.stage) is not { } stage)
+        {
+            return;
+        }
+
+        var share = float.IsFinite(result.share) ? Math.Clamp(result.share, 0, 1) : 0;
+        if (share > 0) AddMoney(stage.moneyReward * share);
+        if (result.won) OnStagePass();
     }
 
     public void OnTrunResetData()

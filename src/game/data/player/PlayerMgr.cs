@@ -59,6 +59,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         UpdatePlayerListData();
         InitTempData();
         InitAttackDoubleReward();
+        SettlePendingResult();
         Write();
     }
 

@@ -18,6 +18,8 @@ public abstract class OfferResultWindow : StageResultWindow
 
     protected virtual bool StopsPointerForVideo => false;
 
+    protected override float PlainShare => EarnedShare;
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -28,6 +28,9 @@ public abstract class StageResultWindow : UIWindow, IStageFlowWindow
     /// <summary>The part of the stage's reward that the player has earned.</summary>
     protected virtual float EarnedShare => 1;
 
+    /// <summary>The part of the stage's reward that the plain answer pays.</summary>
+    protected virtual float PlainShare => 0;
+
     protected static string Written(Long2 amount) => UnitConvertMgr.Instance.GetIntValue(amount);
 
     protected static void MoveOn()
@@ -53,7 +56,7 @@ public abstract class StageResultWindow : UIWindow, IStageFlowWindow
         var (area, place) = StagePlace.Of(CurStage.id);
         _lvText?.Value = $"{LanguageCtrl.Instance.Format(StageTextId)} {area}-{place}";
         _moneyText?.Value = Written(PlayerMgr.Instance.Money);
-        GameCtrl.Instance.AwaitResult(AnswerAtQuit);
+        GameCtrl.Instance.AwaitResult(AnswerAtQuit, PlainShare);
     }
 
     protected virtual void AddAnimations()
