@@ -61,6 +61,33 @@ public sealed class SaveTests : DataTest
         Assert.Equal(2, Player.CurrentStage);
     }
 
+    /// <summary>
+    /// A result left unanswered by a kill is settled once at the next start, as its plain answer would have, and only
+    /// as far as it fits the save: a share beyond the reward pays the reward, and one of another stage pays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true, 1, 1, 2)]
+    [InlineData(1, false, 0.5, 0.5, 1)]
+    [InlineData(1, true, 1e30, 1, 2)]
+    [InlineData(1, false, -3, 0, 1)]
+    [InlineData(2, true, 1, 0, 1)]
+    public void AResultLeftUnansweredIsSettledOnce(int stage, bool won, double share, double paid, int next)
+    {
+        Start();
+        var reward = Value(StageMgr.Instance.GetStageSettingById(1)!.moneyReward);
+        RestartWithSave(save => save["pendingResult"] = new JsonObject
+        {
+            ["stage"] = stage,
+            ["won"] = won,
+            ["share"] = share,
+        });
+        Assert.Equal((reward * paid, next), (Value(Player.Money), Player.CurrentStage));
+
+        Restart();
+        Assert.Equal((reward * paid, next), (Value(Player.Money), Player.CurrentStage));
+        Assert.Empty(Game.Errors);
+    }
+
     [Fact]
     public void EachDayIsResetOnceDespiteKillsAndPlayAcrossMidnight()
     {
