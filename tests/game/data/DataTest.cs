@@ -38,6 +38,10 @@ public abstract class DataTest : IDisposable
     protected void Restart(TimeSpan away = default, Action? beforeLaunch = null) =>
         _game = Game.Restart(away, beforeLaunch);
 
+    /// <summary>The player's record as the save holds it now.</summary>
+    protected JsonObject SavedPlayer() =>
+        JsonNode.Parse(File.ReadAllText(Game.SavePath))![Files.player]!.AsObject();
+
     protected void RestartWithSave(Action<JsonObject> edit, TimeSpan away = default)
     {
         Game.Run.Quit();

@@ -75,17 +75,41 @@ public sealed class SaveTests : DataTest
     {
         Start();
         var reward = Value(StageMgr.Instance.GetStageSettingById(1)!.moneyReward);
-        RestartWithSave(save => save["pendingResult"] = new JsonObject
+        var left = "";
+        RestartWithSave(save =>
         {
-            ["stage"] = stage,
-            ["won"] = won,
-            ["share"] = share,
+            left = save["leaveTime"]!.ToJsonString();
+            save["pendingResult"] = new JsonObject { ["stage"] = stage, ["won"] = won, ["share"] = share };
         });
         Assert.Equal((reward * paid, next), (Value(Player.Money), Player.CurrentStage));
+        Assert.Equal(left, SavedPlayer()["leaveTime"]!.ToJsonString());
 
         Restart();
         Assert.Equal((reward * paid, next), (Value(Player.Money), Player.CurrentStage));
         Assert.Empty(Game.Errors);
+    }
+
+    /// <summary>A result left at a turn's last stage starts the next turn as passing that stage in play does.</summary>
+    [Fact]
+    public void AResultLeftAtTheLastStageStartsTheNextTurnAsItsPassWould()
+    {
+        Start();
+        var last = StageMgr.Instance.GetMaxId();
+        Game.Dispose();
+
+        Start(new PreparedPlayer { Stage = last });
+        Player.OnStagePass();
+        Restart();
+        var passed = (Player.GetMaxStageLv(), Value(Player.Money), Skills());
+        Game.Dispose();
+
+        Start(new PreparedPlayer { Stage = last });
+        RestartWithSave(save =>
+            save["pendingResult"] = new JsonObject { ["stage"] = last, ["won"] = true, ["share"] = 1 });
+        Assert.Equal(passed, (Player.GetMaxStageLv(), Value(Player.Money), Skills()));
+        Assert.Equal(last + 1, passed.Item1);
+
+        static string Skills() => string.Join(' ', Player.Skills.Select(skill => $"{skill.typeId}:{skill.state}"));
     }
 
     [Fact]

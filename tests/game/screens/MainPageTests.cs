@@ -190,8 +190,14 @@ public sealed class MainPageTests : PlayScreenTest
 
         Game.StepSeconds(0.3);
         Assert.Equal(UIController.CounterOrder, Page._moneyBg.SortingOrder);
-        Page.SetMoneyBgOrder((int)UIDepthType.UIFx);
-        Assert.Equal((int)UIDepthType.UIFx, Page._moneyBg.SortingOrder);
+
+        // A flight that takes off while the counter swells keeps it raised after the swell.
+        Player.AddDiamond(new Long2(5));
+        Game.StepSeconds(0.1);
+        Assert.InRange(Page._diamondBg.SortingOrder!.Value, (int)UIDepthType.UIPage + 1, (int)UIDepthType.UIWindow - 1);
+        Page.SetDiamondBgOrder((int)UIDepthType.UIFx);
+        Game.StepSeconds(0.5);
+        Assert.Equal((int)UIDepthType.UIFx, Page._diamondBg.SortingOrder);
     }
 
     [Fact]

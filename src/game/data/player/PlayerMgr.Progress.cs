@@ -62,7 +62,10 @@ public sealed partial class PlayerMgr
         RecordPlayer();
     }
 
-    /// <summary>The result has been answered, and the answer pays by itself.</summary>
+    /// <summary>
+    /// The result has been answered, and the answer pays by itself: at once, or with coins that land a moment later
+    /// and that a kill before then loses, as any coins in the air.
+    /// </summary>
     public void TakeStageResult() => _player.pendingResult?.share = 0;
 
     /// <summary>The stage flow has settled the result, and saves.</summary>
@@ -74,6 +77,12 @@ public sealed partial class PlayerMgr
 
     /// <summary>Moves on after a won stage, and saves.</summary>
     public void OnStagePass()
+    {
+        PassStage();
+        RecordPlayer();
+    }
+
+    private void PassStage()
     {
         _player.pendingResult = null;
         if (!IsUnlockAllStage()) _player.unlockStageCount++;
@@ -91,7 +100,6 @@ public sealed partial class PlayerMgr
         OnPlayerMaxLvChanged(GetMaxStageLv());
         OnTaskDataChanged(QuestType.FinishGame, 1);
         OnTrunResetData();
-        RecordPlayer();
     }
 
     /// <summary>Takes all coins and sets every power back to its first level.</summary>
@@ -119,7 +127,7 @@ public sealed partial class PlayerMgr
 
         var share = float.IsFinite(result.share) ? Math.Clamp(result.share, 0, 1) : 0;
         if (share > 0) AddMoney(stage.moneyReward * share);
-        if (result.won) OnStagePass();
+        if (result.won) PassStage();
     }
 
     public void OnTrunResetData()

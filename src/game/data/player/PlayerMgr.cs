@@ -56,10 +56,12 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         }
 
         FreshLastDayTime();
+
+        // Before the lists that follow the player's level are built: a pass may take it on.
+        SettlePendingResult();
         UpdatePlayerListData();
         InitTempData();
         InitAttackDoubleReward();
-        SettlePendingResult();
         Write();
     }
 
