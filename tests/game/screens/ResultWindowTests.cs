@@ -210,6 +210,20 @@ public sealed class ResultWindowTests : PlayScreenTest
         Assert.Equal((reward, next), (Coins, Player.CurrentStage));
     }
 
+    /// <summary>The coins of a taken result that have landed stay the player's through a kill in the next stage.</summary>
+    [Fact]
+    public void ARewardThatHasLandedSurvivesAKillInTheNextStage()
+    {
+        Play();
+        var reward = StageReward;
+        Game.Click(Finish(won: true)._gainBtn);
+        Game.StepUntil(() => Coins == reward && Stage.InGaming, withinSeconds: 10);
+
+        Game.Kill();
+        Restart();
+        Assert.Equal((reward, 2), (Coins, Player.CurrentStage));
+    }
+
     /// <summary>Ends the stage and waits for the result's buttons.</summary>
     private UIGameResultWindow_New Finish(bool won)
     {
