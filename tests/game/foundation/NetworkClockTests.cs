@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading;
@@ -11,17 +13,30 @@ public sealed class NetworkClockTests : ServiceTest
 
     private static readonly DateTime ServerTime = new(2023, 1, 1, 0, 0, 0, 500, DateTimeKind.Utc);
 
+    /// <summary>A reply that gives no time leaves the device's clock in use, and says so.</summary>
     [Theory]
-    [InlineData(ServerHeader, 48, true)]
-    [InlineData(0x23, 48, false)]
-    [InlineData(ServerHeader, 47, false)]
-    public void OnlyAWholeServerModeReplySetsTheClock(byte header, int length, bool isTaken)
+    [InlineData(ServerHeader, 2, 0xE75B4B80u, 48, "2023-01-01T00:00:00.5")]
+    [InlineData(ServerHeader, 2, 100u, 48, "2036-02-07T06:29:56.5")]
+    [InlineData(0x23, 2, 0xE75B4B80u, 48, null)]
+    [InlineData(ServerHeader, 2, 0xE75B4B80u, 47, null)]
+    [InlineData(ServerHeader, 0, 0xE75B4B80u, 48, null)]
+    [InlineData(0xE4, 2, 0xE75B4B80u, 48, null)]
+    [InlineData(ServerHeader, 2, 0u, 48, null)]
+    [InlineData(ServerHeader, 2, 0x80000000u, 48, null)]
+    public void OnlyAWholeServerModeReplyWithATimeSetsTheClock(
+        byte header, byte stratum, uint seconds, int length, string? taken)
     {
         using var server = AwaitRequest(out var game);
-        server.Send(Reply(header), length, game);
+        var errors = 0;
+        NTPDate.Instance.OnTimeRequestError += () => errors++;
+        server.Send(Reply(header, stratum, seconds), length, game);
         FinishRequest();
 
-        Assert.Equal(isTaken ? ServerTime : Time.DeviceUtc, NTPDate.Instance.Date, TimeSpan.FromMilliseconds(1));
+        var expected = taken is null
+            ? Time.DeviceUtc
+            : DateTime.Parse(taken, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        Assert.Equal(taken is null ? 1 : 0, errors);
+        Assert.Equal(expected, NTPDate.Instance.Date, TimeSpan.FromMilliseconds(1));
     }
 
     [Fact]
@@ -66,7 +81,17 @@ public sealed class NetworkClockTests : ServiceTest
 
     private static UdpClient OnLoopback() => new(new IPEndPoint(IPAddress.Loopback, 0));
 
-    private static byte[] Reply(byte header) => [header, .. new byte[39], 0xE7, 0x5B, 0x4B, 0x80, 0x80, 0, 0, 0];
+    private static byte[] Reply(byte header) => Reply(header, 2, 0xE75B4B80u);
+
+    /// <summary>The transmit time's fraction is half a second, or nothing when its seconds are none.</summary>
+    private static byte[] Reply(byte header, byte stratum, uint seconds)
+    {
+        var reply = new byte[48];
+        (reply[0], reply[1]) = (header, stratum);
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), seconds);
+        if (seconds != 0) reply[44] = 0x80;
+        return reply;
+    }
 
     private UdpClient AwaitRequest(out IPEndPoint game)
     {

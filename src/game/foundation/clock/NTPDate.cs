@@ -72,9 +72,10 @@ public sealed class NTPDate : MonoSingleton<NTPDate>
     {
         yield return Wait.Until(() => request is not { IsRunning: true } || GetSystemUptime() >= deadline);
 
-        if (request?.Answer is { } answer)
+        // An answer that makes no sense is no answer: the device's time is used, and said so.
+        if (request?.Answer is { } answer && answer > DateTime.UnixEpoch)
         {
-            if (answer > DateTime.UnixEpoch) SetTime(answer);
+            SetTime(answer);
             yield break;
         }
 

@@ -17,7 +17,15 @@ internal sealed class TimeRequest : IDisposable
     private const int ModeMask = 0b111;
     private const int ServerMode = 4;
 
+    // A server that says its own clock is not set, or that turns the client away (stratum 0), gives no time.
+    private const int LeapShift = 6;
+    private const int Unsynchronised = 3;
+    private const int StratumOffset = 1;
+
+    // The seconds count wraps in 2036: a count without its top bit is of the era that began then.
+    private const uint FirstEraFrom = 1u << 31;
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime NextEra = Era.AddSeconds(1L << 32);
 
     private readonly CancellationTokenSource _cancellation = new(TimeSpan.FromSeconds(TimeoutSeconds));
     private readonly NativeMessages _mainThread = NativeMessages.Current;
@@ -41,7 +49,8 @@ internal sealed class TimeRequest : IDisposable
     {
         var seconds = BinaryPrimitives.ReadUInt32BigEndian(timestamp);
         var fraction = BinaryPrimitives.ReadUInt32BigEndian(timestamp[sizeof(uint)..]);
-        return Era.AddSeconds(seconds).AddSeconds((double)fraction / uint.MaxValue);
+        var era = seconds >= FirstEraFrom ? Era : NextEra;
+        return era.AddSeconds(seconds).AddSeconds((double)fraction / uint.MaxValue);
     }
 
     private async Task<DateTime?> Ask(TimeServer server)
@@ -70,7 +79,9 @@ internal sealed class TimeRequest : IDisposable
 
         var reply = new byte[ushort.MaxValue];
         var length = await socket.ReceiveAsync(reply, cancellation);
-        var isUsable = length >= PacketSize && (reply[0] & ModeMask) == ServerMode;
+        var isUsable = length >= PacketSize && (reply[0] & ModeMask) == ServerMode
+            && reply[0] >> LeapShift != Unsynchronised && reply[StratumOffset] != 0
+            && BinaryPrimitives.ReadUInt64BigEndian(reply.AsSpan(TransmitTimeOffset)) != 0;
         return isUsable ? Decode(reply.AsSpan(TransmitTimeOffset)) : null;
     }
 }
