@@ -133,6 +133,25 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
+    public void AClockSetBackGivesNoResetAndOneThatWasAheadHoldsNoneBack()
+    {
+        Start();
+        Restart(Day);
+        Restart(-Day);
+        Restart(Day);
+        Assert.Equal(2, LoginDays());
+
+        // Reset a day early on a device without the network, then started on the network's clock a day behind it.
+        Game.Clock.UtcNow += Day;
+        Restart();
+        RestartOnTheNetworksClock(Day);
+        Assert.Equal(3, LoginDays());
+        Game.Clock.UtcNow -= Day;
+        Restart(Day);
+        Assert.Equal(4, LoginDays());
+    }
+
+    [Fact]
     public void OnlyTimePlayedCountsAsOnlineAndOnlyOnce()
     {
         Start();
@@ -315,7 +334,7 @@ public sealed class SaveTests : DataTest
         var game = new IPEndPoint(IPAddress.Any, 0);
         server.Receive(ref game);
         var reply = new byte[48];
-        reply[0] = 0x24;
+        (reply[0], reply[1]) = (0x24, 2);
         var seconds = (Game.Clock.UtcNow - behind - new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), (uint)seconds);
         server.Send(reply, game);

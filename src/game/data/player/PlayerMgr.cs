@@ -78,12 +78,12 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         if (IsLoaded) LoginTime = Now;
     }
 
-    /// <summary>The daily reset, unless today has had it.</summary>
+    /// <summary>The daily reset, unless today has had it: so has a day before the last reset's, to a clock set back.</summary>
     public void FreshLastDayTime()
     {
         var now = Now;
         _player.lastResetTime ??= _player.leaveTime;
-        if (_player.lastResetTime.Value.Date == now.Date) return;
+        if (now.Date <= _player.lastResetTime.Value.Date) return;
 
         _player.lastResetTime = now;
         _isResetUnsettled = !NTPDate.Instance.IsTimeInitialized;
@@ -148,6 +148,9 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
 
         // A new player's reset is stamped with the leave time, which the load stamped too.
         if (_isResetUnsettled || IsNewPlayer) _player.lastResetTime += shift;
+
+        // A reset stamped by a clock that was ahead would hold back the resets of the days that it claimed.
+        if (_player.lastResetTime > Now) _player.lastResetTime = Now;
     }
 
     private static Player CreatePlayer() => new()
