@@ -43,6 +43,22 @@ public class ProfileWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void AnEscapeOnAnOpenListClosesTheListAlone()
+    {
+        var window = OpenSettings();
+        foreach (var list in new[] { window._countryDrop, window._languageDrop })
+        {
+            Game.Click(list);
+            Game.PressKey(Key.Escape);
+            Assert.False(list.IsOpen);
+            Assert.Same(window, Page.CurrentWindow);
+        }
+
+        Game.PressKey(Key.Escape);
+        Assert.Null(Page.CurrentWindow);
+    }
+
+    [Fact]
     public void OneEscapeClosesAWindowAndTheShopAboveIt()
     {
         var window = OpenSettings();

@@ -52,7 +52,10 @@ public class Dropdown : Control
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape)) Close();
+        // The Escape that closes the list closes nothing else.
+        if (!IsOpen || !Input.WasPressed(Key.Escape) || Input.WasTaken(Key.Escape)) return;
+        Close();
+        Input.Take(Key.Escape);
     }
 
     protected override void React(PointerEvent pointer)

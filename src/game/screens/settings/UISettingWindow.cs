@@ -20,6 +20,9 @@ public sealed class UISettingWindow : DismissibleWindow
 
     private static PlayerMgr Profile => PlayerMgr.Instance;
 
+    /// <summary>An open list closes first, by itself.</summary>
+    protected override bool MayBeDismissed => !_languageDrop.IsOpen && !_countryDrop.IsOpen;
+
     protected override void OnCreated()
     {
         base.OnCreated();
