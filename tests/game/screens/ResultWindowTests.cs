@@ -197,6 +197,47 @@ public sealed class ResultWindowTests : PlayScreenTest
         Assert.Equal((reward, next), (Coins, Player.CurrentStage));
     }
 
+    /// <summary>In the slow motion after the last shot, or at the rating prompt before the result window.</summary>
+    [Theory]
+    [InlineData(true, "slow motion", "quit")]
+    [InlineData(true, "slow motion", "minimise, kill")]
+    [InlineData(false, "slow motion", "kill")]
+    [InlineData(true, "prompt", "quit by Escape")]
+    [InlineData(true, "prompt", "kill")]
+    [InlineData(false, "prompt", "quit")]
+    public void AQuitOrAKillBeforeTheResultShowsKeepsItsRewardAndTheWin(bool won, string shown, string how)
+    {
+        Play(new PreparedPlayer { Stage = 3 });
+        ConstantMgr.Config.commentShowUnlockStageCount = shown == "prompt" ? Player.UnlockStageCount : 1000;
+        var kill = AddSoldiers(2);
+        kill();
+        var reward = StageReward * (won ? 1 : 0.5);
+        Stage.EndStage(won);
+        if (shown == "prompt") WaitFor<UICommentWindow>();
+        else Game.StepSeconds(0.5);
+        Assert.Null(Page.GetWindowByType(typeof(UIGameResultWindow_New)));
+
+        if (how == "quit by Escape")
+        {
+            Game.PressKey(Key.Escape);
+            Game.StepSeconds(0.2);
+            Game.PressKey(Key.Escape);
+            Assert.True(Game.Run.HasQuit);
+        }
+        else if (how == "quit")
+        {
+            Game.Run.Quit();
+        }
+        else
+        {
+            if (how.StartsWith("minimise", StringComparison.Ordinal)) Game.Run.SetPaused(true);
+            Game.Kill();
+        }
+
+        Restart();
+        Assert.Equal((reward, won ? 4 : 3), (Coins, Player.CurrentStage));
+    }
+
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 3)]

@@ -55,6 +55,9 @@ public sealed partial class GameCtrl
         Timer.Instance.Register(ConstantMgr.Config.passSlowTime, true, _ => OnSlowMotionEnd());
         UIMainPageItemAnimation.SendAway();
         CountTasks(success);
+
+        // Until a result window opens, a kill or a quit leaves what its plain answer would pay.
+        PlayerMgr.Instance.AwaitStageResult(success, EarnedShare);
         Events.Raise(EnumEventType.Event_Game_End);
     }
 

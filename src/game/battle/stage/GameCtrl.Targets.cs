@@ -21,6 +21,11 @@ public sealed partial class GameCtrl
 
     public int RestTargetCount => AliveRoleCount.Value + AliveTrafficCount.Value;
 
+    /// <summary>The part of the stage's coin reward that it has earned: all of it for a win, or the share destroyed.</summary>
+    public float EarnedShare => Player is { Alive: true } ? 1
+        : MaxTargetCount > 0 ? (float)(MaxTargetCount - RestTargetCount) / MaxTargetCount
+        : 0;
+
     /// <summary>A unit above a random live target; the origin in a reward stage or when there is none.</summary>
     public Vector3 GetRandomTargetPos() => CurrentStageType == StageType.reward || _targetTransList.Count == 0
         ? Vector3.Zero

@@ -8,7 +8,7 @@ public sealed class UIGameResultWindow_New : CelebratingResultWindow
 
     protected override int? CountdownSeconds => 5;
 
-    protected override float EarnedShare => IsWon ? 1 : DestroyedShare();
+    protected override float EarnedShare => GameCtrl.Instance.EarnedShare;
 
     protected override bool PaysByFlight => CurStage.stageType is StageType.general or StageType.smallBoss;
 
@@ -38,12 +38,6 @@ public sealed class UIGameResultWindow_New : CelebratingResultWindow
     {
         if (IsWon && CurStage.stageType == StageType.boss) MoveOnThroughMap(CurStage);
         else MoveOn();
-    }
-
-    private static float DestroyedShare()
-    {
-        var (all, left) = (GameCtrl.Instance.MaxTargetCount, GameCtrl.Instance.RestTargetCount);
-        return all > 0 ? (float)(all - left) / all : 0;
     }
 
     private void InitSkillData()
