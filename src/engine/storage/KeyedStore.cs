@@ -9,6 +9,9 @@ namespace Quellmarch.Engine;
 /// </summary>
 public sealed class KeyedStore
 {
+    /// <summary>A save holds some tens of kilobytes: a file far larger is none, and read whole it might not fit.</summary>
+    internal const long LargestFile = 64 << 20;
+
     private readonly string _path;
     private readonly string _backup;
     private JsonObject _records = [];
@@ -85,7 +88,7 @@ public sealed class KeyedStore
     {
         try
         {
-            (_records, _source) = (Decode(File.ReadAllText(path)), path);
+            (_records, _source) = (Decode(Read(path)), path);
             return true;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -102,6 +105,14 @@ public sealed class KeyedStore
         }
 
         return false;
+    }
+
+    private static string Read(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > LargestFile) throw new JsonException($"It is larger than {LargestFile >> 20} MB.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     private JsonObject Decode(string text)

@@ -34,6 +34,22 @@ public class KeyedStoreTests : EngineTest
     }
 
     [Fact]
+    public void AFileFarLargerThanAnySaveIsSetAsideUnreadAndTheBackupIsLoaded()
+    {
+        Save(1);
+        Save(2);
+        using (var file = File.OpenWrite(SavePath)) file.SetLength(KeyedStore.LargestFile + 1);
+
+        var store = new KeyedStore("save", requiredKey: "Player");
+        Assert.True(store.TryLoad<Record>("Player", out var record));
+        Assert.Equal(1, record.coins);
+        TakeErrorsStarting(
+            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: It is larger than 64 MB.",
+            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
+        Assert.Equal(KeyedStore.LargestFile + 1, new FileInfo(SavePath + ".broken1").Length);
+    }
+
+    [Fact]
     public void AnUndecodableFileThatCannotBeSetAsideIsNeitherMovedNorWrittenOver()
     {
         // A name this long leaves no room for the ending of a file set aside, as a read-only folder would.
