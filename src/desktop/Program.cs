@@ -12,13 +12,21 @@ internal static class Program
 
     private static int Main()
     {
+        var saveFolder = SaveFolder();
+        using var claim = SaveFolderClaim.Take(saveFolder);
+        if (!claim.IsOurs)
+        {
+            GameWindow.Tell($"{GameWindow.Title} is already running.");
+            return GameWindow.CannotStartExitCode;
+        }
+
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var sound = SoundDevice.TryOpen();
         var host = new Host
         {
             Clock = new SystemClock(),
-            SaveFolder = SaveFolder(),
+            SaveFolder = saveFolder,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Language = CultureInfo.CurrentUICulture,
             Services = new HostServices(new DesktopGameServices(), new DesktopNotifications(SystemNotifier.Show)),

@@ -12,6 +12,30 @@ public class ProgramTests
         Assert.Equal((2, $"Quellmarch cannot open its window: {reason}.\n"), program.WaitForExit());
     }
 
+    [Fact]
+    public void ASecondCopyOnTheSameSaveSaysSoAndLeavesTheFirstToPlay()
+    {
+        var dataHome = Directory.CreateTempSubdirectory("quellmarch-");
+        try
+        {
+            using (var first = new RunningProgram(dataHome))
+            {
+                first.WaitForWindow();
+                using var second = new RunningProgram(dataHome);
+                Assert.Equal((2, "Quellmarch is already running.\n"), second.WaitForExit());
+                first.Kill();
+            }
+
+            // Killed, the first has let go of the folder.
+            using var third = new RunningProgram(dataHome);
+            third.WaitForWindow();
+        }
+        finally
+        {
+            dataHome.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]

@@ -11,7 +11,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 {
     public const string Title = "Quellmarch";
 
-    private const int NoDisplayExitCode = 2;
+    /// <summary>What the program ends with when it cannot start, having said why.</summary>
+    public const int CannotStartExitCode = 2;
 
     private const int StandardErrorHandle = -12;
     private const uint ErrorIcon = 0x10;
@@ -119,14 +120,15 @@ internal sealed unsafe partial class GameWindow : IDisposable
         };
         if (complaint is null) return;
         Tell($"{Title} cannot open its window: {complaint}.");
-        Environment.Exit(NoDisplayExitCode);
+        Environment.Exit(CannotStartExitCode);
     }
 
     /// <summary>
     /// Writes the sentence to standard error. A window program that Windows started from its desktop has none, and
     /// shows the sentence in a message box instead.
     /// </summary>
-    private static void Tell(string sentence)
+    /// <summary>Says in one sentence why the game cannot start: on standard error, or where there is none, in a box.</summary>
+    internal static void Tell(string sentence)
     {
         Console.Error.WriteLine(sentence);
         if (OperatingSystem.IsWindows() && GetStdHandle(StandardErrorHandle) is 0 or -1)
