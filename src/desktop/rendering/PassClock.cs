@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Quellmarch.Desktop;
 
@@ -8,7 +7,7 @@ namespace Quellmarch.Desktop;
 /// begins, so that a pass's time is all its own although the frame is slower for it, or only the drawing thread's
 /// time is counted: the part that the device cannot do on its other threads.
 /// </summary>
-internal static partial class PassClock
+internal static class PassClock
 {
     private const int ThreadTime = 3;
 
@@ -55,10 +54,6 @@ internal static partial class PassClock
             return (long)(Stopwatch.GetTimestamp() * (1e9 / Stopwatch.Frequency));
         }
 
-        var time = stackalloc long[2];
-        return ClockGetTime(ThreadTime, time) == 0 ? time[0] * 1_000_000_000 + time[1] : 0;
+        return (long)Math.Round((SystemClock.Read(ThreadTime) ?? 0) * 1e9);
     }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static unsafe partial int ClockGetTime(int clock, long* time);
 }

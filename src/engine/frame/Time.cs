@@ -26,6 +26,9 @@ public static class Time
     /// <summary>Real time since the run started, read afresh. It counts through pauses.</summary>
     public static double RealSinceStartup => Run.Current.Host.Clock.Seconds - Run.Current.StartSeconds;
 
+    /// <summary>Real time since any fixed moment, read afresh, counting the time that the device slept.</summary>
+    public static double Uptime => Run.Current.Host.Clock.SecondsWithSleep;
+
     public static int FrameCount => State.Value.FrameCount;
 
     /// <summary>Game seconds for each real one, from the next frame on.</summary>

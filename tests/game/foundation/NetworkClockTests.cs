@@ -68,15 +68,17 @@ public sealed class NetworkClockTests : ServiceTest
     }
 
     [Fact]
-    public void OnceSetItFollowsRealTimeAndNotTheDevice()
+    public void OnceSetItFollowsRealTimeAndTheDevicesSleepButNotItsClock()
     {
         var start = NTPDate.Instance.Date;
         Game.Step();
         Time.Scale = 0;
         Game.Clock.UtcNow += TimeSpan.FromDays(1);
         Game.Step(29);
-
         Assert.Equal(start.AddSeconds(1), NTPDate.Instance.Date, TimeSpan.FromMilliseconds(1));
+
+        Game.Clock.Sleep(TimeSpan.FromHours(8).TotalSeconds);
+        Assert.Equal(start.AddHours(8).AddSeconds(1), NTPDate.Instance.Date, TimeSpan.FromMilliseconds(1));
     }
 
     private static UdpClient OnLoopback() => new(new IPEndPoint(IPAddress.Loopback, 0));

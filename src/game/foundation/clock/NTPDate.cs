@@ -6,7 +6,7 @@ namespace Foundation;
 public sealed class NTPDate : MonoSingleton<NTPDate>
 {
     private DateTime _ntpDate = Time.DeviceUtc;
-    private double _updateTime = Time.RealSinceStartup;
+    private double _updateTime = Time.Uptime;
     private double _lastSystemUptime;
     private TimeRequest? _request;
 
@@ -30,7 +30,8 @@ public sealed class NTPDate : MonoSingleton<NTPDate>
 
     internal bool IsRequestRunning => _request is { IsRunning: true };
 
-    public double GetSystemUptime() => Time.RealSinceStartup;
+    /// <summary>It counts the time that the device slept, which the date must count too.</summary>
+    public double GetSystemUptime() => Time.Uptime;
 
     public void SetTime(DateTime time)
     {
