@@ -127,7 +127,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// Writes the sentence to standard error. A window program that Windows started from its desktop has none, and
     /// shows the sentence in a message box instead.
     /// </summary>
-    /// <summary>Says in one sentence why the game cannot start: on standard error, or where there is none, in a box.</summary>
     internal static void Tell(string sentence)
     {
         Console.Error.WriteLine(sentence);

@@ -139,6 +139,8 @@ public sealed class SaveTests : DataTest
         Restart(Day);
         Restart(-Day);
         Restart(Day);
+        RestartWithASilentTimeServer(-Day);
+        Restart(Day);
         Assert.Equal(2, LoginDays());
 
         // Reset a day early on a device without the network, then started on the network's clock a day behind it.
@@ -324,6 +326,17 @@ public sealed class SaveTests : DataTest
         Player.AchievementTaskList.Single(task => task.taskConfigId / 100 == (int)QuestType.LoginDay).curNum;
 
     /// <summary>Starts again with a time server on loopback that answers, after the load, the device's time less that.</summary>
+    /// <summary>The device's clock takes over only once the start has read the save.</summary>
+    private void RestartWithASilentTimeServer(TimeSpan away)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        Restart(away, () => Run.Current.Host.Services.Add(new TimeServer("127.0.0.1", port)));
+        Assert.False(NTPDate.Instance.IsTimeInitialized);
+        Game.StepSeconds(TimeRequest.TimeoutSeconds + 0.5f);
+        Assert.True(NTPDate.Instance.IsTimeInitialized);
+    }
+
     private void RestartOnTheNetworksClock(TimeSpan behind)
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

@@ -83,6 +83,7 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
     {
         var now = Now;
         _player.lastResetTime ??= _player.leaveTime;
+        PutBackAResetAhead();
         if (now.Date <= _player.lastResetTime.Value.Date) return;
 
         _player.lastResetTime = now;
@@ -148,9 +149,16 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
 
         // A new player's reset is stamped with the leave time, which the load stamped too.
         if (_isResetUnsettled || IsNewPlayer) _player.lastResetTime += shift;
+        PutBackAResetAhead();
+    }
 
-        // A reset stamped by a clock that was ahead would hold back the resets of the days that it claimed.
-        if (_player.lastResetTime > Now) _player.lastResetTime = Now;
+    /// <summary>
+    /// A reset stamped by a device clock that was ahead would hold back the resets of the days that it claimed: the
+    /// network's clock puts it back. The device's own clock cannot tell such a stamp from one that it was set back past.
+    /// </summary>
+    private void PutBackAResetAhead()
+    {
+        if (NTPDate.Instance.IsNetworkTime && _player.lastResetTime > Now) _player.lastResetTime = Now;
     }
 
     private static Player CreatePlayer() => new()

@@ -17,6 +17,9 @@ public sealed class NTPDate : MonoSingleton<NTPDate>
 
     public bool IsTimeInitialized { get; private set; }
 
+    /// <summary>Whether the time server has answered; until then, or when it cannot, the clock is the device's.</summary>
+    public bool IsNetworkTime { get; private set; }
+
     /// <summary>UTC. It runs on real time from the moment it was set, whatever happens to the device's clock.</summary>
     public DateTime Date
     {
@@ -76,6 +79,7 @@ public sealed class NTPDate : MonoSingleton<NTPDate>
         // An answer that makes no sense is no answer: the device's time is used, and said so.
         if (request?.Answer is { } answer && answer > DateTime.UnixEpoch)
         {
+            IsNetworkTime = true;
             SetTime(answer);
             yield break;
         }
