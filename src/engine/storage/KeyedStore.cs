@@ -109,6 +109,8 @@ public sealed class KeyedStore
 
     private static string Read(string path)
     {
+        // Nothing is read of a file of no length: opening a pipe at the name would wait for a writer.
+        if (new FileInfo(path) is { Exists: true, Length: 0 }) return "";
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > LargestFile) throw new JsonException($"It is larger than {LargestFile >> 20} MB.");
         using var reader = new StreamReader(stream);

@@ -50,6 +50,24 @@ public class KeyedStoreTests : EngineTest
     }
 
     [Fact]
+    public async Task APipeAtTheSavesNameIsSetAsideUnopenedAndTheBackupIsLoaded()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Save(1);
+        Save(2);
+        File.Delete(SavePath);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [SavePath])) mkfifo.WaitForExit();
+
+        // Opened on a worker, so that a wait for a writer fails the test rather than hanging it.
+        var store = await Task.Run(() => new KeyedStore("save", requiredKey: "Player")).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.True(store.TryLoad<Record>("Player", out var record));
+        Assert.Equal(1, record.coins);
+        TakeErrorsStarting(
+            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: ",
+            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
+    }
+
+    [Fact]
     public void AnUndecodableFileThatCannotBeSetAsideIsNeitherMovedNorWrittenOver()
     {
         // A name this long leaves no room for the ending of a file set aside, as a read-only folder would.
