@@ -186,6 +186,22 @@ public class ProfileWindowTests : PlayScreenTest
         Assert.Equal(20 + 2 * Player.GetOfflineDiamond().x, Player.Diamond.x);
     }
 
+    [Fact]
+    public void ABonusStagesTimeWaitsWhileTheOfflineIncomeIsOnOffer()
+    {
+        Play(Returning with { Stage = 7 });
+        var window = WaitFor<UIOfflineWindow>();
+        var given = Player.CurrentStageSetting!.stageTime;
+        Assert.Equal(StageType.reward, Player.CurrentStageSetting.stageType);
+        Game.StepSeconds(given + 2);
+        Assert.Equal((window, given), (Page.CurrentWindow, Stage.RemainTime.Value));
+
+        Game.Click(window._gainBtn);
+        Game.StepSeconds(3);
+        Assert.Equal(given - 3, Stage.RemainTime.Value);
+        Assert.True(Stage.InGaming);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -71,7 +71,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
 
         After(StartDelay, () => OnDelayedStart(isPageCovered));
         Events.Raise(EnumEventType.Event_Game_Start);
-        InitRewardStage();
+        InitRewardStage(isPageCovered);
         if (GameGuideCtrl.Instance.CheckComplete(GuideType.UnlockBattery_103))
         {
             Events.Raise(EnumEventType.Event_MainPage_DownBtnClick, CurrentBtnType.Power);
@@ -79,6 +79,9 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
 
         IAAMgr.Instance.ShowBanner();
     }
+
+    /// <summary>The income earned away has been taken, and the stage's time runs on.</summary>
+    internal void OnOfflineIncomeTaken() => _countdown.PauseTimers(false);
 
     /// <summary>Has the shooter, if there is one yet, fire now.</summary>
     public void CreateAutoBullet() => _shooter?.CreateAutoBullet();
@@ -147,12 +150,14 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
         _shooter.StartShoot();
     }
 
-    private void InitRewardStage()
+    /// <summary>The time given, counted on real time; it waits while the income earned away is shown.</summary>
+    private void InitRewardStage(bool isPageCovered)
     {
         if (CurrentStageType != StageType.reward) return;
         RemainTime.Value = PlayerMgr.Instance.CurrentStageSetting!.stageTime;
         var seconds = (int)MathF.Ceiling(RemainTime.Value);
         _countdown.Repeat(1, seconds, () => RemainTime.Value--, () => EndStage(true), realTime: true);
+        if (isPageCovered) _countdown.PauseTimers(true);
         Events.Raise(EnumEventType.Event_Game_InitRewardData);
     }
 

@@ -90,6 +90,7 @@ public sealed class UIOfflineWindow : UIWindow
         if (!_isUnpaid) return;
         _isUnpaid = false;
         Time.Scale = 1;
+        GameCtrl.Instance.OnOfflineIncomeTaken();
         GainReward(CoinType.money, _moneyImg.Transform, times);
         if (_rewardDiamond > default(Long2)) GainReward(CoinType.diamond, _diamondImg.Transform, times);
     }
