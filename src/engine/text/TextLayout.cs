@@ -11,6 +11,9 @@ internal sealed class TextLayout
     private const string NeverStartsALine = "、。，．！？：；）」』】〕》ー…ゃゅょっャュョッァィゥェォ!?,.:;)%";
     private const string NeverEndsALine = "（「『【〔《(";
 
+    // Enough to find the narrowest lines to within a thousandth of their width.
+    private const int NarrowingSteps = 10;
+
     public List<Letter> Letters { get; } = [];
 
     public List<float> LineWidths { get; } = [];
@@ -23,6 +26,25 @@ internal sealed class TextLayout
     public bool HasCutWord { get; private set; }
 
     public void Arrange(string text, Font font, float maxWidth)
+    {
+        ArrangeIn(text, font, maxWidth);
+        if (!EndsWithALoneIdeograph(text)) return;
+
+        // An ideograph alone on the last line looks left behind: the lines are drawn in, as many as before and with
+        // no word cut, until it has company.
+        var (lines, narrow, wide) = (LineWidths.Count, 0f, maxWidth);
+        for (var step = 0; step < NarrowingSteps; step++)
+        {
+            var width = (narrow + wide) / 2;
+            ArrangeIn(text, font, width);
+            if (LineWidths.Count == lines && !HasCutWord) wide = width;
+            else narrow = width;
+        }
+
+        ArrangeIn(text, font, wide);
+    }
+
+    private void ArrangeIn(string text, Font font, float maxWidth)
     {
         Letters.Clear();
         LineWidths.Clear();
@@ -65,6 +87,23 @@ internal sealed class TextLayout
                 pen += Letters[i].Glyph.Advance;
             }
         }
+    }
+
+    /// <summary>Whether the last of two lines or more shows one ideograph, and at most the marks that follow it.</summary>
+    private bool EndsWithALoneIdeograph(string text)
+    {
+        if (LineWidths.Count < 2) return false;
+        var (last, shown, ideograph) = (LineWidths.Count - 1, 0, false);
+        foreach (var letter in Letters)
+        {
+            if (letter.Line != last || letter.Glyph.IsBlank) continue;
+            Rune.DecodeLastFromUtf16(text.AsSpan(0, letter.End), out var rune, out _);
+            if (IsAmong(rune, NeverStartsALine)) continue;
+            shown++;
+            ideograph = IsWrittenWithoutSpaces(rune);
+        }
+
+        return shown == 1 && ideograph;
     }
 
     // Control characters, joiners and variation selectors.

@@ -13,6 +13,23 @@ public class DrawingTests : CanvasTest
         Assert.Equal((lines, true, false), (text.LineCount, text.Fits, text.HasMissingGlyphs));
     }
 
+    /// <summary>However wide the lines, the last is never one ideograph with its full stop.</summary>
+    [Theory]
+    [InlineData("所有升级都已重置。")]
+    [InlineData("你喜欢这款游戏吗？请给我们评分，这会帮助更多的指挥官找到这款游戏。")]
+    [InlineData("強化はすべてリセットされました。")]
+    public void NoIdeographIsLeftAloneOnTheLastLine(string value)
+    {
+        var layout = new TextLayout();
+        for (var width = 6f; width <= 20; width += 0.25f)
+        {
+            layout.Arrange(value, Font.Default, width);
+            var last = layout.Letters.Count(letter => letter.Line == layout.LineWidths.Count - 1);
+            Assert.True(layout.LineWidths.Count == 1 || last > 2, $"{last} letters on the last line at {width} ems");
+            Assert.True(layout.Width <= width);
+        }
+    }
+
     [Theory]
     [InlineData("well-made", 2)]
     [InlineData("10-4", 1)]
