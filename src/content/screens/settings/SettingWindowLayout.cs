@@ -16,7 +16,7 @@ internal static class SettingWindowLayout
     private const int FlagColumns = 6;
 
     // Each in its own language, in the order of the saved language codes.
-    private static readonly string[] Languages = ["中文（简体）", "简体中文", "繁體中文", "English", "日本語", "한국어", "Deutsch", "Français"];
+    private static readonly string[] Languages = ["中文", "简体中文", "繁體中文", "English", "日本語", "한국어", "Deutsch", "Français"];
 
     public static Component Build()
     {
