@@ -22,11 +22,7 @@ public class KeyedStoreTests : EngineTest
         File.WriteAllText(SavePath, damage);
 
         var store = new KeyedStore("save", requiredKey: "Player");
-        Assert.True(store.TryLoad<Record>("Player", out var record));
-        Assert.Equal(1, record.coins);
-        TakeErrorsStarting(
-            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: ",
-            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
+        AssertSetAsideForTheBackup(store);
 
         Assert.True(store.Write());
         Assert.Equal(damage, File.ReadAllText(SavePath + ".broken1"));
@@ -40,12 +36,7 @@ public class KeyedStoreTests : EngineTest
         Save(2);
         using (var file = File.OpenWrite(SavePath)) file.SetLength(KeyedStore.LargestFile + 1);
 
-        var store = new KeyedStore("save", requiredKey: "Player");
-        Assert.True(store.TryLoad<Record>("Player", out var record));
-        Assert.Equal(1, record.coins);
-        TakeErrorsStarting(
-            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: It is larger than 64 MB.",
-            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
+        AssertSetAsideForTheBackup(new KeyedStore("save", requiredKey: "Player"), "It is larger than 64 MB.");
         Assert.Equal(KeyedStore.LargestFile + 1, new FileInfo(SavePath + ".broken1").Length);
     }
 
@@ -60,11 +51,7 @@ public class KeyedStoreTests : EngineTest
 
         // Opened on a worker, so that a wait for a writer fails the test rather than hanging it.
         var store = await Task.Run(() => new KeyedStore("save", requiredKey: "Player")).WaitAsync(TimeSpan.FromSeconds(20));
-        Assert.True(store.TryLoad<Record>("Player", out var record));
-        Assert.Equal(1, record.coins);
-        TakeErrorsStarting(
-            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: ",
-            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
+        AssertSetAsideForTheBackup(store);
     }
 
     [Fact]
@@ -201,6 +188,16 @@ public class KeyedStoreTests : EngineTest
         Assert.True(store.TryLoad<Record>("Player", out var record));
         Assert.Equal(2, record.coins);
         File.Delete(Folder);
+    }
+
+    /// <summary>The save was set aside, for the reason given, and the backup's record was loaded in its place.</summary>
+    private void AssertSetAsideForTheBackup(KeyedStore store, string reason = "")
+    {
+        Assert.True(store.TryLoad<Record>("Player", out var record));
+        Assert.Equal(1, record.coins);
+        TakeErrorsStarting(
+            $"Could not decode {SavePath}, and kept it as {SavePath}.broken1: {reason}",
+            $"Loaded the backup {SavePath}.bak in place of {SavePath}.");
     }
 
     private static void Save(float coins, string name = "save")
