@@ -25,6 +25,25 @@ public sealed class TutorialPlayTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>As outside the tutorial, the town stands still while the first turret's unlocking is shown.</summary>
+    [Fact]
+    public void TheFirstTurretsUnlockingHoldsTimeInTheTutorialToo()
+    {
+        using var game = HeadlessGame.Start(new PreparedPlayer { GuideStep = GuideType.UnlockBattery_103, Stage = 3 });
+        game.StepUntil(() => FollowFinger.Tip is not null, withinSeconds: 60);
+        game.Tap(FollowFinger.Tip!.Value);
+        game.StepSeconds(1);
+        game.StepUntil(() => FollowFinger.Tip is not null);
+        game.Tap(FollowFinger.Tip!.Value);
+
+        Assert.True(game.Player.IsUnlockBallDeck(BallType.rocket));
+        var start = Time.Now;
+        game.StepUntil(() => SceneObject.FindFirst<BallUnLockModel>() is null);
+        Assert.Equal(0, Time.Now - start, 0.1);
+        game.StepUntil(() => Time.Scale == 1, withinSeconds: 10);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -48,7 +67,10 @@ public sealed class TutorialPlayTests
             }
 
             new Bot(game, FollowFinger.Pupil).PlayUntil(() => IsOnMainPage);
-            Assert.Equal((GuideType.None, 1), (Step, Time.Scale));
+            Assert.Equal(GuideType.None, Step);
+
+            // Once the camera has watched the first turret land.
+            game.StepUntil(() => Time.Scale == 1, withinSeconds: 10);
             Assert.Empty(game.Errors);
         }
         finally

@@ -172,7 +172,8 @@ public sealed partial class UIMainPageGuide
 
     private void OnMainPageUnlockBattery()
     {
-        Time.Scale = 1;
+        // The turret that came with the unlock may have stopped time while the camera goes to it; it starts it again.
+        if (!GeneralBallDeckModel.IsAnyHoldingTime) Time.Scale = 1;
         if (CurrentStep != GuideType.UnlockBattery_103) return;
         ReportLesson("unlock");
         Complete(GuideType.UnlockBattery_103);

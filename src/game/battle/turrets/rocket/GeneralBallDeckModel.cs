@@ -28,6 +28,10 @@ public sealed class GeneralBallDeckModel : BallDeckModel
     private Vector3 _bulletGoScale;
     private bool _isHoldingTime;
 
+    /// <summary>Whether a rocket turret has stopped time while the camera comes to watch it land.</summary>
+    public static bool IsAnyHoldingTime =>
+        SceneObject.FindAll<GeneralBallDeckModel>(includeInactive: true).Exists(deck => deck._isHoldingTime);
+
     public GeneralBallDeckModel() : base(BallType.rocket) => _loading = NewSchedule();
 
     protected override void OnCreated()
