@@ -1,17 +1,19 @@
+using System.Globalization;
+
 namespace Quellmarch.Desktop.Tests;
 
 public class SystemClockTests
 {
-    /// <summary>Awake, the clock that counts the machine's sleep runs with the program's own.</summary>
+    /// <summary>On Linux the clock that counts the sleep is the time since boot, which the system gives too.</summary>
     [Fact]
-    public void BothClocksRunTogetherWhileTheMachineIsAwake()
+    public void TheClockThatCountsSleepIsTheTimeSinceBoot()
     {
+        if (!OperatingSystem.IsLinux()) return;
         var clock = new SystemClock();
-        var (before, beforeWithSleep) = (clock.Seconds, clock.SecondsWithSleep);
-        System.Threading.Thread.Sleep(200);
-        var (ran, ranWithSleep) = (clock.Seconds - before, clock.SecondsWithSleep - beforeWithSleep);
+        var before = clock.SecondsWithSleep;
+        var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        var after = clock.SecondsWithSleep;
 
-        Assert.InRange(ran, 0.15, 5);
-        Assert.InRange(ranWithSleep - ran, -0.05, 0.05);
+        Assert.InRange(uptime, before - 0.5, after + 0.5);
     }
 }

@@ -8,7 +8,8 @@ public sealed class RewardStageTests : BattleTest
     private const int RewardStage = 7;
     private const string Soldier = "Models/RewardSoldier1";
     private const string Jeep = "Models/RewardJeep1";
-    private static readonly Vector3 LaneStart = new(-20, 0, 0);
+    /// <summary>Where the waves of <see cref="Lanes"/> begin.</summary>
+    internal static readonly Vector3 LaneStart = new(-20, 0, 0);
 
     private static List<RewardStageConfig> Rows => StageMgr.Instance.GetRewardConfigsById(RewardStage);
 
@@ -137,7 +138,8 @@ public sealed class RewardStageTests : BattleTest
             row.enemyType = template == Soldier ? RewardEnemyType.Role : RewardEnemyType.Traffic;
         };
 
-    private static void Lanes()
+    /// <summary>A reward stage's lanes across the firing range.</summary>
+    internal static void Lanes()
     {
         var end = FiringRange.Marker(-LaneStart).Owner;
         new SceneObject("Lanes").Add(new RewardGameSceneMono

@@ -154,6 +154,18 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
+    public void ADeviceADayBehindTheNetworkResetsEachDayOnTheNetworksClock()
+    {
+        Start();
+        for (var day = 1; day <= 3; day++)
+        {
+            Game.Clock.UtcNow += Day;
+            RestartOnTheNetworksClock(-Day);
+            Assert.Equal(1 + day, LoginDays());
+        }
+    }
+
+    [Fact]
     public void OnlyTimePlayedCountsAsOnlineAndOnlyOnce()
     {
         Start();
@@ -325,7 +337,6 @@ public sealed class SaveTests : DataTest
     private static int LoginDays() =>
         Player.AchievementTaskList.Single(task => task.taskConfigId / 100 == (int)QuestType.LoginDay).curNum;
 
-    /// <summary>Starts again with a time server on loopback that answers, after the load, the device's time less that.</summary>
     /// <summary>The device's clock takes over only once the start has read the save.</summary>
     private void RestartWithASilentTimeServer(TimeSpan away)
     {
@@ -337,6 +348,7 @@ public sealed class SaveTests : DataTest
         Assert.True(NTPDate.Instance.IsTimeInitialized);
     }
 
+    /// <summary>Starts again with a time server on loopback that answers, after the load, the device's time less that.</summary>
     private void RestartOnTheNetworksClock(TimeSpan behind)
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

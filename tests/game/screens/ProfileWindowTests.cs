@@ -187,19 +187,23 @@ public class ProfileWindowTests : PlayScreenTest
     }
 
     [Fact]
-    public void ABonusStagesTimeWaitsWhileTheOfflineIncomeIsOnOffer()
+    public void ABonusStagesTimeAndWavesWaitWhileTheOfflineIncomeIsOnOffer()
     {
-        Play(Returning with { Stage = 7 });
+        Launch(Returning with { Stage = 7 }, RewardStageTests.Lanes);
+        Game.StepUntil(() => Stage.InGaming);
         var window = WaitFor<UIOfflineWindow>();
         var given = Player.CurrentStageSetting!.stageTime;
         Assert.Equal(StageType.reward, Player.CurrentStageSetting.stageType);
+        var sent = Sent();
         Game.StepSeconds(given + 2);
-        Assert.Equal((window, given), (Page.CurrentWindow, Stage.RemainTime.Value));
+        Assert.Equal((window, given, sent), (Page.CurrentWindow, Stage.RemainTime.Value, Sent()));
 
         Game.Click(window._gainBtn);
         Game.StepSeconds(3);
         Assert.Equal(given - 3, Stage.RemainTime.Value);
-        Assert.True(Stage.InGaming);
+        Assert.True(Stage.InGaming && Sent() > sent);
+
+        static int Sent() => SceneObject.FindAll<Enemy>(includeInactive: true).Count;
     }
 
     [Theory]

@@ -29,6 +29,9 @@ public sealed class RewardGameSceneMono : ScheduledComponent
 
     public void DestroyTimers() => _creatTimer.Clear();
 
+    /// <summary>Holds the waves where they are, or lets them go on. While they are held none begins.</summary>
+    public void HoldWaves(bool isHeld) => _creatTimer.PauseTimers(isHeld);
+
     protected override void OnCreated()
     {
         this.Listen(EnumEventType.Event_Game_Start, OnGameStart);

@@ -81,7 +81,14 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
     }
 
     /// <summary>The income earned away has been taken, and the stage's time runs on.</summary>
-    internal void OnOfflineIncomeTaken() => _countdown.PauseTimers(false);
+    internal void OnOfflineIncomeTaken() => HoldRewardStage(false);
+
+    /// <summary>A reward stage's time and its waves, which run on real time, wait or go on together.</summary>
+    private void HoldRewardStage(bool isHeld)
+    {
+        _countdown.PauseTimers(isHeld);
+        SceneObject.FindFirst<RewardGameSceneMono>()?.HoldWaves(isHeld);
+    }
 
     /// <summary>Has the shooter, if there is one yet, fire now.</summary>
     public void CreateAutoBullet() => _shooter?.CreateAutoBullet();
@@ -157,7 +164,7 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
         RemainTime.Value = PlayerMgr.Instance.CurrentStageSetting!.stageTime;
         var seconds = (int)MathF.Ceiling(RemainTime.Value);
         _countdown.Repeat(1, seconds, () => RemainTime.Value--, () => EndStage(true), realTime: true);
-        if (isPageCovered) _countdown.PauseTimers(true);
+        if (isPageCovered) HoldRewardStage(true);
         Events.Raise(EnumEventType.Event_Game_InitRewardData);
     }
 

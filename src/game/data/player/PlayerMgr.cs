@@ -150,6 +150,9 @@ public sealed partial class PlayerMgr : Singleton<PlayerMgr>
         // A new player's reset is stamped with the leave time, which the load stamped too.
         if (_isResetUnsettled || IsNewPlayer) _player.lastResetTime += shift;
         PutBackAResetAhead();
+
+        // A device behind the network may have taken a new day for the last one.
+        if (NTPDate.Instance.IsNetworkTime) FreshLastDayTime();
     }
 
     /// <summary>
