@@ -75,16 +75,21 @@ public sealed class MapWindowTests : PlayScreenTest
         Assert.InRange(item.Position.X, -Screen.Width / 2, Screen.Width / 2);
     }
 
-    private void PlayAt(int level) => Play(new PreparedPlayer
+    /// <summary>Starts at that level, and waits for the notice of a turn that it begins to go.</summary>
+    private void PlayAt(int level)
     {
-        Stage = (level - 1) % 100 + 1,
-        Also = player =>
+        Play(new PreparedPlayer
         {
-            if (level <= 100) return;
-            player.SetUnlockStageCount(100);
-            player.SetEndlessNum(level - 100);
-        },
-    });
+            Stage = (level - 1) % 100 + 1,
+            Also = player =>
+            {
+                if (level <= 100) return;
+                player.SetUnlockStageCount(100);
+                player.SetEndlessNum(level - 100);
+            },
+        });
+        Game.StepUntil(() => Page.CurrentWindow is null);
+    }
 
     private UIMapWindow Open()
     {

@@ -47,9 +47,10 @@ public abstract class PlayScreenTest : IDisposable
         Game = HeadlessGame.Start(player, beforeLaunch: () => RegisterEmptyStages(scenery));
 
     /// <summary>Quits, starts again on the same save and waits for play.</summary>
-    protected void Restart()
+    /// <param name="away">The time that passes between the quit and the start.</param>
+    protected void Restart(TimeSpan away = default)
     {
-        Game = Game.Restart(beforeLaunch: () => RegisterEmptyStages(null));
+        Game = Game.Restart(away, beforeLaunch: () => RegisterEmptyStages(null));
         Game.StepUntil(() => Stage.InGaming);
     }
 

@@ -120,6 +120,53 @@ public sealed class SkillBarTests : PlayScreenTest
         static int Owned() => Player.Skills.Count(skill => skill.state != SkillUseState.Lock);
     }
 
+    /// <summary>The game quits on a stage's result, and starts again on the next with the hours away given.</summary>
+    [Theory]
+    [InlineData(100, 0, true)]
+    [InlineData(100, 2, true)]
+    [InlineData(150, 0, false)]
+    [InlineData(150, 2, false)]
+    public void ATurnThatTheGameStartsOnIsAnnouncedOnceTheIncomeEarnedAwayIsTaken(
+        int stage, int hoursAway, bool isAnnounced)
+    {
+        Play(new PreparedPlayer { Stage = stage });
+        Stage.EndStage(true);
+        WaitFor<UIGameResultWindow_New>();
+        Restart(TimeSpan.FromHours(hoursAway));
+        Assert.Equal(isAnnounced, Player.IsFirstStageOfTurn);
+        if (hoursAway > 0)
+        {
+            var offline = WaitFor<UIOfflineWindow>();
+            Game.StepUntil(() => offline._gainBtn.IsRunning);
+            Game.StepSeconds(1);
+            Assert.Equal((offline, null), (Page.CurrentWindow, Page.GetWindowByType(typeof(UINewWeaponWindow))));
+            Game.Click(offline._gainBtn);
+        }
+
+        Game.StepSeconds(0.5);
+        Assert.Equal(isAnnounced ? typeof(UINewWeaponWindow) : null, Page.CurrentWindow?.GetType());
+    }
+
+    [Theory]
+    [InlineData("in the tutorial")]
+    [InlineData("at a quit on the income earned away")]
+    public void TheFirstStageOfATurnIsNotAnnounced(string when)
+    {
+        var isInTutorial = when == "in the tutorial";
+        var step = isInTutorial ? GuideType.UnlockBattery_103 : GuideType.None;
+        Launch(new PreparedPlayer { Stage = 101, GuideStep = step, Away = TimeSpan.FromHours(2) });
+        Game.StepUntil(() => Stage.InGaming);
+        var page = UIController.Instance.CurrentPage!;
+        var isAnnounced = IsAnnounced();
+        page.OnWindowChanged += () => isAnnounced |= IsAnnounced();
+        Game.StepSeconds(1);
+        Assert.Equal(isInTutorial ? null : typeof(UIOfflineWindow), page.CurrentWindow?.GetType());
+        if (!isInTutorial) Game.Run.Quit();
+        Assert.False(isAnnounced);
+
+        bool IsAnnounced() => page.GetWindowByType(typeof(UINewWeaponWindow)) is not null;
+    }
+
     [Fact]
     public void TheBarShowsWholeButtonsAndMarksTheRowBeyond()
     {

@@ -13,7 +13,10 @@ public sealed partial class GameCtrl
         else UIController.Instance.OpenPage<UIMainPage>(UIPrefabPath.UI_MainPage);
         UIController.Instance.ClosePage<UILoadingPage>();
         var isCovered = !isInTutorial && PlayerMgr.Instance.ShouldShowOffline();
+
+        // A turn that the stage begins is announced now, or once the income earned away has been taken.
         if (isCovered) UIController.Instance.OpenWindow<UIOfflineWindow>(UIPrefabPath.UI_OfflineWindow);
+        else if (!isInTutorial) PlayerMgr.Instance.OpenNewWeaponWindow();
 
         // These screens last the run, as does most of what the launch made before them: moved out of the young
         // generations now, as the loading page goes, they spare the first stage a collection that would copy them all.

@@ -80,8 +80,16 @@ public sealed partial class GameCtrl : Singleton<GameCtrl>
         IAAMgr.Instance.ShowBanner();
     }
 
-    /// <summary>The income earned away has been taken, and the stage's time runs on.</summary>
-    internal void OnOfflineIncomeTaken() => HoldRewardStage(false);
+    /// <summary>
+    /// The income earned away has been taken: the stage's time runs on, and a turn that the stage begins is announced.
+    /// </summary>
+    internal void OnOfflineIncomeTaken()
+    {
+        HoldRewardStage(false);
+
+        // At a quit the income is settled for the save alone.
+        if (!Run.Current.HasQuit) PlayerMgr.Instance.OpenNewWeaponWindow();
+    }
 
     /// <summary>A reward stage's time and its waves, which run on real time, wait or go on together.</summary>
     private void HoldRewardStage(bool isHeld)
