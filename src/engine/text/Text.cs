@@ -23,6 +23,13 @@ public class Text : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// Canvas units past the left and right edges of its rectangle into which a line too long for the rectangle may
+    /// reach before the text wraps or shrinks, such as the room beside a button that its caption may take. A line that
+    /// fits the rectangle stands where the alignment puts it; a longer one moves from there no more than it must.
+    /// </summary>
+    public (float Left, float Right) Reach { get; set; }
+
     /// <summary>From (0, 0), bottom left, to (1, 1), top right.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
@@ -48,7 +55,19 @@ public class Text : Graphic
 
     public bool HasMissingGlyphs => Arranged()._layout.Letters.Exists(static letter => letter.Glyph.IsMissing);
 
-    internal override bool Overflows => !Fits;
+    /// <summary>Where its letters stand, outlines left out, in its rectangle's space.</summary>
+    public Rect Block
+    {
+        get
+        {
+            var (rect, extent) = (RectTransform.Rect, Extent);
+            var widest = _layout.LineWidths.IndexOf(_layout.Width);
+            var bottom = rect.Min.Y + (rect.Size.Y - extent.Y) * Alignment.Y;
+            return new Rect(new Vector2(LineOrigin(widest).X, bottom), extent);
+        }
+    }
+
+    internal override bool Overflows => !Fits || Reach != default;
 
     /// <summary>The local x of a caret that stands before an index of a one-line text.</summary>
     public float CaretX(int index)
@@ -93,22 +112,24 @@ public class Text : Graphic
         var rect = RectTransform.Rect;
         var block = new Vector2(_layout.LineWidths[line], _layout.Height) * _shownSize;
         var corner = rect.Min + (rect.Size - block) * Alignment;
-        return corner + new Vector2(0, block.Y - (line * TextLayout.LineHeight + Baseline) * _shownSize);
+        var x = MathF.Max(rect.Min.X - Reach.Left, MathF.Min(corner.X, rect.Max.X + Reach.Right - block.X));
+        return new Vector2(x, corner.Y + block.Y - (line * TextLayout.LineHeight + Baseline) * _shownSize);
     }
 
     private bool FitsAsArranged() => !_layout.HasCutWord
-        && _layout.Width * _shownSize <= RectTransform.Size.X + 0.5f
-        && _layout.Height * _shownSize <= RectTransform.Size.Y + 0.5f;
+        && _layout.Width * _shownSize <= _arrangedFor.Box.X + 0.5f
+        && _layout.Height * _shownSize <= _arrangedFor.Box.Y + 0.5f;
 
     private Text Arranged()
     {
-        var wanted = (Value, Font, RectTransform.Size, Size, MinSize ?? Size, Wraps);
+        var room = RectTransform.Size + new Vector2(Reach.Left + Reach.Right, 0);
+        var wanted = (Value, Font, room, Size, MinSize ?? Size, Wraps);
         if (wanted == _arrangedFor) return this;
         _arrangedFor = wanted;
 
         for (_shownSize = Size; ; _shownSize = MathF.Max(MathF.Floor(_shownSize * ShrinkStep), _arrangedFor.MinSize))
         {
-            _layout.Arrange(Value, Font, Wraps ? RectTransform.Size.X / _shownSize : float.MaxValue);
+            _layout.Arrange(Value, Font, Wraps ? room.X / _shownSize : float.MaxValue);
             if (_shownSize <= _arrangedFor.MinSize || FitsAsArranged()) return this;
         }
     }

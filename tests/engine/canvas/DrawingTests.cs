@@ -49,6 +49,31 @@ public class DrawingTests : CanvasTest
         Assert.Equal((36, false), (text.ShownSize, text.Fits));
     }
 
+    /// <summary>
+    /// A word in a box of <paramref name="box"/> times its width, which may reach so many of its widths past the box's
+    /// sides: where its left edge stands then, in its widths from the box's; null where it must shrink.
+    /// </summary>
+    [Theory]
+    [InlineData(1.2f, 0.5f, 0, 0.5f, 0.1f)]
+    [InlineData(0.8f, 0.5f, 0, 0.5f, -0.2f)]
+    [InlineData(0.8f, 0.15f, 0.15f, 0.5f, -0.1f)]
+    [InlineData(0.8f, 0.3f, 0, 0, -0.2f)]
+    [InlineData(0.8f, 0, 0.3f, 1, 0f)]
+    [InlineData(0.8f, 0.1f, 0, 0.5f, null)]
+    public void ALongWordReachesPastItsBoxAsLittleAsItMustBeforeItShrinks(
+        float box, float left, float right, float alignment, float? edge)
+    {
+        var text = Box(Root, "text", 1000, 100).Owner.Add(new Text { Value = "Quellmarch", Wraps = true, MinSize = 10 });
+        var width = text.Extent.X;
+        text.RectTransform.SizeDelta = new Vector2(box * width, 100);
+        (text.Reach, text.Alignment) = ((left * width, right * width), new Vector2(alignment, 0.5f));
+
+        Assert.Equal((1, true, edge is null), (text.LineCount, text.Fits, text.ShownSize < text.Size));
+        var (block, rect) = (text.Block, text.RectTransform.Rect);
+        Assert.InRange(block.Min.X, rect.Min.X - text.Reach.Left - 0.01f, rect.Max.X + text.Reach.Right - block.Width);
+        if (edge is { } shift) Assert.Equal(rect.Min.X + shift * width, block.Min.X, 0.01f);
+    }
+
     [Fact]
     public void BrokenPicturesUnknownCharactersAndAbsentFontsStillGiveAFrame()
     {

@@ -179,6 +179,59 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>
+    /// The labels of a row of buttons or cards, which read as one size in every language, each clear of the edge of
+    /// its card or of the screen however long the language's word.
+    /// </summary>
+    [Theory]
+    [InlineData("side buttons")]
+    [InlineData("turret cards")]
+    [InlineData("power cards")]
+    public void TheLabelsOfARowKeepOneSizeAndTheirRoomInEveryLanguage(string row)
+    {
+        // Canvas units from the letters to the edge of the screen, or of a card, whose border takes 5 of them.
+        const float Room = 10;
+        const float LeastShareOfTheLargest = 0.85f;
+
+        Play(new PreparedPlayer { Stage = 30, Coins = 987654321 });
+        if (row == "turret cards") Game.Click(Bot.ClosedTab(Page, CurrentBtnType.Battery)!);
+        Game.StepSeconds(0.5);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        List<(Text Label, Rect Edge)> labels = row switch
+        {
+            "side buttons" => [.. new[] { Page._mapBtn, Page._taskBtn, Page._rankBtn, Page._shopBtn }
+                .Select(button => ((Text)button.GetInChildren<MyText>()!, screen))],
+            "turret cards" => [.. Page.GetAllInChildren<UIBatteryUpPanelItem>()
+                .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect))],
+            _ => [.. Page.GetAllInChildren<UIPowerPanelItem>()
+                .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect))],
+        };
+        Assert.Equal(row == "power cards" ? 3 : 4, labels.Count);
+
+        var faults = new List<string>();
+        foreach (var language in Languages)
+        {
+            LanguageCtrl.Instance.Language = language;
+            Game.Step();
+            var largest = labels.Max(label => label.Label.ShownSize);
+            foreach (var (label, edge) in labels)
+            {
+                if (!label.Fits) faults.Add($"{language}: \"{label.Value}\" is cut");
+                if (label.ShownSize < largest * LeastShareOfTheLargest)
+                {
+                    faults.Add($"{language}: \"{label.Value}\" is shown at {label.ShownSize} beside {largest}");
+                }
+
+                if (!Legibility.Contains(edge, Legibility.Drawn(label), -Room))
+                {
+                    faults.Add($"{language}: \"{label.Value}\" comes near its edge");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private void AssertTextsFitInEveryLanguage(Action? show = null)
     {
         foreach (var language in Enum.GetValues<Language>())

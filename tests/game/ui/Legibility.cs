@@ -62,14 +62,13 @@ internal static class Legibility
         return faults;
     }
 
-    /// <summary>Where the letters stand on the screen, within the text's box as it aligns them.</summary>
+    /// <summary>Where the letters stand on the screen, as the text aligns them in its box or reaches past it.</summary>
     public static Rect Drawn(Text text)
     {
-        var box = text.RectTransform.Rect;
-        var extent = Vector2.Min(text.Extent, box.Size);
-        var corner = box.Min + (box.Size - extent) * text.Alignment;
-        var (a, b) = (text.Transform.TransformPoint(corner.WithZ()).XY,
-            text.Transform.TransformPoint((corner + extent).WithZ()).XY);
+        // One that does not fit is told as cut, and taken to stay within its box.
+        var block = text.Fits ? text.Block : text.Block.Intersect(text.RectTransform.Rect);
+        var (a, b) = (text.Transform.TransformPoint(block.Min.WithZ()).XY,
+            text.Transform.TransformPoint(block.Max.WithZ()).XY);
         return new Rect(Vector2.Min(a, b) + Screen.Size / 2, Vector2.Abs(b - a));
     }
 
@@ -145,7 +144,8 @@ internal static class Legibility
         static bool IsOverPage(UIPanel? panel) => panel is null or UIFXClickMapModel_Bg or UIGuideWindow;
     }
 
-    private static bool Contains(Rect outer, Rect inner, float slack) =>
+    /// <param name="slack">How far the inner may reach past the outer; less than 0 for room that it must keep.</param>
+    public static bool Contains(Rect outer, Rect inner, float slack) =>
         inner.Min.X >= outer.Min.X - slack && inner.Min.Y >= outer.Min.Y - slack
         && inner.Max.X <= outer.Max.X + slack && inner.Max.Y <= outer.Max.Y + slack;
 }

@@ -11,7 +11,8 @@ internal static class SideButtons
     {
         var button = page.Right.Button(color).At(Anchor.TopRight, -88, FirstY, 128, 132).InSlot(slot);
         button.Icon(icon).At(0, 12, 98, 98);
-        button.Caption(captionId, 32).At(Anchor.Bottom, 0, 2, 152, 48);
+        // The column stands against the screen's edge, so a long caption reaches out over the town instead.
+        button.Caption(captionId, 32).At(Anchor.Bottom, 0, 2, 152, 48).Reach = (48, 0);
         return button;
     }
 

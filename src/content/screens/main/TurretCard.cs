@@ -25,7 +25,9 @@ internal static class TurretCard
         item._icon = portrait.Group("Turret").Scaled(0.96f).Picture(null).Sized(0, 0);
         item._icon_lock = portrait.Picture(padlock);
         item._lockImg = item._icon_lock.RectTransform;
-        item._name = card.Readout(30).OnPaper().Aligned(Anchor.Left).At(56, 82, 132, 48);
+        // Beside the portrait, clear of the border; a long name may start nearer the portrait before it shrinks.
+        item._name = card.Readout(30).OnPaper().Aligned(Anchor.Left).At(51, 82, 122, 48);
+        item._name.Reach = (12, 0);
         item._lvText = card.Readout(30).OnPaper().Colored(Palette.Blue.Shade(0.2f)).Aligned(Anchor.Left);
         item._lvText.At(45, 38, 100, 42);
 
