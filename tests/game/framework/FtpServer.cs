@@ -19,7 +19,10 @@ public sealed class FtpServer : IDisposable
         from pyftpdlib.servers import FTPServer
         logging.basicConfig(level=logging.CRITICAL)
         handler = FTPHandler
-        if len(sys.argv) > 2:
+        if sys.argv[3]:
+            handler.masquerade_address = sys.argv[3]
+            del handler.proto_cmds["EPSV"]
+        if sys.argv[2]:
             from OpenSSL import crypto
             from pyftpdlib.handlers import TLS_FTPHandler
             key = crypto.PKey()
@@ -56,9 +59,12 @@ public sealed class FtpServer : IDisposable
     }
 
     /// <param name="encrypted">Demands TLS on both connections, with a certificate that nobody trusts.</param>
-    internal FtpServer(bool encrypted)
+    /// <param name="namedDataHost">The address that the server names in its passive replies instead of its own, as a
+    /// server behind a translating router or a hostile one does; it then knows no extended passive mode, which names
+    /// no address.</param>
+    internal FtpServer(bool encrypted, string namedDataHost = "")
     {
-        string[] arguments = encrypted ? [Script, Root, Root + ".pem"] : [Script, Root];
+        string[] arguments = [Script, Root, encrypted ? Root + ".pem" : "", namedDataHost];
         _process = Process.Start(new ProcessStartInfo("/usr/bin/python3", ["-W", "ignore", "-c", .. arguments])
         {
             RedirectStandardInput = true,

@@ -87,6 +87,18 @@ public sealed class FtpTests : IClassFixture<FtpServer>
     }
 
     [Fact]
+    public void TheDataGoesToTheServerThatWasReachedWhateverAddressItNames()
+    {
+        using var server = new FtpServer(encrypted: false, namedDataHost: "127.0.0.2");
+        var ftp = new FTPUtil("127.0.0.1", FtpServer.User, FtpServer.Password, server.Port);
+        File.WriteAllText(_local, "text");
+
+        Assert.True(ftp.Upload(_local, "up.txt"));
+        Assert.Equal("text", File.ReadAllText(Path.Combine(server.Root, "up.txt")));
+        Assert.Equal(["up.txt"], ftp.GetFileList());
+    }
+
+    [Fact]
     public void FoldersAndNamesAreManagedBelowTheRemotePath()
     {
         Assert.Equal($"/{_name}", _ftp.CurrentDirectory);

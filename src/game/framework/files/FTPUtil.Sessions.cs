@@ -115,8 +115,11 @@ public sealed partial class FTPUtil
             ? new NetworkCredential(UserId, Password)
             : new NetworkCredential("anonymous", "anonymous@");
         client.Config.EncryptionMode = EnableSsl ? FtpEncryptionMode.Explicit : FtpEncryptionMode.None;
-        client.Config.DataConnectionType =
-            UsePassive ? FtpDataConnectionType.AutoPassive : FtpDataConnectionType.AutoActive;
+
+        // A server's passive reply names where to fetch the data from, and a hostile one could name another host, which
+        // would then be sent the data: the data connection goes to the address of the control connection instead, with
+        // the port alone taken from the reply (over IPv6 the extended reply gives no more than a port anyway).
+        client.Config.DataConnectionType = UsePassive ? FtpDataConnectionType.PASVEX : FtpDataConnectionType.AutoActive;
 
         // Cutting a connection need not end an attempt to make one.
         if (Deadline != Timeout.InfiniteTimeSpan)
