@@ -8,7 +8,7 @@ public class Text : Graphic
     private const float ShrinkStep = 0.94f;
 
     private readonly TextLayout _layout = new();
-    private (string Value, Font Font, Vector2 Box, float Size, float MinSize, bool Wraps) _arrangedFor;
+    private (string Value, Font Font, Vector2 Box, float Inset, float Size, float MinSize, bool Wraps) _arrangedFor;
     private float _shownSize;
 
     public string Value { get; set => field = value ?? ""; } = "";
@@ -29,6 +29,12 @@ public class Text : Graphic
     /// fits the rectangle stands where the alignment puts it; a longer one moves from there no more than it must.
     /// </summary>
     public (float Left, float Right) Reach { get; set; }
+
+    /// <summary>
+    /// Canvas units that the last line keeps from each side of its room, beyond what the lines above it keep, as on a
+    /// button whose corners round off at the foot where the text ends. A last line that comes nearer shrinks the text.
+    /// </summary>
+    public float LastLineInset { get; set; }
 
     /// <summary>From (0, 0), bottom left, to (1, 1), top right.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
@@ -118,12 +124,13 @@ public class Text : Graphic
 
     private bool FitsAsArranged() => !_layout.HasCutWord
         && _layout.Width * _shownSize <= _arrangedFor.Box.X + 0.5f
-        && _layout.Height * _shownSize <= _arrangedFor.Box.Y + 0.5f;
+        && _layout.Height * _shownSize <= _arrangedFor.Box.Y + 0.5f
+        && (_layout.LineWidths is not [.., var last] || last * _shownSize <= _arrangedFor.Box.X - 2 * _arrangedFor.Inset + 0.5f);
 
     private Text Arranged()
     {
         var room = RectTransform.Size + new Vector2(Reach.Left + Reach.Right, 0);
-        var wanted = (Value, Font, room, Size, MinSize ?? Size, Wraps);
+        var wanted = (Value, Font, room, LastLineInset, Size, MinSize ?? Size, Wraps);
         if (wanted == _arrangedFor) return this;
         _arrangedFor = wanted;
 

@@ -181,16 +181,19 @@ public sealed class PlayScreenTextTests : PlayScreenTest
 
     /// <summary>
     /// The labels of a row of buttons or cards, which read as one size in every language, each clear of the edge of
-    /// its card or of the screen however long the language's word.
+    /// its card or of the screen however long the language's word. A skill's label on one line stands on its button's
+    /// foot, between the rounded corners, and so keeps more room.
     /// </summary>
     [Theory]
     [InlineData("side buttons")]
     [InlineData("turret cards")]
     [InlineData("power cards")]
+    [InlineData("skill buttons")]
     public void TheLabelsOfARowKeepOneSizeAndTheirRoomInEveryLanguage(string row)
     {
         // Canvas units from the letters to the edge of the screen, or of a card, whose border takes 5 of them.
         const float Room = 10;
+        const float RoomOnAFoot = 17;
         const float LeastShareOfTheLargest = 0.85f;
 
         Play(new PreparedPlayer { Stage = 30, Coins = 987654321 });
@@ -203,10 +206,15 @@ public sealed class PlayScreenTextTests : PlayScreenTest
                 .Select(button => ((Text)button.GetInChildren<MyText>()!, screen))],
             "turret cards" => [.. Page.GetAllInChildren<UIBatteryUpPanelItem>()
                 .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect))],
+            // A skill's label stands on its button's foot: only the button's sides bound it.
+            "skill buttons" => [.. Page.GetAllInChildren<UISkillPanelSkillItem>().Where(key => key.Owner.IsActive)
+                .Select(key => ((Text)key._nameText, Sides(key._selfImg.RectTransform.ScreenRect)))],
             _ => [.. Page.GetAllInChildren<UIPowerPanelItem>()
                 .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect))],
         };
-        Assert.Equal(row == "power cards" ? 3 : 4, labels.Count);
+        // The skill bar keeps its rows beside the one shown, ready to scroll in.
+        var count = row switch { "power cards" => 3, "skill buttons" => UISkillPanelItem.SkillsPerRow, _ => 4 };
+        Assert.InRange(labels.Count, count, row == "skill buttons" ? int.MaxValue : count);
 
         var faults = new List<string>();
         foreach (var language in Languages)
@@ -222,7 +230,8 @@ public sealed class PlayScreenTextTests : PlayScreenTest
                     faults.Add($"{language}: \"{label.Value}\" is shown at {label.ShownSize} beside {largest}");
                 }
 
-                if (!Legibility.Contains(edge, Legibility.Drawn(label), -Room))
+                var room = row == "skill buttons" && label.LineCount == 1 ? RoomOnAFoot : Room;
+                if (!Legibility.Contains(edge, Legibility.Drawn(label), -room))
                 {
                     faults.Add($"{language}: \"{label.Value}\" comes near its edge");
                 }
@@ -230,6 +239,7 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Rect Sides(Rect button) => new(new Vector2(button.Min.X, 0), new Vector2(button.Width, screen.Size.Y));
     }
 
     private void AssertTextsFitInEveryLanguage(Action? show = null)

@@ -28,6 +28,8 @@ internal static class SkillButton
         // What unlocks a skill takes two lines where one would crowd the next button's.
         item._nameText = key.Readout(30).Named("nameText").At(Anchor.Bottom, 0, 42, 128, 76).Aligned(Anchor.Bottom);
         item._nameText.Wrapping();
+        // A line at the foot stands between its rounded corners: a long one there shrinks rather than touch them.
+        item._nameText.LastLineInset = 7;
         item._chibangGo = key.Icon("UISprite/wings").Named("chibang").At(Anchor.Top, 0, 0, 132, 44).Owner;
 
         var stars = key.Row(-3).Named("starGo").At(Anchor.Top, 0, -2, 140, 34);
