@@ -125,7 +125,8 @@ public class Text : Graphic
     private bool FitsAsArranged() => !_layout.HasCutWord
         && _layout.Width * _shownSize <= _arrangedFor.Box.X + 0.5f
         && _layout.Height * _shownSize <= _arrangedFor.Box.Y + 0.5f
-        && (_layout.LineWidths is not [.., var last] || last * _shownSize <= _arrangedFor.Box.X - 2 * _arrangedFor.Inset + 0.5f);
+        && (_layout.LineWidths is not [.., var last]
+            || last * _shownSize <= _arrangedFor.Box.X - 2 * _arrangedFor.Inset + 0.5f);
 
     private Text Arranged()
     {
