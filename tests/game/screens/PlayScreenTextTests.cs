@@ -181,8 +181,8 @@ public sealed class PlayScreenTextTests : PlayScreenTest
 
     /// <summary>
     /// The labels of a row of buttons or cards, which read as one size in every language, each clear of the edge of
-    /// its card or of the screen however long the language's word. A skill's label on one line stands on its button's
-    /// foot, between the rounded corners, and so keeps more room.
+    /// its card or of the screen however long the language's word, and of the red dot that any turret's card may show.
+    /// A skill's label on one line stands on its button's foot, between the rounded corners, and so keeps more room.
     /// </summary>
     [Theory]
     [InlineData("side buttons")]
@@ -200,17 +200,18 @@ public sealed class PlayScreenTextTests : PlayScreenTest
         if (row == "turret cards") Game.Click(Bot.ClosedTab(Page, CurrentBtnType.Battery)!);
         Game.StepSeconds(0.5);
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        List<(Text Label, Rect Edge)> labels = row switch
+        List<(Text Label, Rect Edge, Rect? Dot)> labels = row switch
         {
             "side buttons" => [.. new[] { Page._mapBtn, Page._taskBtn, Page._rankBtn, Page._shopBtn }
-                .Select(button => ((Text)button.GetInChildren<MyText>()!, screen))],
+                .Select(button => ((Text)button.GetInChildren<MyText>()!, screen, (Rect?)null))],
             "turret cards" => [.. Page.GetAllInChildren<UIBatteryUpPanelItem>()
-                .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect))],
+                .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect,
+                    (Rect?)card._lock_RedDot.Get<RectTransform>()!.ScreenRect))],
             // A skill's label stands on its button's foot: only the button's sides bound it.
             "skill buttons" => [.. Page.GetAllInChildren<UISkillPanelSkillItem>().Where(key => key.Owner.IsActive)
-                .Select(key => ((Text)key._nameText, Sides(key._selfImg.RectTransform.ScreenRect)))],
+                .Select(key => ((Text)key._nameText, Sides(key._selfImg.RectTransform.ScreenRect), (Rect?)null))],
             _ => [.. Page.GetAllInChildren<UIPowerPanelItem>()
-                .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect))],
+                .Select(card => ((Text)card._name, card._itemBg.RectTransform.ScreenRect, (Rect?)null))],
         };
         // The skill bar keeps its rows beside the one shown, ready to scroll in.
         var count = row switch { "power cards" => 3, "skill buttons" => UISkillPanelItem.SkillsPerRow, _ => 4 };
@@ -222,7 +223,7 @@ public sealed class PlayScreenTextTests : PlayScreenTest
             LanguageCtrl.Instance.Language = language;
             Game.Step();
             var largest = labels.Max(label => label.Label.ShownSize);
-            foreach (var (label, edge) in labels)
+            foreach (var (label, edge, dot) in labels)
             {
                 if (!label.Fits) faults.Add($"{language}: \"{label.Value}\" is cut");
                 if (label.ShownSize < largest * LeastShareOfTheLargest)
@@ -235,11 +236,20 @@ public sealed class PlayScreenTextTests : PlayScreenTest
                 {
                     faults.Add($"{language}: \"{label.Value}\" comes near its edge");
                 }
+
+                if (dot is { } round && IsUnder(Legibility.Drawn(label), round))
+                {
+                    faults.Add($"{language}: \"{label.Value}\" runs under its card's dot");
+                }
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Rect Sides(Rect button) => new(new Vector2(button.Min.X, 0), new Vector2(button.Width, screen.Size.Y));
+
+        // The dot is round: what lies in the corners of its box is clear of it.
+        static bool IsUnder(Rect letters, Rect dot) =>
+            Vector2.Distance(Vector2.Clamp(dot.Center, letters.Min, letters.Max), dot.Center) < dot.Width / 2;
     }
 
     private void AssertTextsFitInEveryLanguage(Action? show = null)

@@ -21,15 +21,16 @@ internal static class TurretCard
             _lockImg_not = Skins.File("icons/lock_shut"),
         });
 
-        var portrait = card.Group("Portrait").At(-68, 62, 84, 84);
+        var portrait = card.Group("Portrait").At(-68, 52, 84, 84);
         item._icon = portrait.Group("Turret").Scaled(0.96f).Picture(null).Sized(0, 0);
         item._icon_lock = portrait.Picture(padlock);
         item._lockImg = item._icon_lock.RectTransform;
-        // Beside the portrait, clear of the border; a long name may start nearer the portrait before it shrinks.
-        item._name = card.Readout(30).OnPaper().Aligned(Anchor.Left).At(51, 82, 122, 48);
+        // Beside the portrait, clear of the border and below the red dot that any card may show at its top right; a
+        // long name may start nearer the portrait before it shrinks.
+        item._name = card.Readout(30).OnPaper().Aligned(Anchor.Left).At(51, 67, 122, 48);
         item._name.Reach = (12, 0);
         item._lvText = card.Readout(30).OnPaper().Colored(Palette.Blue.Shade(0.2f)).Aligned(Anchor.Left);
-        item._lvText.At(45, 38, 100, 42);
+        item._lvText.At(45, 28, 100, 42);
 
         item._upBtn_1 = card.Button(Palette.Green).At(0, -54, 223, 104);
         var price = item._upBtn_1.KeyFace().Row(4);
