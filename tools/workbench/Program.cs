@@ -19,11 +19,11 @@ internal static class Program
         ("sounds", "--out DIR",
             "Writes every sound into a WAV file, and a table of their lengths, peaks and loudness.", SoundsVerb.Run),
         ("tables", "[--out DIR]", "Writes the generated tables into DIR, by default ./resources.", TablesVerb.Run),
-        ("bench", "[town|stages|floor] [--size WxH] [--passes finished|thread]",
+        ("bench", "[town|stages|floor] [--size WxH] [--passes finished|thread|wall]",
             "Measures the heaviest stage, the engine alone on a crowded town, memory over 100 stages, or the bare "
             + "libraries on the heaviest stage's load. The window is 540 x 960 unless told otherwise. --passes times "
-            + "the heaviest stage's drawing pass by pass: with the device finished after each, or on the drawing "
-            + "thread alone.",
+            + "the heaviest stage's drawing pass by pass: with the device finished after each, on the drawing "
+            + "thread alone, or by the wall's clock.",
             BenchVerb.Run),
     ];
 

@@ -5,7 +5,8 @@ namespace Quellmarch.Desktop;
 /// <summary>
 /// Times the renderer's passes one by one, for the benchmark. Either the device finishes each pass before the next
 /// begins, so that a pass's time is all its own although the frame is slower for it, or only the drawing thread's
-/// time is counted: the part that the device cannot do on its other threads.
+/// time is counted: the part that the device cannot do on its other threads; or the wall's clock is read, which
+/// shows where the drawing thread waits for the device's workers or shares the processors with them.
 /// </summary>
 internal static class PassClock
 {
@@ -19,6 +20,7 @@ internal static class PassClock
         Off,
         Finished,
         OnThread,
+        OnWall,
     }
 
     public static Way Timing { get; set; }
@@ -48,12 +50,8 @@ internal static class PassClock
     /// <summary>In nanoseconds.</summary>
     private static unsafe long Now()
     {
-        if (Timing == Way.Finished)
-        {
-            Driver.Finish();
-            return (long)(Stopwatch.GetTimestamp() * (1e9 / Stopwatch.Frequency));
-        }
-
-        return (long)Math.Round((SystemClock.Read(ThreadTime) ?? 0) * 1e9);
+        if (Timing == Way.OnThread) return (long)Math.Round((SystemClock.Read(ThreadTime) ?? 0) * 1e9);
+        if (Timing == Way.Finished) Driver.Finish();
+        return (long)(Stopwatch.GetTimestamp() * (1e9 / Stopwatch.Frequency));
     }
 }

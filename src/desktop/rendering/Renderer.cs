@@ -153,6 +153,9 @@ internal sealed partial class Renderer : IDisposable
         if (!views.IsEmpty)
         {
             _smoother.Show(_covered.Open, area);
+
+            // The edge pass waited for the whole 3D picture, so the workers have nothing else to do.
+            Driver.Flush();
             PassClock.Mark("edge_pass");
             if (!besideCanvases) _smoother.ShowBeside(area, _list.Veil, framebuffer);
             PassClock.Mark("beside");

@@ -30,7 +30,8 @@ internal static class BenchVerb
             null => PassClock.Way.Off,
             "finished" => PassClock.Way.Finished,
             "thread" => PassClock.Way.OnThread,
-            var other => throw new UsageException($"--passes is \"finished\" or \"thread\", not \"{other}\"."),
+            "wall" => PassClock.Way.OnWall,
+            var other => throw new UsageException($"--passes is \"finished\", \"thread\" or \"wall\", not \"{other}\"."),
         };
         using var window = new GameWindow(size);
         bench(window);
