@@ -1,12 +1,11 @@
-using Raylib_cs;
-
 namespace Quellmarch.Desktop;
 
 /// <summary>
-/// Marks the parts of the 3D picture that opaque canvases will paint over as nearer than anything that it shows, so
-/// that the device shades none of its pixels there. What the window shows is the same, pixel for pixel.
+/// Finds the parts of the 3D picture that opaque canvases will paint over, which the meshes' pass marks as nearer
+/// than anything that it shows, so that the device shades none of its pixels there. What the window shows is the
+/// same, pixel for pixel.
 /// </summary>
-internal sealed unsafe class CoveredParts : IDisposable
+internal sealed class CoveredParts
 {
     // Smoothing the edges reads each pixel's neighbours, so the pixels next to a covered part are shaded too.
     private const int Inset = 1;
@@ -15,16 +14,10 @@ internal sealed unsafe class CoveredParts : IDisposable
     private const float LeastPixels = 1024;
     private const float LeastSide = 8;
 
-    private readonly ShaderProgram _nearest = Shaders.Nearest();
-    private readonly StreamBuffer<Vector2> _corners = new();
-    private readonly List<Vector2> _vertices = [];
-    private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly List<(Vector2 Low, Vector2 High)> _taken = [];
     private readonly OpenParts _sweep = new();
     private readonly List<(Vector2 Low, Vector2 High)> _inStrip = [];
     private readonly OpenParts _stripSweep = new();
-
-    public int DrawCalls { get; set; }
 
     /// <summary>
     /// The area but for the parts that the last <see cref="Find"/> took, in pixels of the area from its bottom left
@@ -32,6 +25,9 @@ internal sealed unsafe class CoveredParts : IDisposable
     /// lie wholly under opaque canvases, and so do their neighbours'.
     /// </summary>
     public List<(Vector2 Low, Vector2 High)> Open => _sweep.Parts;
+
+    /// <summary>The parts that the last <see cref="Find"/> took, in pixels as <see cref="Open"/>, none overlapping another.</summary>
+    public List<(Vector2 Low, Vector2 High)> Hidden => _sweep.Hidden;
 
     /// <summary>
     /// Whether the last <see cref="Find"/> found both strips along the sides, from which the bars beside a picture
@@ -81,36 +77,5 @@ internal sealed unsafe class CoveredParts : IDisposable
         }
 
         return true;
-    }
-
-    /// <summary>Writes the nearest depth into the parts, in the target, which has the area's size.</summary>
-    public void Draw(PictureArea area)
-    {
-        _vertices.Clear();
-        var size = new Vector2(area.Width, area.Height);
-        foreach (var (low, high) in _sweep.Hidden)
-        {
-            Quads.Add(_vertices, low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
-        }
-
-        if (_vertices.Count == 0) return;
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableColorBlend();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.ColorMask(false, false, false, false);
-        _nearest.Use();
-        Rlgl.EnableVertexArray(_array);
-        _corners.Upload(_vertices);
-        new VertexLayout(0, sizeof(Vector2)).Floats(2);
-        Rlgl.DrawVertexArray(0, _vertices.Count);
-        Rlgl.ColorMask(true, true, true, true);
-        DrawCalls++;
-    }
-
-    public void Dispose()
-    {
-        _corners.Dispose();
-        Rlgl.UnloadVertexArray(_array);
     }
 }

@@ -27,6 +27,15 @@ internal sealed class MeshPass
     private readonly GpuCache<Mesh, StoredMesh> _storedLand;
     private readonly GpuCache<Mesh, GpuMesh> _land = new(mesh => new GpuMesh(mesh, TopDown(mesh)));
     private readonly List<MeshInstance> _lastFirst = [];
+    // A square of the plane z = 0, which the covered parts are drawn as.
+    private static readonly Mesh Square = new(
+        [
+            new(Vector3.Zero, Vector3.UnitZ, uint.MaxValue), new(Vector3.UnitX, Vector3.UnitZ, uint.MaxValue),
+            new(new(1, 1, 0), Vector3.UnitZ, uint.MaxValue), new(Vector3.UnitY, Vector3.UnitZ, uint.MaxValue),
+        ],
+        [0, 1, 2, 0, 2, 3]);
+
+    private readonly List<MeshInstance> _squares = [];
     private readonly ShaderProgram _depth = Shaders.Depth();
     private readonly ShaderProgram _lit = Shaders.Lit();
     private readonly ShaderProgram _unlit = Shaders.Unlit();
@@ -53,6 +62,46 @@ internal sealed class MeshPass
         var before = DrawCalls;
         _shadows.Draw(view, _depth);
         ShadowDrawCalls += DrawCalls - before;
+    }
+
+    /// <summary>
+    /// Has the device take the sun's depth for reading before the view is cleared, while it has nothing else to do.
+    /// The first draw that reads a texture the device drew into waits until the device has done all that it was
+    /// given (after the clear and the covered parts, 1 ms at 1080 × 1920), and the texture stays taken until a
+    /// program that does not read it is used: so the covered parts are drawn with the lit program too.
+    /// </summary>
+    public void TakeSunDepth(View view)
+    {
+        BeginSolids();
+        UseLit(view);
+        _squares.Clear();
+        _squares.Add(new MeshInstance(Matrix4x4.CreateScale(0, 0, 1), uint.MaxValue));
+        Draw(Square, _squares);
+        Submit();
+    }
+
+    /// <summary>
+    /// Writes the nearest depth into the parts, in pixels of the area from its bottom left corner, so that the
+    /// device shades no pixel there; the target has the area's size.
+    /// </summary>
+    public void DrawCovered(List<(Vector2 Low, Vector2 High)> parts, PictureArea area)
+    {
+        var size = new Vector2(area.Width, area.Height);
+        _squares.Clear();
+        foreach (var (low, high) in parts)
+        {
+            var (corner, sides) = (low / size * 2 - Vector2.One, (high - low) / size * 2);
+            var world = Matrix4x4.CreateScale(sides.X, sides.Y, 1) * Matrix4x4.CreateTranslation(corner.X, corner.Y, -1);
+            _squares.Add(new MeshInstance(world, uint.MaxValue));
+        }
+
+        if (_squares.Count == 0) return;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.ColorMask(false, false, false, false);
+        _lit.Set("viewProjection", Matrix4x4.Identity);
+        Draw(Square, _squares);
+        Submit();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     public void Draw(View view)

@@ -25,7 +25,7 @@ internal sealed partial class Renderer : IDisposable
     private bool _isUnshown;
 
     /// <summary>Those of the last frame.</summary>
-    public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls + _covered.DrawCalls;
+    public int DrawCalls => _meshes.DrawCalls + _triangles.DrawCalls;
 
     /// <summary>Those of the last frame's <see cref="DrawCalls"/> that drew meshes, the shadow map's included.</summary>
     public int MeshDrawCalls => _meshes.DrawCalls;
@@ -103,7 +103,7 @@ internal sealed partial class Renderer : IDisposable
     {
         PassClock.Start();
         (_meshes.DrawCalls, _meshes.ShadowDrawCalls) = _ahead;
-        _triangles.DrawCalls = _covered.DrawCalls = 0;
+        _triangles.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         var views = _list.Views;
@@ -117,6 +117,7 @@ internal sealed partial class Renderer : IDisposable
             }
 
             _smoother.Begin(area);
+            _meshes.TakeSunDepth(view);
             if (view.Viewport != Camera.FullViewport)
             {
                 if (i == 0) Clear(Color.Black);
@@ -126,7 +127,7 @@ internal sealed partial class Renderer : IDisposable
             Clear(view.Background ?? (i == 0 ? Border : null));
             Rlgl.DisableScissorTest();
             PassClock.Mark("clear");
-            if (view.Viewport == Camera.FullViewport) _covered.Draw(area);
+            if (view.Viewport == Camera.FullViewport) _meshes.DrawCovered(_covered.Hidden, area);
             PassClock.Mark("covered_parts");
             _meshes.Draw(view);
             _triangles.Draw(view.Effects, view.ViewProjection, area, behindMeshes: true);
@@ -232,7 +233,6 @@ internal sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         _triangles.Dispose();
-        _covered.Dispose();
         _smoother.Dispose();
     }
 }

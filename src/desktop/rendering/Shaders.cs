@@ -30,11 +30,6 @@ internal static class Shaders
         Instanced + "void main() { gl_Position = (world * vec4(position, 1.0)) * viewProjection; }",
         "void main() {}");
 
-    /// <summary>Only the nearest depth, on corners given where the viewport's are at -1 and 1.</summary>
-    public static ShaderProgram Nearest() => new(
-        "layout(location = 0) in vec2 position;\nvoid main() { gl_Position = vec4(position, -1.0, 1.0); }",
-        "void main() {}");
-
     public static ShaderProgram Lit() => new(
         Instanced + """
         uniform mat4 shadowProjection;
