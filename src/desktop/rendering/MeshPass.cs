@@ -15,6 +15,14 @@ internal sealed class MeshPass
     private const float LandRadius = 50;
     private const int InstancesPerFlush = 300;
 
+    // A square of the plane z = 0, which the covered parts are drawn as.
+    private static readonly Mesh Square = new(
+        [
+            new(Vector3.Zero, Vector3.UnitZ, uint.MaxValue), new(Vector3.UnitX, Vector3.UnitZ, uint.MaxValue),
+            new(new(1, 1, 0), Vector3.UnitZ, uint.MaxValue), new(Vector3.UnitY, Vector3.UnitZ, uint.MaxValue),
+        ],
+        [0, 1, 2, 0, 2, 3]);
+
     // Where the device can, the meshes of a pass that share a program and its settings are drawn by one call.
     private readonly MeshStore? _store;
     private readonly GpuCache<Mesh, StoredMesh> _stored;
@@ -27,14 +35,6 @@ internal sealed class MeshPass
     private readonly GpuCache<Mesh, StoredMesh> _storedLand;
     private readonly GpuCache<Mesh, GpuMesh> _land = new(mesh => new GpuMesh(mesh, TopDown(mesh)));
     private readonly List<MeshInstance> _lastFirst = [];
-    // A square of the plane z = 0, which the covered parts are drawn as.
-    private static readonly Mesh Square = new(
-        [
-            new(Vector3.Zero, Vector3.UnitZ, uint.MaxValue), new(Vector3.UnitX, Vector3.UnitZ, uint.MaxValue),
-            new(new(1, 1, 0), Vector3.UnitZ, uint.MaxValue), new(Vector3.UnitY, Vector3.UnitZ, uint.MaxValue),
-        ],
-        [0, 1, 2, 0, 2, 3]);
-
     private readonly List<MeshInstance> _squares = [];
     private readonly ShaderProgram _depth = Shaders.Depth();
     private readonly ShaderProgram _lit = Shaders.Lit();
@@ -82,7 +82,8 @@ internal sealed class MeshPass
 
     /// <summary>
     /// Writes the nearest depth into the parts, in pixels of the area from its bottom left corner, so that the
-    /// device shades no pixel there; the target has the area's size.
+    /// device shades no pixel there; the target has the area's size. Drawn with the lit program and the settings that
+    /// <see cref="TakeSunDepth"/> left, which only a clear may come between.
     /// </summary>
     public void DrawCovered(List<(Vector2 Low, Vector2 High)> parts, PictureArea area)
     {
